@@ -1,0 +1,3 @@
+namespace Shanhe.Engine.Rendering.Typesetting;
+
+public enum TextVAlign { Top, Middle, Bottom }
