@@ -1,0 +1,24 @@
+namespace Shanhe.Engine.Assets;
+
+/// <summary>A folder of assets that come and go with a scene. They are named by file name alone; subfolders are for people.</summary>
+public sealed class Pack
+{
+    private readonly AssetStore store;
+    private readonly List<string> files;
+    private readonly ILookup<string, string> stemsByName;
+
+    internal Pack(AssetStore store, string name, List<string> files)
+    {
+        (this.store, Name, this.files) = (store, name, files);
+        stemsByName = files.ToLookup(file => Path.GetFileNameWithoutExtension(file), file => Path.ChangeExtension(file, null));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The asset of this name and kind; ask for <see cref="IAsset"/> to get one of any kind.</summary>
+    public T? Load<T>(string name) where T : class =>
+        stemsByName[name].Select(stem => store.LoadAt<T>(stem)).FirstOrDefault(asset => asset is not null);
+
+    /// <summary>Lets go of everything that was loaded from the pack.</summary>
+    public void Unload() => files.ForEach(store.Forget);
+}

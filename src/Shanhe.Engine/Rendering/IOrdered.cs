@@ -1,0 +1,6 @@
+namespace Shanhe.Engine.Rendering;
+
+internal interface IOrdered
+{
+    int Order { get; }
+}

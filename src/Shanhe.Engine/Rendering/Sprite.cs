@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Shanhe.Engine.Rendering;
+
+/// <summary>A picture. Its pixels are decoded when they are first needed, and may be denser than its size says.</summary>
+public sealed class Sprite : IAsset
+{
+    private readonly Func<SKImage?> decode;
+    private SKImage? picture;
+    private bool isDecoded;
+
+    internal Sprite(string name, Vector2 size, Func<SKImage?> decode) => (Name, Size, this.decode) = (name, size, decode);
+
+    /// <summary>The file's name without folder or ending.</summary>
+    public string Name { get; }
+
+    /// <summary>In screen pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The margins that do not stretch.</summary>
+    public Edges Border { get; internal init; }
+
+    /// <summary>The point, as fractions from the lower left, that stands on an object in the world.</summary>
+    public Vector2 Pivot { get; internal init; } = new(0.5f);
+
+    public float PixelsPerUnit { get; internal init; } = 100;
+
+    public bool IsNinePatch => Border != default;
+
+    /// <summary>What it covers in world units around its pivot.</summary>
+    public Rect WorldBounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
+
+    /// <summary>A sprite made from colours, given row by row from the top.</summary>
+    public static Sprite FromPixels(string name, int width, int height, IEnumerable<Color> pixels)
+    {
+        var bytes = pixels.SelectMany(color => BitConverter.GetBytes(color.ToArgb())).ToArray();
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        return new(name, new(width, height), () => SKImage.FromPixelCopy(info, bytes));
+    }
+
+    /// <summary>The opacity at a point given as fractions from the lower left; 0 outside.</summary>
+    public float OpacityAt(Vector2 point)
+    {
+        if (!new Rect(0, 0, 1, 1).Contains(point) || Decode() is not { } image) return 0;
+        using var pixels = image.PeekPixels();
+        return pixels?.GetPixelAlpha((int)(point.X * image.Width), image.Height - 1 - (int)(point.Y * image.Height)) ?? 1;
+    }
+
+    /// <summary>Frees the pixels. They are decoded again if the sprite is still used.</summary>
+    public void Release()
+    {
+        picture?.Dispose();
+        picture = null;
+        isDecoded = false;
+    }
+
+    public override string ToString() => Name;
+
+    internal SKImage? Decode()
+    {
+        if (!isDecoded) Replace(decode());
+        return picture;
+    }
+
+    internal void Replace(SKImage? image) => (picture, isDecoded) = (image, true);
+}

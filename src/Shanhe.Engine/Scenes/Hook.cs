@@ -1,0 +1,14 @@
+namespace Shanhe.Engine.Scenes;
+
+internal enum Hook
+{
+    Create,
+    Activate,
+    FirstFrame,
+    Frame,
+    LateFrame,
+    Pause,
+    Resume,
+    Deactivate,
+    Destroy,
+}

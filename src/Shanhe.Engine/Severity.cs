@@ -1,0 +1,8 @@
+namespace Shanhe.Engine;
+
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+}

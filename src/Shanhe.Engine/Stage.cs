@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Shanhe.Engine;
+
+/// <summary>
+/// The one running game of this process. Whoever hosts it, a window or a test, calls <see cref="Start"/>, then
+/// <see cref="Step"/> for each frame and, if there is anything to show it on, <see cref="Draw"/>.
+/// </summary>
+public static class Stage
+{
+    /// <summary>The size of "the screen" for all game code, whatever the size of the window.</summary>
+    public static readonly Vector2 ScreenSize = new(1280, 720);
+
+    private static StageSetup setup = new();
+
+    public static GameTime Time { get; private set; } = new();
+    public static SceneDirector Scenes { get; private set; } = new();
+    public static Pointer Pointer { get; private set; } = new();
+    public static Keyboard Keyboard { get; private set; } = new();
+    public static RandomSource Random { get; private set; } = new(0);
+    public static AssetStore Assets { get; private set; } = new([], []);
+    public static TimeProvider Clock => setup.Clock;
+    public static string DataFolder => setup.DataFolder;
+
+    /// <summary>Whether the application is out of the player's sight: on a desktop, minimised.</summary>
+    public static bool IsPaused { get; private set; }
+
+    public static bool WantsToQuit { get; private set; }
+
+    internal static Scheduler Scheduler { get; private set; } = new();
+    internal static Renderer Renderer { get; private set; } = new();
+
+    /// <summary>Drops whatever ran before, without calling its hooks, and starts with an empty scene.</summary>
+    public static void Start(StageSetup newSetup)
+    {
+        Scenes.Abandon();
+        Assets.ReleasePictures();
+
+        setup = newSetup;
+        Log.Restart(newSetup.Log);
+        Time = new();
+        Scenes = new();
+        Pointer = new();
+        Keyboard = new();
+        Scheduler = new();
+        Renderer = new();
+        Random = new(newSetup.Seed);
+        Assets = new(newSetup.AssetSources, newSetup.ComponentAssemblies);
+        IsPaused = WantsToQuit = false;
+        Statics.Reset();
+    }
+
+    /// <summary>Runs one frame that took the given real time.</summary>
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Scenes.StepLoad();
+        Pointer.Deliver();
+        Keyboard.Deliver();
+
+        Scheduler.RunFirstFrames();
+        Scheduler.RunFrames();
+        Scheduler.RunRoutines();
+
+        // What this frame made is set up before it is first drawn.
+        Scheduler.RunFirstFrames();
+        Scheduler.RunLateFrames();
+        Scheduler.DestroyDoomed();
+        Layout.Flush();
+    }
+
+    /// <summary>Draws the screen, letterboxed, on a surface of the given size in pixels.</summary>
+    public static void Draw(SKSurface surface, int width, int height) => Renderer.Draw(surface, new Letterbox(width, height));
+
+    /// <summary>Tells every running component that the application was put away or brought back.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused) return;
+        IsPaused = paused;
+        foreach (var component in Scenes.Roots.SelectMany(root => root.AllInChildren<Component>()).ToList())
+        {
+            if (component.IsRunning) component.Run(paused ? Hook.Pause : Hook.Resume);
+        }
+    }
+
+    /// <summary>Asks the host to end the program after this frame.</summary>
+    public static void Quit() => WantsToQuit = true;
+}

@@ -1,0 +1,8 @@
+namespace Shanhe.Engine.Ui;
+
+/// <summary>A component that places its object's children.</summary>
+public interface ILayoutRule
+{
+    /// <summary>The object's own size along the axis is settled when this is called.</summary>
+    void Arrange(Axis axis);
+}
