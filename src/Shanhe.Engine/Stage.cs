@@ -28,6 +28,11 @@ public static class Stage
     public static bool WantsToQuit { get; private set; }
 
     internal static Scheduler Scheduler { get; private set; } = new();
+    internal static TweenList Tweens { get; private set; } = new();
+
+    /// <summary>For what is only seen, such as shakes and particles, so that it leaves the game's seeded draws alone.</summary>
+    internal static RandomSource EffectRandom { get; private set; } = new(0);
+
     internal static Renderer Renderer { get; private set; } = new();
 
     /// <summary>Drops whatever ran before, without calling its hooks, and starts with an empty scene.</summary>
@@ -43,6 +48,8 @@ public static class Stage
         Pointer = new();
         Keyboard = new();
         Scheduler = new();
+        Tweens = new();
+        EffectRandom = new(0);
         Renderer = new();
         Random = new(newSetup.Seed);
         Assets = new(newSetup.AssetSources, newSetup.ComponentAssemblies);
@@ -61,6 +68,7 @@ public static class Stage
         Scheduler.RunFirstFrames();
         Scheduler.RunFrames();
         Scheduler.RunRoutines();
+        Tweens.Step();
 
         // What this frame made is set up before it is first drawn.
         Scheduler.RunFirstFrames();

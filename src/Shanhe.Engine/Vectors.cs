@@ -6,6 +6,9 @@ public static class Vectors
 
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
 
+    /// <summary>The unit vector at an angle anticlockwise from the x axis.</summary>
+    public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+
     /// <summary>Finds the point of the plane z = 0 that the matrix, perspective included, takes to the given point.</summary>
     public static bool TryUnproject(this in Matrix4x4 m, Vector2 point, out Vector2 onPlane)
     {

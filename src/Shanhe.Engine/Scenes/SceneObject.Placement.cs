@@ -67,6 +67,28 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>A passing shift, added to <see cref="LocalPosition"/> by motions and shakes. Clones do not take it.</summary>
+    internal Vector3 Nudge
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePlacement();
+        }
+    }
+
+    /// <summary>A passing factor on <see cref="LocalScale"/>, as <see cref="Nudge"/> is for the position.</summary>
+    internal Vector3 Swell
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePlacement();
+        }
+    } = Vector3.One;
+
     /// <summary>The origin, for an object that is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : default;
@@ -100,14 +122,14 @@ public sealed partial class SceneObject
 
     private Matrix4x4 LocalToParent()
     {
-        var matrix = Matrix4x4.CreateScale(LocalScale);
+        var matrix = Matrix4x4.CreateScale(LocalScale * Swell);
         if (LocalRotation != default)
         {
             var radians = Vector3.DegreesToRadians(LocalRotation);
             matrix *= Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
         }
 
-        matrix.Translation = LocalPosition;
+        matrix.Translation = LocalPosition + Nudge;
         return matrix;
     }
 }

@@ -26,4 +26,16 @@ public sealed class OpacityGroup : UiComponent
 
         return total;
     }
+
+    /// <summary>The opacity that the object's own groups come to: a motion fades through a second one.</summary>
+    internal static float OpacityOn(SceneObject node)
+    {
+        var opacity = 1f;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is OpacityGroup { IsRunning: true } group) opacity *= group.Opacity;
+        }
+
+        return opacity;
+    }
 }

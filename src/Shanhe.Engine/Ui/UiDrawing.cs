@@ -5,7 +5,7 @@ internal static class UiDrawing
 {
     public static void Draw(SceneObject node, Painter painter, float opacity)
     {
-        if (node.Get<OpacityGroup>() is { IsRunning: true } group) opacity *= group.Opacity;
+        opacity *= OpacityGroup.OpacityOn(node);
         if (opacity <= 0) return;
 
         var mask = node.Get<Mask>() is { IsRunning: true } running ? running : null;
