@@ -1,0 +1,82 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Shanhe.Desktop.Tests;
+
+/// <summary>A private X server, with hands to work it and eyes to see it.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("shanhe-display-");
+    private readonly Process server;
+    private readonly string name;
+    private readonly List<Process> clients = [];
+
+    public VirtualDisplay(params string[] options)
+    {
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x1000x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", [.. arguments, .. options]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        server = Process.Start(start)!;
+        server.BeginErrorReadLine();
+        name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>Starts a program on this display, with a data folder of its own. It ends with the display.</summary>
+    public Process Start(ProcessStartInfo start)
+    {
+        start.Environment.TryAdd("LC_ALL", "C.UTF-8");
+        start.Environment["SHANHE_DATA"] = folder.FullName;
+        start.Environment["DISPLAY"] = name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        clients.Add(Process.Start(start)!);
+        return clients[^1];
+    }
+
+    /// <summary>Runs xdotool to its end and gives what it printed.</summary>
+    public string Do(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments);
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        var tool = Start(start);
+        Assert.True(tool.WaitForExit(Wait.Limit), $"xdotool {string.Join(' ', arguments)} did not end.");
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>Waits for the game's window, puts it in the top left corner with the keyboard's focus, and gives its id.</summary>
+    public string FindWindow()
+    {
+        var id = "";
+        Wait.Until(() => (id = Do("search", "--onlyvisible", "--class", "shanhe")) != "", "the window shows");
+        Do("windowmove", id, "0", "0", "windowfocus", "--sync", id);
+        return id;
+    }
+
+    /// <summary>The colours along a row of the screen, as 0xRRGGBB, from the server's own dump of it.</summary>
+    public int[] Row(int y, int width)
+    {
+        const int HeaderSizeAt = 0, BytesPerRowAt = 48, PaletteCountAt = 76, BytesPerPaletteEntry = 12;
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var row = Field(HeaderSizeAt) + Field(PaletteCountAt) * BytesPerPaletteEntry + y * Field(BytesPerRowAt);
+        return [.. Enumerable.Range(0, width).Select(x => BitConverter.ToInt32(dump, row + x * sizeof(int)) & 0xFFFFFF)];
+
+        int Field(int at) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(at));
+    }
+
+    public void Dispose()
+    {
+        foreach (var client in clients)
+        {
+            client.Kill();
+            client.WaitForExit();
+            client.Dispose();
+        }
+
+        // Asked rather than killed, so that it takes its socket away with it.
+        using (var ask = Process.Start("sh", ["-c", $"kill {server.Id}"])) ask.WaitForExit();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
