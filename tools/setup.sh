@@ -66,7 +66,7 @@ has_display() { [[ $OSTYPE != linux* || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; 
 # Starts a private X server that ends with this shell, and points DISPLAY at it.
 start_virtual_display() {
   local number
-  coproc virtual_display { exec Xvfb -displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset 2>/dev/null; }
+  coproc virtual_display { exec Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset 2>/dev/null; }
   trap "kill $virtual_display_PID" EXIT
   if ! read -r number <&"${virtual_display[0]}"; then
     echo "There is no display, and Xvfb did not start." >&2

@@ -1,1 +1,8 @@
-return 0;
+using Shanhe.Desktop;
+using Shanhe.Game;
+
+return GameWindow.Host(window =>
+{
+    GameStart.Begin(window.Setup);
+    window.Run();
+});

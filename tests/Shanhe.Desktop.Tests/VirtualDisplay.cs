@@ -14,7 +14,7 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(params string[] options)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1280x1000x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"];
+            ["-displayfd", "1", "-screen", "0", "1440x1000x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"];
         var start = new ProcessStartInfo("Xvfb", [.. arguments, .. options]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         server = Process.Start(start)!;

@@ -3,7 +3,7 @@ using NVorbis;
 namespace Shanhe.Engine.Audio;
 
 /// <summary>An Ogg Vorbis recording. A short one is decoded when first heard and kept; a long one is streamed.</summary>
-public sealed class Sound
+public sealed class Sound : IAsset
 {
     private const float LongestKeptSeconds = 4;
 

@@ -1,0 +1,154 @@
+using SDL;
+using Shanhe.Engine;
+using Shanhe.Engine.Assets;
+using static SDL.SDL3;
+
+namespace Shanhe.Desktop;
+
+/// <summary>Hosts the stage in a window: events in, frames and sound out.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "山河行旅";
+    private const string ApplicationId = "shanhe";
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+
+    /// <summary>How much of the desktop a new window may take, leaving room for its frame.</summary>
+    private const float LargestShare = 0.94f;
+
+    private readonly SDL_Window* window;
+    private readonly GlSurface surface;
+    private readonly WindowInput input;
+    private readonly AudioDevice? audio;
+    private readonly FramePacer pacer = new();
+
+    /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
+    public GameWindow()
+    {
+        StartVideo();
+        GlSurface.RequestFormat();
+        var size = FirstSize();
+        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window == null) throw NoWindowException.NoOpenGl();
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+
+        surface = new(window);
+        input = new(window);
+        audio = AudioDevice.Open();
+        pacer.Restart();
+    }
+
+    /// <summary>What a stage needs to run here, with the baked assets and a new seed.</summary>
+    public StageSetup Setup => new()
+    {
+        AssetSources = [FolderSource.BesideProgram()],
+        AudioOutput = audio,
+        DataFolder = DataFolder.Find(),
+        Seed = Random.Shared.Next(),
+    };
+
+    /// <summary>Lends a window to a program and gives its exit code. Where there can be no window, says why.</summary>
+    public static int Host(Action<GameWindow> use)
+    {
+        try
+        {
+            using var window = new GameWindow();
+            use(window);
+            return 0;
+        }
+        catch (NoWindowException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Runs the stage until the window is closed or the game asks to quit.</summary>
+    public void Run()
+    {
+        pacer.Restart();
+        while (!Stage.WantsToQuit)
+        {
+            if (Stage.IsPaused) SDL_WaitEvent(null);
+            RunFrame();
+        }
+    }
+
+    /// <summary>Takes the events and, unless minimised, steps, shows the frame and waits until the next is due.</summary>
+    public void RunFrame()
+    {
+        TakeEvents();
+        if (Stage.IsPaused) return;
+
+        Stage.Step(pacer.BeginFrame());
+        input.FollowFocus();
+        Draw();
+        Present();
+        pacer.WaitForNextFrame(Stage.Time.FrameRate);
+    }
+
+    public void TakeEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) Stage.Quit();
+            else input.Pass(happened);
+        }
+
+        if (Stage.IsPaused) pacer.Restart();
+        Stage.SetPaused((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0);
+    }
+
+    public void Draw()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Stage.Draw(surface.Begin(width, height), width, height);
+    }
+
+    /// <summary>Waits until the graphics card has drawn everything, so that a frame can be timed.</summary>
+    public void FinishDrawing() => surface.Finish();
+
+    public void Present() => surface.Present();
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, (byte*)null, ApplicationId);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Text fields draw the unfinished text themselves; the input method shows only its candidates.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw NoWindowException.NoDisplay();
+        }
+    }
+
+    /// <summary>The reference size, enlarged as the desktop enlarges its text, and shrunk to fit on a small desktop.</summary>
+    private static Vector2 FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+        {
+            var room = new Vector2(desktop.w, desktop.h) * LargestShare / Stage.ScreenSize;
+            scale = Math.Min(scale, Math.Min(room.X, room.Y));
+        }
+
+        return Vector2.Round(Stage.ScreenSize * scale);
+    }
+}
