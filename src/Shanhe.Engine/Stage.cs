@@ -19,6 +19,7 @@ public static class Stage
     public static Keyboard Keyboard { get; private set; } = new();
     public static RandomSource Random { get; private set; } = new(0);
     public static AssetStore Assets { get; private set; } = new([], []);
+    public static Playback Audio { get; private set; } = new(null);
     public static TimeProvider Clock => setup.Clock;
     public static string DataFolder => setup.DataFolder;
 
@@ -38,6 +39,7 @@ public static class Stage
     /// <summary>Drops whatever ran before, without calling its hooks, and starts with an empty scene.</summary>
     public static void Start(StageSetup newSetup)
     {
+        Audio.StopAll();
         Scenes.Abandon();
         Assets.ReleasePictures();
 
@@ -53,6 +55,7 @@ public static class Stage
         Renderer = new();
         Random = new(newSetup.Seed);
         Assets = new(newSetup.AssetSources, newSetup.ComponentAssemblies);
+        Audio = new(newSetup.AudioOutput);
         IsPaused = WantsToQuit = false;
         Statics.Reset();
     }
@@ -61,6 +64,7 @@ public static class Stage
     public static void Step(float seconds)
     {
         Time.Advance(seconds);
+        Audio.Step(seconds);
         Scenes.StepLoad();
         Pointer.Deliver();
         Keyboard.Deliver();
@@ -85,6 +89,7 @@ public static class Stage
     {
         if (paused == IsPaused) return;
         IsPaused = paused;
+        Audio.SetPaused(paused);
         foreach (var component in Scenes.Roots.SelectMany(root => root.AllInChildren<Component>()).ToList())
         {
             if (component.IsRunning) component.Run(paused ? Hook.Pause : Hook.Resume);

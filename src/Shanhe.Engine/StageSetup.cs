@@ -11,6 +11,9 @@ public sealed record StageSetup
     /// <summary>The assemblies, besides the engine's, whose components templates may name.</summary>
     public IReadOnlyList<Assembly> ComponentAssemblies { get; init; } = [];
 
+    /// <summary>With none, the game is silent and otherwise the same.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

@@ -16,6 +16,7 @@ public sealed class AssetStore
     [
         new(typeof(Template), ".xml", (store, path) => Template.Read(store, path)),
         new(typeof(Sprite), ".png", (store, path) => store.sprites.Value.Describe(path)),
+        new(typeof(Sound), ".ogg", (store, path) => new Sound(Path.GetFileNameWithoutExtension(path), () => store.Open(path))),
         new(typeof(TextFile), ".json", (store, path) => new TextFile(path, store.ReadText(path))),
         new(typeof(TextFile), ".txt", (store, path) => new TextFile(path, store.ReadText(path))),
     ];
