@@ -37,6 +37,8 @@ internal sealed class TextLayout
 
     private float LetterSpacing => format.LetterSpacing * Scale;
 
+    private float Leading => (format.LineSpacing - 1) * FontSize;
+
     /// <summary>The share of the spare room that lies left of the text, and above it.</summary>
     private Vector2 Alignment => new((int)format.Align / 2f, (int)format.VAlign / 2f);
 
@@ -68,7 +70,12 @@ internal sealed class TextLayout
         return placed;
     }
 
-    private float Leading => (format.LineSpacing - 1) * FontSize;
+    /// <summary>In a text of one row: the place of a caret before the character of this index, as high as the row.</summary>
+    public (float X, float Top) CaretAt(int index)
+    {
+        var corner = (Box - Size) * Alignment;
+        return (corner.X + LengthOf(..Math.Min(index, cells.Length)), corner.Y);
+    }
 
     private void SetAt(float fontSize)
     {
