@@ -97,6 +97,9 @@ internal sealed class PointerRouter
         }
     }
 
+    private static bool Takes<T>(Component component) =>
+        component is T && component.IsRunning && component is not Control { LetsPointerPass: true };
+
     private void LetGo()
     {
         Send<IPressTarget>(pressed, Event(), static (target, e) => target.OnPointerUp(e));
@@ -108,7 +111,7 @@ internal sealed class PointerRouter
     private SceneObject? Nearest<T>()
     {
         var candidate = Over;
-        while (candidate is not null && !candidate.Components.Any(static component => component is T && component.IsRunning))
+        while (candidate is not null && !candidate.Components.Any(Takes<T>))
         {
             candidate = candidate.Parent;
         }

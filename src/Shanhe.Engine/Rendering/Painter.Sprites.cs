@@ -46,6 +46,14 @@ public sealed partial class Painter
         Canvas.DrawImage(picture, ToCanvas(area), isShrunk ? Shrunk : Smooth, PaintFor(tint));
     }
 
+    /// <summary>Lightens a sprite that has just been drawn, by the tint's opacity. A tint alone can only darken.</summary>
+    internal void Brighten(Sprite sprite, Rect area, Color tint)
+    {
+        spritePaint.BlendMode = SKBlendMode.Screen;
+        DrawSprite(sprite, area, tint);
+        spritePaint.BlendMode = SKBlendMode.SrcOver;
+    }
+
     /// <summary>Collects what is drawn from now on, for <see cref="EndStencil"/> to cut to a sprite's shape.</summary>
     internal void BeginStencil() => Canvas.SaveLayer();
 

@@ -20,6 +20,9 @@ public abstract class Control : UiComponent, IPressTarget, IHoverTarget
 
     public bool IsHovered { get; private set; }
 
+    /// <summary>Whether presses and drags on it go to what it lies in, as if it were no control.</summary>
+    internal virtual bool LetsPointerPass => false;
+
     public virtual void OnPointerDown(PointerEvent e) => SetState(IsUsable, IsHovered);
 
     public virtual void OnPointerUp(PointerEvent e) => SetState(false, IsHovered);

@@ -63,8 +63,12 @@ public class Image : Graphic, ILayoutItem
         var isPartial = Amount < 1;
         if (isPartial) BeginReveal(painter, area);
 
-        if (Sprite is not null) painter.DrawSprite(Sprite, area, Color);
-        else if (Solid) painter.FillRect(area, Color);
+        // The look's opacity is in the painter's already.
+        var look = Look;
+        var (sprite, color) = (look.Sprite ?? Sprite, Color * (look.Tint with { A = 1 }));
+        if (sprite is not null) painter.DrawSprite(sprite, area, color);
+        else if (Solid) painter.FillRect(area, color);
+        if (sprite is not null && look.Glow > 0) painter.Brighten(sprite, area, color.Faded(look.Glow));
 
         if (isPartial) painter.EndClip();
     }

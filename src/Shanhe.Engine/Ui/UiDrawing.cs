@@ -11,7 +11,7 @@ internal static class UiDrawing
         var mask = node.Get<Mask>() is { IsRunning: true } running ? running : null;
         if (mask?.HidesGraphic != true && node.Get<Graphic>() is { IsRunning: true, Color.A: > 0 } graphic)
         {
-            painter.Place(node, opacity);
+            painter.Place(node, opacity * graphic.Look.Tint.A);
             try
             {
                 graphic.Draw(painter);

@@ -4,7 +4,7 @@ namespace Shanhe.Engine.Ui;
 /// An object's rectangle, tied to its parent's. The two anchors are fractions of the parent's rectangle from its lower
 /// left: where they coincide the rectangle has a size of its own, and where they lie apart it stretches between them.
 /// </summary>
-public sealed class UiRect
+public sealed partial class UiRect
 {
     private static readonly Vector2 Middle = new(0.5f);
 
@@ -123,6 +123,8 @@ public sealed class UiRect
         pivot = pivot,
         extraSize = extraSize,
         anchoredPosition = anchoredPosition,
+        ownSize = ownSize,
+        imposedSize = imposedSize,
         Fit = Fit,
     };
 

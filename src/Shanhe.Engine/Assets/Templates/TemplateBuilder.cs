@@ -34,6 +34,7 @@ internal sealed class TemplateBuilder(AssetStore store)
         {
             foreach (var attribute in rest) Assign(own, attribute, built);
             TemplatePlacement.SizeToSprite(node, built);
+            TemplatePlacement.FitToChildren(node, built);
         });
 
         foreach (var child in node.Children)

@@ -71,5 +71,15 @@ internal static class TemplatePlacement
         if (node.Find("height") is null && rect.AnchorMin.Y == rect.AnchorMax.Y) rect.Height = sprite.Size.Y;
     }
 
+    /// <summary>A row, column or grid fits its children in each direction for which it was given no size.</summary>
+    public static void FitToChildren(TemplateNode node, SceneObject target)
+    {
+        if (target.Get<Arrangement>() is null || IsGiven("fit") || IsGiven("size")) return;
+        if (!IsGiven("width") && !target.UiRect.IsStretched(Axis.X)) target.UiRect.Fit |= Fit.Width;
+        if (!IsGiven("height") && !target.UiRect.IsStretched(Axis.Y)) target.UiRect.Fit |= Fit.Height;
+
+        bool IsGiven(string name) => node[name] is not (null or "");
+    }
+
     private static Vector3 Spread(float[] numbers, float missingZ) => new(numbers[0], numbers[1], numbers.Length > 2 ? numbers[2] : missingZ);
 }

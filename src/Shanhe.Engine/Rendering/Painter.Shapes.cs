@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Shanhe.Engine.Rendering;
+
+public sealed partial class Painter
+{
+    private readonly SKPaint meshPaint = new();
+
+    private readonly SKPaint linePaint = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    public void DrawMesh(Mesh mesh)
+    {
+        if (mesh.Vertices is not { } vertices) return;
+        meshPaint.Color = ToCanvas(Color.White);
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, meshPaint);
+    }
+
+    public void DrawPolyline(Polyline line, float width, Color color)
+    {
+        if (line.Points.Count < 2 || width <= 0) return;
+        linePaint.Color = ToCanvas(color);
+        linePaint.StrokeWidth = width;
+        Canvas.DrawPath(line.Path, linePaint);
+    }
+}
