@@ -1,0 +1,19 @@
+using Shanhe.Engine;
+using Shanhe.Engine.Assets;
+using Shanhe.Game;
+using Shanhe.Scripting;
+
+namespace Shanhe.Dev;
+
+/// <summary>A scripted player of the real game, with the shipped assets and any that are laid over them.</summary>
+public class GamePlayer : Player
+{
+    private static readonly FolderSource Shipped = FolderSource.BesideProgram();
+
+    protected GamePlayer(Action<StageSetup> start, int seed, IAssetSource[] overlays)
+        : base(new() { AssetSources = [Shipped, .. overlays], Seed = seed }, start) { }
+
+    public static GamePlayer OnTitle(int seed = 0) => new(GameStart.Begin, seed, []);
+
+    public static GamePlayer WithoutScene() => new(GameStart.Prepare, 0, []);
+}
