@@ -72,5 +72,6 @@ start_virtual_display() {
     echo "There is no display, and Xvfb did not start." >&2
     exit 1
   fi
-  export DISPLAY=:$number
+  # A machine with no screen seldom has a sound card, and looking for one prints a page of complaints.
+  export DISPLAY=:$number SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy}
 }

@@ -8,7 +8,6 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("shanhe-display-");
     private readonly Process server;
-    private readonly string name;
     private readonly List<Process> clients = [];
 
     public VirtualDisplay(params string[] options)
@@ -19,15 +18,17 @@ internal sealed class VirtualDisplay : IDisposable
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         server = Process.Start(start)!;
         server.BeginErrorReadLine();
-        name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
+
+    public string Name { get; }
 
     /// <summary>Starts a program on this display, with a data folder of its own. It ends with the display.</summary>
     public Process Start(ProcessStartInfo start)
     {
-        start.Environment.TryAdd("LC_ALL", "C.UTF-8");
+        start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["SHANHE_DATA"] = folder.FullName;
-        start.Environment["DISPLAY"] = name;
+        start.Environment["DISPLAY"] = Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         clients.Add(Process.Start(start)!);
@@ -37,14 +38,29 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool to its end and gives what it printed.</summary>
     public string Do(params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments);
-        start.Environment["LC_ALL"] = "C.UTF-8";
-        var tool = Start(start);
+        var tool = Start(new("xdotool", arguments));
         Assert.True(tool.WaitForExit(Wait.Limit), $"xdotool {string.Join(' ', arguments)} did not end.");
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>Waits for the game's window, puts it in the top left corner with the keyboard's focus, and gives its id.</summary>
+    /// <summary>
+    /// Gives each character a key of its own. Otherwise xdotool borrows one for an instant, and a program that is slow
+    /// to read the press finds the key blank again.
+    /// </summary>
+    public void AddKeysFor(string characters)
+    {
+        var keys = characters.Select((character, i) => $"key <AD{i + 1:00}> {{ [ U{(int)character:X4} ] }};");
+        var keymap = Path.Combine(folder.FullName, "keymap");
+        File.WriteAllText(keymap, $$"""
+            xkb_keymap {
+              xkb_keycodes { include "evdev" }; xkb_types { include "complete" }; xkb_compat { include "complete" };
+              xkb_symbols { include "pc" {{string.Concat(keys)}} };
+            };
+            """);
+        Start(new("xkbcomp", ["-w", "0", keymap, Name])).WaitForExit();
+    }
+
+    /// <summary>Waits for the game's window, puts it in the top left corner with the focus, and gives its id.</summary>
     public string FindWindow()
     {
         var id = "";

@@ -1,8 +1,10 @@
+using Shanhe.Dev.Bench;
 using Shanhe.Dev.Shots;
 using Shanhe.Scripting;
 
 const string Usage = """
     ./dev shots DIR [NAME...]   write a picture of each screen, or of those named
+    ./dev bench                 print timings and memory, measured in the real window
     """;
 
 try
@@ -10,6 +12,7 @@ try
     return args switch
     {
         ["shots", var folder, .. var names] => ShotsCommand.Run(folder, names),
+        ["bench"] => BenchCommand.Run(),
         _ => Fail(Usage),
     };
 }

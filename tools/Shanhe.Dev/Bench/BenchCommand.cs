@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Shanhe.Desktop;
+using Shanhe.Game;
+
+namespace Shanhe.Dev.Bench;
+
+/// <summary>Measures the game in the real window, and prints a "name: value unit" line for each reading.</summary>
+public static class BenchCommand
+{
+    private const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>Each begins on a clean game with no scene.</summary>
+    private static readonly Func<GameWindow, IEnumerable<Reading>>[] Measurements =
+    [
+        window => FrameMeter.Measure("sprites", window, SpriteCrowd.Build),
+    ];
+
+    public static int Run() => GameWindow.Host(window =>
+    {
+        var start = TimeToTitle(window);
+        foreach (var measure in Measurements)
+        {
+            GameStart.Prepare(window.Setup with { Seed = 0, AudioOutput = null });
+            foreach (var reading in measure(window)) Console.WriteLine(reading);
+        }
+
+        Console.WriteLine(start);
+        Console.WriteLine(PeakMemory());
+    });
+
+    /// <summary>From the launch of this process to the title's first frame, so it must be taken before all else.</summary>
+    private static Reading TimeToTitle(GameWindow window)
+    {
+        GameStart.Begin(window.Setup);
+        window.RunFrame();
+        using var process = Process.GetCurrentProcess();
+        return new("start", Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds), "ms");
+    }
+
+    private static Reading PeakMemory()
+    {
+        using var process = Process.GetCurrentProcess();
+        return new("memory", Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte), "MB");
+    }
+}
