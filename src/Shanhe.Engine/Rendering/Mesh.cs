@@ -12,8 +12,9 @@ public sealed class Mesh
 
     public int VertexCount => points.Count;
 
-    internal SKVertices? Vertices =>
-        corners.Count == 0 ? null : built ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. points], null, [.. colors], [.. corners]);
+    internal SKVertices? Vertices => corners.Count == 0
+        ? null
+        : built ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. points], null, [.. colors], [.. corners]);
 
     public void Clear()
     {

@@ -9,7 +9,8 @@ public sealed partial class UiRect
     internal bool IsStretched(Axis axis) => anchorMin[(int)axis] != anchorMax[(int)axis];
 
     /// <summary>The size that it had before a rule stretched it. Measuring by this lets a fitted parent shrink again.</summary>
-    internal float OwnSize(Axis axis) => Size[(int)axis] is var size && size == imposedSize[(int)axis] ? ownSize[(int)axis] : size;
+    internal float OwnSize(Axis axis) =>
+        Size[(int)axis] is var size && size == imposedSize[(int)axis] ? ownSize[(int)axis] : size;
 
     internal void SetAnchors(Axis axis, float min, float max)
     {

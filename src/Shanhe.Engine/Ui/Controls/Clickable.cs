@@ -43,7 +43,7 @@ public abstract class Clickable : Control, IClickTarget
         if (IsUsable) OnClick();
     }
 
-    /// <summary>A group that only holds input back, as a panel does while it slides in, does not make it look disabled.</summary>
+    /// <summary>A group that only holds input back, as an entering panel does, does not make it look disabled.</summary>
     internal StateLook LookOf(Graphic graphic)
     {
         if (graphic == Label && !Interactable) return new(Color.White.Faded(DisabledLabelOpacity));

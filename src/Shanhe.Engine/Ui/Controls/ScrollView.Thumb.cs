@@ -7,7 +7,7 @@ public sealed partial class ScrollView
 
     private bool isDraggingThumb;
 
-    /// <summary>An object below the scroll view that travels the length of its parent, and is hidden while all is in view.</summary>
+    /// <summary>A descendant that travels the length of its parent, and is hidden while all is in view.</summary>
     public SceneObject? Thumb { get; set; }
 
     /// <summary>An object that is shown and hidden with the thumb, usually its parent.</summary>
@@ -35,7 +35,8 @@ public sealed partial class ScrollView
         if (!Thumb.Active) return;
 
         var trackLength = track.UiRect.Size[i];
-        var length = Math.Min(trackLength, Math.Max(ShortestThumb, trackLength * Viewport.UiRect.Size[i] / ContentBounds.Size[i]));
+        var shareInView = Viewport.UiRect.Size[i] / ContentBounds.Size[i];
+        var length = Math.Min(trackLength, Math.Max(ShortestThumb, trackLength * shareInView));
         Thumb.UiRect.Place(axis, Math.Clamp(ShareScrolled(axis), 0, 1) * (trackLength - length), length);
     }
 }

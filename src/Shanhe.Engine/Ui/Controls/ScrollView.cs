@@ -1,6 +1,6 @@
 namespace Shanhe.Engine.Ui;
 
-/// <summary>Moves content within its parent, the viewport. It runs on real time, so lists scroll while the game stands still.</summary>
+/// <summary>Moves content within its parent, the viewport. It runs on real time, whatever the time scale.</summary>
 public sealed partial class ScrollView : Control, IDragTarget, IWheelTarget
 {
     /// <summary>The share of its speed that gliding content has left after a second.</summary>

@@ -20,7 +20,8 @@ public sealed class Toggle : Clickable
     /// <summary>Objects that are active only while it is off.</summary>
     public List<SceneObject> WhenOff { get; set; } = [];
 
-    private ToggleGroup? ActualGroup => (Group.IfAlive() ?? Owner.GetInParents<ToggleGroup>()) is { Enabled: true } found ? found : null;
+    private ToggleGroup? ActualGroup =>
+        (Group.IfAlive() ?? Owner.GetInParents<ToggleGroup>()) is { Enabled: true } found ? found : null;
 
     /// <summary>Neither this toggle nor the one that it turns off tells its listeners.</summary>
     public void SetSilently(bool on) => Set(on, notify: false);

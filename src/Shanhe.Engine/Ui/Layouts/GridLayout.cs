@@ -29,7 +29,9 @@ public sealed class GridLayout : Arrangement
     public override void Arrange(Axis axis)
     {
         var (size, gap) = (CellSize[(int)axis], Gap[(int)axis]);
-        var start = axis == Axis.X ? StartOf(axis, Span(axis, ColumnCount), Align) : StartOf(axis, ContentSize(axis), AlignAcross);
+        var start = axis == Axis.X
+            ? StartOf(axis, Span(axis, ColumnCount), Align)
+            : StartOf(axis, ContentSize(axis), AlignAcross);
         var perLine = GrowsSideways ? Rows : ColumnCount;
         var isAlongLine = axis == (GrowsSideways ? Axis.Y : Axis.X);
         for (int i = 0, cell = 0; i < Owner.Children.Count; i++)
