@@ -95,7 +95,8 @@ public class AudioSourceTests
 
     private sealed class ToneFiles : IAssetSource
     {
-        public IEnumerable<string> Paths => [$"resources/Sound/{Tones.ShortMono}.ogg", $"resources/Sound/{Tones.LongStereo}.ogg"];
+        public IEnumerable<string> Paths =>
+            [$"resources/Sound/{Tones.ShortMono}.ogg", $"resources/Sound/{Tones.LongStereo}.ogg"];
 
         public Stream Open(string path) => File.OpenRead(Tones.PathOf(Path.GetFileNameWithoutExtension(path)));
     }

@@ -27,5 +27,6 @@ internal static class Tones
 
     public static float LargestJump(this float[] wave) => wave.Zip(wave.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
-    public static int Cycles(this float[] wave) => wave.Zip(wave.Skip(1)).Count(pair => pair.First > 0.25 && pair.Second <= 0.25);
+    public static int Cycles(this float[] wave) =>
+        wave.Zip(wave.Skip(1)).Count(pair => pair.First > 0.25 && pair.Second <= 0.25);
 }
