@@ -1,3 +1,4 @@
+global using Shanhe.Engine.Animation;
 global using Shanhe.Engine.Assets;
 global using Shanhe.Engine.Input;
 global using Shanhe.Engine.Rendering;

@@ -6,8 +6,6 @@ namespace Shanhe.Engine.Animation;
 /// </summary>
 public sealed class Motion : Component
 {
-    private OpacityGroup? fader;
-
     /// <summary>0 at rest, 1 in the hidden pose.</summary>
     private float hidden;
 
@@ -56,13 +54,6 @@ public sealed class Motion : Component
         hidden = share;
         if (Offset != default) Owner.Nudge = (Offset * share).WithZ();
         if (Scale != Vector2.One) Owner.Swell = Vector2.Lerp(Vector2.One, Scale, share).WithZ(1);
-        if (Opacity != 1) (fader ??= AddFader()).Opacity = Math.Clamp(float.Lerp(1, Opacity, share), 0, 1);
-    }
-
-    private OpacityGroup AddFader()
-    {
-        // An object's first group belongs to whoever asks for one, now or later.
-        Owner.GetOrAdd<OpacityGroup>();
-        return Owner.Add<OpacityGroup>();
+        if (Opacity != 1) OpacityGroup.VeilOf(Owner).Opacity = Math.Clamp(float.Lerp(1, Opacity, share), 0, 1);
     }
 }

@@ -10,7 +10,8 @@ public static partial class Tweens
         Start(target, () => target.LocalPosition, to, seconds, Vector3.Lerp, value => target.LocalPosition = value);
 
     public static Tween TweenAnchoredPosition(this SceneObject target, Vector2 to, float seconds) =>
-        Start(target, () => target.UiRect.AnchoredPosition, to, seconds, Vector2.Lerp, at => target.UiRect.AnchoredPosition = at);
+        Start(target, () => target.UiRect.AnchoredPosition, to, seconds, Vector2.Lerp,
+            value => target.UiRect.AnchoredPosition = value);
 
     /// <summary>Turns it to local angles in degrees, each the shortest way round.</summary>
     public static Tween TweenRotation(this SceneObject target, Vector3 to, float seconds) =>

@@ -11,7 +11,7 @@ public static partial class Tweens
         Start(group, () => group.Opacity, to, seconds, float.Lerp, value => group.Opacity = value);
 
     public static Tween TweenOpacity(this Graphic graphic, float to, float seconds) =>
-        Start(graphic, () => graphic.Color.A, to, seconds, float.Lerp, value => graphic.Color = graphic.Color with { A = value });
+        Start(graphic, () => graphic.Color.A, to, seconds, float.Lerp, a => graphic.Color = graphic.Color with { A = a });
 
     public static Tween TweenOpacity(this WorldView view, float to, float seconds) =>
         Start(view, () => view.Color.A, to, seconds, float.Lerp, value => view.Color = view.Color with { A = value });
@@ -24,6 +24,12 @@ public static partial class Tweens
 
     public static Tween TweenAmount(this Image image, float to, float seconds) =>
         Start(image, () => image.Amount, to, seconds, float.Lerp, value => image.Amount = value);
+
+    public static Tween TweenVolume(this AudioSource source, float to, float seconds) =>
+        Start(source, () => source.Volume, to, seconds, float.Lerp, value => source.Volume = value);
+
+    public static Tween TweenValue(this Slider slider, float to, float seconds) =>
+        Start(slider, () => slider.Value, to, seconds, float.Lerp, value => slider.Value = value);
 
     /// <summary>Stops the tweens started on this very object or component; an object's components keep theirs.</summary>
     public static void StopTweens(this Entity target) => Stage.Tweens.StopAll(target);

@@ -49,7 +49,8 @@ public sealed partial class SceneObject
     /// <summary>Where it stands in the world or, under a screen canvas, in screen pixels.</summary>
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        // Without its own nudge, which would otherwise stick whenever the position is read and written back.
+        get => Nudge == default ? LocalToWorld.Translation : Parent?.ToWorld(LocalPosition) ?? LocalPosition;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 

@@ -25,6 +25,7 @@ internal sealed class TreeCopier
         copies[original] = copy;
         foreach (var component in original.Components.Where(component => !component.IsDoomed))
         {
+            if (component is OpacityGroup { IsVeil: true }) continue;
             copies[component] = copy.Add((Component)Activator.CreateInstance(component.GetType())!);
         }
 

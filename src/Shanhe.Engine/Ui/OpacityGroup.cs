@@ -11,6 +11,9 @@ public sealed class OpacityGroup : UiComponent
     /// <summary>When false, controls still stop the pointer but do nothing.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether this is the group of <see cref="VeilOf"/>, which clones do not take.</summary>
+    internal bool IsVeil { get; private init; }
+
     /// <summary>What the groups on an object and on all its ancestors come to.</summary>
     public static (float Opacity, bool TakesHits, bool Interactable) At(SceneObject? node)
     {
@@ -27,7 +30,19 @@ public sealed class OpacityGroup : UiComponent
         return total;
     }
 
-    /// <summary>The opacity that the object's own groups come to: a motion fades through a second one.</summary>
+    /// <summary>The group through which motions and clips fade an object. It is never the first, which is the game's.</summary>
+    internal static OpacityGroup VeilOf(SceneObject node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is OpacityGroup { IsVeil: true } veil) return veil;
+        }
+
+        node.GetOrAdd<OpacityGroup>();
+        return (OpacityGroup)node.Add(new OpacityGroup { IsVeil = true });
+    }
+
+    /// <summary>The opacity that the object's own groups come to.</summary>
     internal static float OpacityOn(SceneObject node)
     {
         var opacity = 1f;

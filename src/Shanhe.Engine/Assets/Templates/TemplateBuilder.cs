@@ -87,6 +87,7 @@ internal sealed class TemplateBuilder(AssetStore store)
             else ((IList)member.Get(target)!).Add(record);
         }
 
+        (target as ITemplateReader)?.Check(node);
         return target;
     }
 }
