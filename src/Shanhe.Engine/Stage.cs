@@ -28,6 +28,10 @@ public static class Stage
 
     public static bool WantsToQuit { get; private set; }
 
+    /// <summary>Whether a tween or a clip is running that will come to an end. Too slow to ask in every frame of play.</summary>
+    public static bool IsAnimating =>
+        Tweens.HasAnyOnItsWay || Scenes.AllActive().Any(node => node.Get<ClipPlayer>() is { IsOnItsWay: true });
+
     internal static Scheduler Scheduler { get; private set; } = new();
     internal static TweenList Tweens { get; private set; } = new();
 

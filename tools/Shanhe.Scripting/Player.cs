@@ -29,6 +29,8 @@ public partial class Player : IDisposable
 
     protected StageSetup Setup { get; }
 
+    protected virtual bool IsBusy => Stage.IsAnimating;
+
     private bool OwnsDataFolder { get; }
 
     public Player Step(int frames = 1)
@@ -56,6 +58,9 @@ public partial class Player : IDisposable
 
         return this;
     }
+
+    /// <summary>Waits until everything has come to rest, loops aside.</summary>
+    public Player Settle() => Step().WaitUntil(() => !IsBusy, what: "the screen to come to rest");
 
     /// <summary>Runs something that is meant to log errors, and returns their messages.</summary>
     public List<string> CatchErrors(Action action)

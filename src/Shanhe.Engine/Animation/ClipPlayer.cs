@@ -28,6 +28,9 @@ public sealed class ClipPlayer : Component, ITemplateReader
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Whether waiting would see the clip end.</summary>
+    internal bool IsOnItsWay => IsPlaying && Current?.Next != Current?.Name && Speed > 0 && (RealTime || Stage.Time.Scale > 0);
+
     /// <summary>The last clip of this name: an element's own clip wins over its style's.</summary>
     public Clip? Find(string name)
     {

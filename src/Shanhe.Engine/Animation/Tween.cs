@@ -33,6 +33,9 @@ public sealed class Tween
 
     internal Entity Target { get; }
 
+    /// <summary>Whether waiting would see it end.</summary>
+    internal bool IsOnItsWay => !IsDone && passes != Forever && (isInRealTime || Stage.Time.Scale > 0);
+
     /// <summary>Tidies up after a tween that is stopped on its way.</summary>
     internal Action? OnStop { get; init; }
 

@@ -5,6 +5,8 @@ internal sealed class TweenList
 {
     private readonly List<Tween> tweens = [];
 
+    public bool HasAnyOnItsWay => tweens.Exists(tween => tween.IsOnItsWay);
+
     public void Add(Tween tween) => tweens.Add(tween);
 
     public void Step()
