@@ -1,5 +1,3 @@
-using Shanhe.Engine;
-
 namespace Shanhe.Game;
 
 /// <summary>The one way into the game, for the window, the tools and the tests alike.</summary>

@@ -1,11 +1,3 @@
-using Shanhe.Engine;
-using Shanhe.Engine.Animation;
-using Shanhe.Engine.Assets;
-using Shanhe.Engine.Input;
-using Shanhe.Engine.Scenes;
-using Shanhe.Engine.Ui;
-using Shanhe.Scripting;
-
 namespace Shanhe.Game.Tests;
 
 public sealed class KitTests : IDisposable

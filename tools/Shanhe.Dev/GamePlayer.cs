@@ -1,7 +1,4 @@
-using Shanhe.Engine;
-using Shanhe.Engine.Assets;
 using Shanhe.Game;
-using Shanhe.Scripting;
 
 namespace Shanhe.Dev;
 

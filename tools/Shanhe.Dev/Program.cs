@@ -1,6 +1,5 @@
 using Shanhe.Dev.Bench;
 using Shanhe.Dev.Shots;
-using Shanhe.Scripting;
 
 const string Usage = """
     ./dev shots DIR [NAME...]   write a picture of each screen, or of those named

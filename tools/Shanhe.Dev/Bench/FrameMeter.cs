@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Shanhe.Desktop;
-using Shanhe.Engine;
 
 namespace Shanhe.Dev.Bench;
 

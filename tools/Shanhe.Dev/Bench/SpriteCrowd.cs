@@ -1,8 +1,3 @@
-using Shanhe.Engine;
-using Shanhe.Engine.Rendering;
-using Shanhe.Engine.Scenes;
-using Shanhe.Engine.Ui;
-
 namespace Shanhe.Dev.Bench;
 
 /// <summary>A backdrop, 500 moving sprites and 25 lines of text: to be kept within 12 ms a frame on software OpenGL.</summary>

@@ -1,9 +1,3 @@
-using Shanhe.Engine;
-using Shanhe.Engine.Assets;
-using Shanhe.Engine.Scenes;
-using Shanhe.Engine.Ui;
-using Shanhe.Scripting;
-
 namespace Shanhe.Dev.Shots;
 
 public static class FoundationShots

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Shanhe.Scripting;
 
 namespace Shanhe.Dev.Shots;
 
