@@ -8,3 +8,4 @@ global using Shanhe.Engine.Rendering;
 global using Shanhe.Engine.Rendering.Typesetting;
 global using Shanhe.Engine.Scenes;
 global using Shanhe.Engine.Ui;
+global using Shanhe.Game.Core.Logging;

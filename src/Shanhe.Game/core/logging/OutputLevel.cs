@@ -1,0 +1,9 @@
+namespace Shanhe.Game.Core.Logging;
+
+public enum OutputLevel
+{
+    eNone,
+    eLog,
+    eLogWaning,
+    eLogError,
+}
