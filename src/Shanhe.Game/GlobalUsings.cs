@@ -9,3 +9,4 @@ global using Shanhe.Engine.Rendering.Typesetting;
 global using Shanhe.Engine.Scenes;
 global using Shanhe.Engine.Ui;
 global using Shanhe.Game.Core.Logging;
+global using Shanhe.Game.Core.Maths;

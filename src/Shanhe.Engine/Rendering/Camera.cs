@@ -32,7 +32,9 @@ public abstract class Camera : Component, IOrdered
 
     internal Matrix4x4 WorldToView => Matrix4x4.Invert(Owner.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
 
-    internal Matrix4x4 WorldToScreenMatrix => WorldToView * Projection * Matrix4x4.CreateTranslation((ViewSize / 2).WithZ());
+    internal Matrix4x4 WorldToScreenMatrix => WorldToView * ViewToScreen;
+
+    private Matrix4x4 ViewToScreen => Projection * Matrix4x4.CreateTranslation((ViewSize / 2).WithZ());
 
     /// <summary>From the camera's own space to pixels counted from the middle of the picture, after division by w.</summary>
     protected abstract Matrix4x4 Projection { get; }
@@ -45,6 +47,16 @@ public abstract class Camera : Component, IOrdered
 
     /// <summary>As <see cref="WorldToScreen"/>, in fractions of the picture.</summary>
     public Vector2 WorldToViewport(Vector3 point) => WorldToScreen(point) / ViewSize;
+
+    /// <summary>
+    /// The point seen at a screen point, at a depth along the camera's own z axis. A negative depth lies behind the
+    /// camera, where perspective mirrors the picture.
+    /// </summary>
+    public Vector3 ScreenToWorld(Vector2 point, float depth)
+    {
+        (Matrix4x4.CreateTranslation(0, 0, depth) * ViewToScreen).TryUnproject(point, out var inView);
+        return Owner.ToWorld(inView.WithZ(depth));
+    }
 
     /// <summary>The point of the ground, z = 0, that is seen at a screen point.</summary>
     public Vector2 ScreenToGround(Vector2 point)
