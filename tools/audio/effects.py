@@ -3,13 +3,11 @@
 import array
 import math
 import random
-import subprocess
 import sys
-from pathlib import Path
 
-from synth import RATE, band, faded, mix, noise, normalised, ring, times
+from output import ASSETS, RATE, encode
+from synth import band, faded, mix, noise, normalised, ring, times
 
-ASSETS = Path(__file__).resolve().parents[2] / "assets"
 ANYWHERE, BATTLE, EXPLORE = "resources/Sound", "packs/battlesounds", "packs/exploresounds"
 PEAK_CEILING_DB = -3.5  # The encoder overshoots a little.
 LOUDNESS_SECONDS = 0.2
@@ -214,9 +212,7 @@ def write(name):
     path = ASSETS / folder / f"{name}.ogg"
     path.parent.mkdir(parents=True, exist_ok=True)
     samples = array.array("h", (round(x * 32767) for x in signal))
-    # A fixed stream serial number keeps the file the same from run to run.
-    encoder = ["oggenc", "--quiet", "--raw", "--raw-chan=1", f"--raw-rate={RATE}", "--quality=6", "--serial=1", "-o", path, "-"]
-    subprocess.run(encoder, input=samples.tobytes(), check=True)
+    encode(path, 6, "--raw", "--raw-chan=1", f"--raw-rate={RATE}", "-", samples=samples.tobytes())
 
 
 if __name__ == "__main__":

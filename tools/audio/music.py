@@ -9,12 +9,11 @@ from pathlib import Path
 
 sys.dont_write_bytecode = True
 
+from output import ASSETS, RATE, encode
 from performance import LEAD_IN, RING_OUT, Performance
 from score import Score
 
-ASSETS = Path(__file__).resolve().parents[2] / "assets"
 SOUND_FONT = "/usr/share/sounds/sf2/FluidR3_GM.sf2"
-RATE = 44100
 LOUDNESS = -21  # RMS, dBFS
 VOICE_LOUDNESS = -34  # of a voice at level 0, low enough that the mix cannot clip
 HALL = "highpass 40 reverb 62 55 100 90 18 -3".split()
@@ -71,7 +70,7 @@ def render(path, folder):
     run("sox", "-R", loop, "-b", 16, master, "repeat", 2, "gain", gain, *LIMITER, "trim", length, length)
 
     result = ASSETS / "resources" / "Sound" / f"{path.stem}.ogg"
-    run("oggenc", "-Q", "-q", 3, "--serial", 1, "-o", result, master)
+    encode(result, 3, master)
     print(f"{path.stem}: {score.seconds:.1f} s, RMS {measure(result, 'RMS lev')} dBFS, peak {measure(result, 'Pk lev')} dBFS")
 
 

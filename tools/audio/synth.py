@@ -2,7 +2,7 @@
 import math
 import random
 
-RATE = 44100
+from output import RATE
 
 
 def times(seconds):

@@ -1,6 +1,6 @@
 using NVorbis;
 
-namespace Shanhe.Game.Tests;
+namespace Shanhe.Game.Tests.Audio;
 
 public sealed class SoundEffectTests
 {
