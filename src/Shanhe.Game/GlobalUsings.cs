@@ -17,3 +17,4 @@ global using Shanhe.Game.Core;
 global using Shanhe.Game.Core.Language;
 global using Shanhe.Game.Core.Logging;
 global using Shanhe.Game.Core.Maths;
+global using Shanhe.Game.Core.Widgets;

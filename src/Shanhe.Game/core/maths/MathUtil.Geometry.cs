@@ -10,7 +10,7 @@ public static partial class MathUtil
         if (radians < 0) radians += Math.Tau;
 
         // A hair to the left of straight up rounds to 360.
-        return (float)double.RadiansToDegrees(radians) % 360;
+        return (float)(radians * Global.RADIAN_TO_DEGREE) % 360;
     }
 
     public static float getAngle(Vector2 start, Vector2 end) => getAngle(end.X - start.X, end.Y - start.Y);
