@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Tests;
 
-/// <summary>The real game as tests play it. Each feature adds its ways of starting and its short cuts in a file of its own.</summary>
+/// <summary>The real game as tests play it. Each feature adds its starts and short cuts in a file of its own.</summary>
 public sealed partial class TestGame : GamePlayer
 {
     private TestGame(Action<StageSetup> start, int seed, params IAssetSource[] overlays) : base(start, seed, overlays) { }

@@ -12,5 +12,5 @@ public class GamePlayer : Player
 
     public static GamePlayer OnTitle(int seed = 0) => new(GameStart.Begin, seed, []);
 
-    public static GamePlayer WithoutScene() => new(GameStart.Prepare, 0, []);
+    public static GamePlayer WithoutScene(params IAssetSource[] overlays) => new(GameStart.Prepare, 0, overlays);
 }

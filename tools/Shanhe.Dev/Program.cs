@@ -1,7 +1,9 @@
 using Shanhe.Dev.Bench;
+using Shanhe.Dev.Check;
 using Shanhe.Dev.Shots;
 
 const string Usage = """
+    ./dev check                 load all content and name whatever is wrong with it
     ./dev shots DIR [NAME...]   write a picture of each screen, or of those named
     ./dev bench                 print timings and memory, measured in the real window
     """;
@@ -10,6 +12,7 @@ try
 {
     return args switch
     {
+        ["check"] => ContentCheck.Run(),
         ["shots", var folder, .. var names] => ShotsCommand.Run(folder, names),
         ["bench"] => BenchCommand.Run(),
         _ => Fail(Usage),

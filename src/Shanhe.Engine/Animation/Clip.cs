@@ -10,6 +10,9 @@ public sealed class Clip : IAsset
     /// <summary>The seconds of one pass at speed 1.</summary>
     public float Length { get; }
 
+    /// <summary>The names of the methods that its events call.</summary>
+    public IEnumerable<string> CalledMethods => Events.Select(entry => entry.Method);
+
     /// <summary>The clip that follows it, which for a loop is itself; null if it holds its last pose.</summary>
     internal string? Next { get; init; }
 

@@ -67,7 +67,8 @@ public sealed partial class TableNode : IReadOnlyList<TableNode>
         index < Count ? items?[index] ?? members?.GetAt(index).Value ?? Absent() : Absent();
 
     /// <summary>The record or member of a name; null if there is none.</summary>
-    public TableNode? Find(string? key) => key is not null && members?.GetValueOrDefault(key) is { Exists: true } node ? node : null;
+    public TableNode? Find(string? key) =>
+        key is not null && members?.GetValueOrDefault(key) is { Exists: true } node ? node : null;
 
     public bool Has(string? key) => Find(key) is not null;
 

@@ -8,7 +8,7 @@ public static class LanguageUtil
     private const char LineBreakMark = '@';
     private const char NoBreakSpace = '\u00A0';
 
-    /// <summary>The text tables, less the language code, in the order of reading. Of two texts for a key the later wins.</summary>
+    /// <summary>The text tables, less the language code, in the order of reading. A later text wins.</summary>
     public static readonly IReadOnlyList<string> FilePrefixes =
     [
         "Talk_story_", "Lan_storyconfiginfo_", "Name_", "Chat_", "Tid_", "ErrorCode_", "City_Tid_", "Hero_Tid_", "Item_Tid_",
@@ -35,7 +35,8 @@ public static class LanguageUtil
 
     /// <summary>The text of a key. What is no key stands for itself, so a missing text shows on the screen.</summary>
     [return: NotNullIfNotNull(nameof(key))]
-    public static string? Get(string? key) => key is null ? null : Texts.GetValueOrDefault(key) ?? key.Replace(LineBreakMark, '\n');
+    public static string? Get(string? key) =>
+        key is null ? null : Texts.GetValueOrDefault(key) ?? key.Replace(LineBreakMark, '\n');
 
     public static bool Has(string key) => Texts.ContainsKey(key);
 

@@ -1,0 +1,73 @@
+using Shanhe.Dev.Check;
+using Shanhe.Dev.Check.Rules;
+
+namespace Shanhe.Game.Tests.Content;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void Faults_in_tables_are_named_by_table_record_and_field()
+    {
+        var faults = ContentCheck.Faults(TestGame.Tables(
+            ("Card", """{ "1": { "id": "2", "name": "no_such_key", "type": "77", "des": ["twice"], "pictuer": "p" } }"""),
+            ("Config", """{ "year": "soon", "dateSecond": 2 }"""),
+            ("Name_zh", """{ "twice": "甲" }"""),
+            ("Chat_zh", """{ "twice": "乙" }""")));
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "Card/1/id: \"2\" differs from the record's key",
+                "Card/1/name: \"no_such_key\" is not a text key",
+                "Card/1/type: \"77\" is not in CardType",
+                "Card/1/des: should be a text or a number",
+                "Card/1/pictuer: no reader asks for this field",
+                "Card/1/picture: is missing",
+                "Config/year: \"soon\" is not a whole number",
+                "Config/dateSecond: \"2\" is below 4",
+                "Config: \"skillMax\" is missing",
+                "Chat_zh/twice: the key is also in Name_zh",
+            },
+            faults.ToHashSet());
+    }
+
+    [Fact]
+    public void A_rule_reaches_the_pieces_of_a_field_and_passes_over_none()
+    {
+        var faults = ContentCheck.Faults<ShelfRule>(TestGame.Tables(("Shelf", """
+            { "1": { "cost": "2,5;9,500", "icon": "disc" }, "2": { "cost": 0, "icon": "dsic" }, "3": {} }
+            """)));
+
+        Assert.Equal(
+            [
+                "Shelf/1/cost: \"500\" is not from 1 to 99",
+                "Shelf/1/cost: \"9\" is not in Shelf",
+                "Shelf/2/icon: \"dsic\" is not in Sprites/Kit/",
+            ],
+            faults);
+    }
+
+    [Theory]
+    [InlineData("""<Text value="Text_Nowhere"/>""", "\"Text_Nowhere\" is not a text key")]
+    [InlineData("""<Text value="写死的字"/>""", "belongs in a text table")]
+    [InlineData("""<Image sprite="Kit/nothing"/>""", "Kit/nothing")]
+    [InlineData("""<Add type="ClipPlayer"><Clip name="A"><Event at="1" call="Gone"/></Clip></Add>""", "calls \"Gone\"")]
+    public void Faults_in_templates_are_named_by_file(string element, string fault)
+    {
+        var files = new MemorySource { ["packs/test/Broken.xml"] = $"""<Box><Text value="12/30"/>{element}</Box>""" };
+
+        var faults = ContentCheck.Faults<TemplatesRule>(files);
+
+        Assert.Contains(fault, Assert.Single(faults, line => line.Contains("packs/test/Broken.xml")));
+    }
+
+    private sealed class ShelfRule : ContentRule
+    {
+        public override void Check()
+        {
+            Field("Shelf", "cost").Split(';').Item(0).ReferTo("Shelf");
+            Field("Shelf", "cost").Split(';').Item(1).AreWithin(1, 99);
+            Field("Shelf", "icon").AreSprites("Kit/");
+        }
+    }
+}
