@@ -88,6 +88,17 @@ public static class Stage
     /// <summary>Draws the screen, letterboxed, on a surface of the given size in pixels.</summary>
     public static void Draw(SKSurface surface, int width, int height) => Renderer.Draw(surface, new Letterbox(width, height));
 
+    /// <summary>Frees decoded pictures and collects garbage: for a moment when a hitch cannot be seen.</summary>
+    public static void ReclaimMemory()
+    {
+        // A run that never draws holds no pixels, and may change scene hundreds of times a second.
+        if (!Renderer.HasDrawn) return;
+        Assets.ReleasePictures();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     /// <summary>Tells every running component that the application was put away or brought back.</summary>
     public static void SetPaused(bool paused)
     {

@@ -9,7 +9,7 @@ public static class GameStart
     public static void Begin(StageSetup setup)
     {
         Prepare(setup);
-        Stage.Scenes.Open("Login");
+        Stage.Scenes.Open(SceneNames.Login);
     }
 
     /// <summary>Starts a clean game with no scene, for a host that builds its own.</summary>

@@ -17,6 +17,7 @@ public sealed class AssetStore
         new(typeof(Template), ".xml", (store, path) => Template.Read(store, path)),
         new(typeof(Sprite), ".png", (store, path) => store.sprites.Value.Describe(path)),
         new(typeof(Sound), ".ogg", (store, path) => new Sound(Path.GetFileNameWithoutExtension(path), () => store.Open(path))),
+        new(typeof(Material), ".material", Material.Read),
         new(typeof(TextFile), ".json", (store, path) => new TextFile(path, store.ReadText(path))),
         new(typeof(TextFile), ".txt", (store, path) => new TextFile(path, store.ReadText(path))),
     ];
@@ -31,12 +32,16 @@ public sealed class AssetStore
         foreach (var source in sources)
         {
             foreach (var path in source.Paths) files[path] = source;
+            if (source is FolderSource onDisk) Folder = onDisk.Folder;
         }
 
         ComponentTypes = new(componentAssemblies);
         sprites = new(() => new(this));
         kit = new(() => new(this));
     }
+
+    /// <summary>Where the files lie, for messages; empty if all are in memory.</summary>
+    public string Folder { get; } = "";
 
     public Kit Kit => kit.Value;
 

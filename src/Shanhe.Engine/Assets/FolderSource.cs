@@ -3,6 +3,8 @@ namespace Shanhe.Engine.Assets;
 /// <summary>The files below a folder, as they were when this was made.</summary>
 public sealed class FolderSource(string folder) : IAssetSource
 {
+    public string Folder { get; } = folder;
+
     public IEnumerable<string> Paths { get; } =
     [
         .. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
@@ -21,5 +23,5 @@ public sealed class FolderSource(string folder) : IAssetSource
         throw new DirectoryNotFoundException($"There is no folder of baked assets beside or above {AppContext.BaseDirectory}.");
     }
 
-    public Stream Open(string path) => File.OpenRead(Path.Combine(folder, path));
+    public Stream Open(string path) => File.OpenRead(Path.Combine(Folder, path));
 }

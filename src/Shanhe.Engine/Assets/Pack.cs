@@ -19,6 +19,9 @@ public sealed class Pack
     public T? Load<T>(string name) where T : class =>
         stemsByName[name].Select(stem => store.LoadAt<T>(stem)).FirstOrDefault(asset => asset is not null);
 
+    /// <summary>Every asset of a kind, in the order of their paths.</summary>
+    public T[] LoadAll<T>() where T : class => [.. files.Select(store.LoadFile<T>).OfType<T>()];
+
     /// <summary>Lets go of everything that was loaded from the pack.</summary>
     public void Unload() => files.ForEach(store.Forget);
 }

@@ -1,0 +1,21 @@
+namespace Shanhe.Game.Battle.Rules;
+
+/// <summary>Builds and runs a battle.</summary>
+public sealed partial class BattleSceneManager : BaseSceneManager
+{
+    private const string Music = "BGM_Battle_1";
+
+    public override void FadeInOver() => GameBegin();
+
+    /// <summary>The fighting begins.</summary>
+    public void GameBegin()
+    {
+        AudioUtil.PlayMusic(Music);
+        AudioUtil.PlaySound("start");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Grid.battleSceneManager = this;
+    }
+}

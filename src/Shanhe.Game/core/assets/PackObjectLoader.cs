@@ -1,0 +1,42 @@
+namespace Shanhe.Game.Core.Assets;
+
+/// <summary>Holds the packs of the current scene. The scene switch loads them, and unloads them all at the next switch.</summary>
+public static class PackObjectLoader
+{
+    private static readonly Dictionary<string, LoadedPack> assetPool = [];
+
+    static PackObjectLoader() => Statics.OnReset(assetPool.Clear);
+
+    public static string GetBasePath() => $"file://{Stage.Assets.Folder}/packs/";
+
+    /// <summary>Calls back even if the pack cannot be loaded, so that the loading screen goes on.</summary>
+    public static IEnumerator<Wait> LoadPack(string packName, Action? callback)
+    {
+        if (!assetPool.ContainsKey(packName))
+        {
+            var locator = GetBasePath() + packName;
+            Log.Info("url:" + locator);
+            yield return Wait.Frame;
+
+            if (Stage.Assets.OpenPack(packName) is { } pack) assetPool[packName] = new(pack);
+            else Log.Error($"There is no pack at {locator}");
+        }
+
+        callback?.Invoke();
+    }
+
+    public static T? GetAssetByName<T>(string packName, string assetName) where T : class, IAsset
+    {
+        if (assetPool.TryGetValue(packName, out var pack)) return pack.GetObject<T>(assetName);
+        Log.Info(" not found " + packName);
+        return null;
+    }
+
+    public static Material? GetMaterialByName(string packName, string assetName) => GetAssetByName<Material>(packName, assetName);
+
+    public static void ReaplceSceneClearPool()
+    {
+        foreach (var pack in assetPool.Values) pack.Clear();
+        assetPool.Clear();
+    }
+}

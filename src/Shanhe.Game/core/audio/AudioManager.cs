@@ -1,0 +1,86 @@
+namespace Shanhe.Game.Core.Audio;
+
+/// <summary>Owns a scene's audio sources: one for the music, one for each track fading out and one for each sound.</summary>
+public sealed class AudioManager : Component
+{
+    private const float fadeInTime = 1;
+    private const float fadeOutTime = 2;
+
+    private readonly List<AudioSource> fadeOutBgs = [];
+    private readonly Dictionary<int, AudioSource> soundAudios = [];
+    private int audioIdentifID = 1;
+
+    /// <summary>The current music. It is there, stopped, while music is off, so that turning it on has something to start.</summary>
+    public AudioSource? playingBg { get; private set; }
+
+    /// <summary>Cross-fades, even to the track that is playing. An unknown name plays silence.</summary>
+    public void PlayMusic(string name)
+    {
+        var isOff = Grid.settingData.offMusic;
+        if (playingBg is not null)
+        {
+            fadeOutBgs.Add(playingBg);
+            FadeOut(playingBg, isOff ? 0 : fadeOutTime);
+        }
+
+        playingBg = CreateBgAudioSource(name, loop: true, fadeInTime);
+        if (!isOff) playingBg.Play();
+    }
+
+    public void PlaySound(string name)
+    {
+        if (AudioUtil.GetAudioClip(name) is not { } clip)
+        {
+            DebugLog.LogError($"There is no sound \"{name}\".");
+            return;
+        }
+
+        var source = CreateBgAudioSource(name, loop: false, fadeSeconds: 0);
+        if (!Grid.settingData.offSound) source.Play();
+        var id = audioIdentifID++;
+        soundAudios[id] = source;
+        After(clip.Length, () =>
+        {
+            soundAudios.Remove(id);
+            source.Destroy();
+        });
+    }
+
+    public void OpenMusic() => playingBg?.Play();
+
+    public void StopMusic()
+    {
+        playingBg?.Stop();
+        fadeOutBgs.ForEach(source => source.Stop());
+    }
+
+    public void StopAllSound()
+    {
+        foreach (var source in soundAudios.Values) source.Stop();
+    }
+
+    private void FadeOut(AudioSource source, float seconds)
+    {
+        // It may still be fading in.
+        source.StopTweens();
+        source.TweenVolume(0, seconds).Eased(Ease.Linear).Then(() =>
+        {
+            fadeOutBgs.Remove(source);
+            source.Destroy();
+        });
+    }
+
+    private AudioSource CreateBgAudioSource(string name, bool loop, float fadeSeconds)
+    {
+        var source = Owner.Add<AudioSource>();
+        source.Sound = AudioUtil.GetAudioClip(name);
+        source.Loop = loop;
+        if (fadeSeconds > 0)
+        {
+            source.Volume = 0;
+            source.TweenVolume(1, fadeSeconds).Eased(Ease.Linear);
+        }
+
+        return source;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Shanhe.Game.Core.Scenes;
+
+public static class SceneNames
+{
+    /// <summary>The title.</summary>
+    public const string Login = "Login";
+
+    /// <summary>The world map, with its cities.</summary>
+    public const string Explore = "Explore";
+
+    public const string Battle = "Battle";
+}

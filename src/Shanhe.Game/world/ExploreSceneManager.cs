@@ -1,0 +1,20 @@
+namespace Shanhe.Game.World;
+
+/// <summary>Builds and runs the world map.</summary>
+public sealed partial class ExploreSceneManager : BaseSceneManager
+{
+    private const string Music = "BGM_World_1";
+
+    public override void LoadingOver() => AudioUtil.PlayMusic(Music);
+
+    protected override void OnCreate()
+    {
+        Grid.exploreSceneManager = this;
+        base.OnCreate();
+    }
+
+    protected override void OnDestroy()
+    {
+        Grid.exploreSceneManager = null;
+    }
+}
