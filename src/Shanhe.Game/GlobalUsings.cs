@@ -22,3 +22,6 @@ global using Shanhe.Game.Core.Maths;
 global using Shanhe.Game.Core.Scenes;
 global using Shanhe.Game.Core.Widgets;
 global using Shanhe.Game.State;
+global using Shanhe.Game.Core.Commands;
+global using Shanhe.Game.Core.Messages;
+global using Shanhe.Game.Core.Panels;

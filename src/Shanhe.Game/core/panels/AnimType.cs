@@ -1,0 +1,8 @@
+namespace Shanhe.Game.Core.Panels;
+
+public enum AnimType
+{
+    Position,
+    Rotate,
+    Scale,
+}
