@@ -25,7 +25,7 @@ public static class Aim
     {
         point = default;
         if (!IsVisible(target) || !target.HasUiRect) return "is hidden";
-        if (target.GetInParents<Control>() is { IsUsable: false }) return "is disabled";
+        if (target.GetInParents<Control>() is { IsUsable: false } || !OpacityGroup.At(target).Interactable) return "is disabled";
 
         var bounds = target.UiRect.Bounds;
         foreach (var fraction in Tries)

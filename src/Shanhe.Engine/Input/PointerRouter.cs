@@ -116,6 +116,6 @@ internal sealed class PointerRouter
             candidate = candidate.Parent;
         }
 
-        return candidate;
+        return OpacityGroup.At(candidate).Interactable ? candidate : null;
     }
 }

@@ -8,7 +8,7 @@ public sealed class OpacityGroup : UiComponent
     /// <summary>When false, the pointer passes through to whatever lies beneath.</summary>
     public bool TakesHits { get; set; } = true;
 
-    /// <summary>When false, controls still stop the pointer but do nothing.</summary>
+    /// <summary>When false, the objects still stop the pointer but hear of no press, click, drag or wheel.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether this is the group of <see cref="VeilOf"/>, which clones do not take.</summary>
