@@ -53,4 +53,12 @@ public static partial class Grid
         SceneType.Login => loginSceneManager,
         _ => null,
     };
+
+    /// <summary>The sender of messages that are meant for panels. The title scene has none, so there they reach nobody.</summary>
+    public static UIManager? GetSceneUIManager() => GetSceneType() switch
+    {
+        SceneType.Explore => exploreSceneManager?.uiManager,
+        SceneType.Battle => battleSceneManager?.uiManager,
+        _ => null,
+    };
 }

@@ -5,6 +5,8 @@ public sealed partial class ExploreSceneManager : BaseSceneManager
 {
     private const string Music = "BGM_World_1";
 
+    public UIManager? uiManager;
+
     public override void LoadingOver() => AudioUtil.PlayMusic(Music);
 
     protected override void OnCreate()

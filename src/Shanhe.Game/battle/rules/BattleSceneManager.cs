@@ -5,6 +5,8 @@ public sealed partial class BattleSceneManager : BaseSceneManager
 {
     private const string Music = "BGM_Battle_1";
 
+    public UIManager? uiManager;
+
     public override void FadeInOver() => GameBegin();
 
     /// <summary>The fighting begins.</summary>
