@@ -27,6 +27,9 @@ public sealed class Emitter : ITemplateData
     /// <summary>Whether they stay behind when the object moves on, making a trail.</summary>
     public bool WorldSpace { get; set; }
 
+    /// <summary>Whether they ignore the time scale.</summary>
+    public bool RealTime { get; set; }
+
     public Vector2 Lifetime { get; set; } = Vector2.One;
 
     public Vector2 Speed { get; set; }

@@ -27,7 +27,8 @@ internal sealed class ParticleCloud
 
     public void Step(Emitter emitter, Vector3 place)
     {
-        Age(Stage.Time.Delta);
+        var seconds = emitter.RealTime ? Stage.Time.RealDelta : Stage.Time.Delta;
+        Age(seconds);
 
         // The burst waits for this step, since an effect is often put in its place only after it has been made.
         if (isStarting)
@@ -36,7 +37,7 @@ internal sealed class ParticleCloud
             for (var i = 0; i < emitter.Burst; i++) particles.Add(Spawn(emitter, place));
         }
 
-        if (isEmitting) Emit(emitter, place, Stage.Time.Delta);
+        if (isEmitting) Emit(emitter, place, seconds);
         lastPlace = place;
     }
 

@@ -53,16 +53,10 @@ public abstract class Component : Entity
     }
 
     /// <summary>Calls the action after some game time, and never sooner than the next frame.</summary>
-    public Routine After(float seconds, Action action)
-    {
-        return StartRoutine(Steps());
+    public Routine After(float seconds, Action action) => StartRoutine(WaitThen(Wait.Seconds(seconds), action));
 
-        IEnumerator<Wait> Steps()
-        {
-            yield return Wait.Seconds(seconds);
-            action();
-        }
-    }
+    /// <summary>The same, whatever the time scale.</summary>
+    public Routine AfterRealTime(float seconds, Action action) => StartRoutine(WaitThen(Wait.RealSeconds(seconds), action));
 
     public void StopAllRoutines()
     {
@@ -160,5 +154,11 @@ public abstract class Component : Entity
         {
             Log.Failure(exception, this);
         }
+    }
+
+    private static IEnumerator<Wait> WaitThen(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
     }
 }
