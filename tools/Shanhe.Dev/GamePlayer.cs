@@ -10,7 +10,17 @@ public class GamePlayer : Player
     protected GamePlayer(Action<StageSetup> start, int seed, IAssetSource[] overlays)
         : base(new() { AssetSources = [Shipped, .. overlays], Seed = seed }, start) { }
 
+    protected override bool IsBusy => SceneLoadController.IsInLoading() || base.IsBusy;
+
     public static GamePlayer OnTitle(int seed = 0) => new(GameStart.Begin, seed, []);
 
     public static GamePlayer WithoutScene(params IAssetSource[] overlays) => new(GameStart.Prepare, 0, overlays);
+
+    /// <summary>Goes through the loading screen to a scene, and waits until it has come to rest.</summary>
+    public GamePlayer SwitchTo(string scene)
+    {
+        SceneLoadController.LoadScene(scene);
+        Settle();
+        return this;
+    }
 }

@@ -11,8 +11,5 @@ public sealed class LoginSceneManager : BaseSceneManager
         AudioUtil.PlayMusic(Music);
     }
 
-    protected override void OnDestroy()
-    {
-        Grid.loginSceneManager = null;
-    }
+    protected override void OnDestroy() => Grid.loginSceneManager = null;
 }

@@ -13,10 +13,12 @@ public sealed partial class ExploreSceneManager : BaseSceneManager
     {
         Grid.exploreSceneManager = this;
         base.OnCreate();
+        MessageCenter.AddAll(this, nameof(LoadingOver), nameof(FadeInOver));
     }
 
     protected override void OnDestroy()
     {
+        MessageCenter.Remove(this);
         Grid.exploreSceneManager = null;
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class BattleSceneManager : BaseSceneManager
 
     protected override void OnFirstFrame()
     {
+        MessageCenter.AddAll(this, nameof(LoadingOver), nameof(FadeInOver));
         Grid.battleSceneManager = this;
     }
 }

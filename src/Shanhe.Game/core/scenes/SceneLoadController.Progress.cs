@@ -1,0 +1,77 @@
+namespace Shanhe.Game.Core.Scenes;
+
+// Loading the scene and its packs, and the bar that follows them.
+public sealed partial class SceneLoadController
+{
+    private const int FullBar = 100;
+
+    /// <summary>The bar's top speed, in points a second.</summary>
+    private const float progressAnimationMultiplier = 20;
+
+    private static readonly string[] CommonAssetName = [Packs.Materials, Packs.CommonTemplates, Packs.HeroModel];
+
+    private static readonly string[] BattleLoadAssetName =
+    [
+        Packs.Battle, Packs.BattleMap, Packs.BattleHeroModel, Packs.BattleEffects, Packs.BattleUITile,
+        Packs.BattleWorldUI, Packs.BattleSounds, Packs.BattleTreasureChest,
+    ];
+
+    private static readonly string[] ExploreLoadAssetName =
+        [Packs.Explore, Packs.ExploreEnemy, Packs.ExploreHero, Packs.ExploreSounds];
+
+    private string[] LoadAssetName = [];
+
+    /// <summary>How much has been loaded, and how much of that the bar shows so far.</summary>
+    private float targetProgress, currentValue;
+
+    protected override void OnFrame()
+    {
+        if (phase != Phase.Loading) return;
+        currentValue = Math.Min(targetProgress, currentValue + progressAnimationMultiplier * Stage.Time.Delta);
+        ShowProgress(currentValue);
+
+        // The shares need not add up to exactly a hundred.
+        if (Percent(currentValue) == FullBar) ResourceLoadingOver();
+    }
+
+    private static int Percent(float progress) => Math.Min((int)MathF.Round(progress), FullBar);
+
+    private void RefreshLoadAsset(string sceneName) => LoadAssetName = sceneName switch
+    {
+        SceneNames.Battle => [.. BattleLoadAssetName, .. CommonAssetName],
+        SceneNames.Explore => [.. ExploreLoadAssetName, .. CommonAssetName],
+        _ => [],
+    };
+
+    private IEnumerator<Wait> LoadSceneAndPacks(string sceneName)
+    {
+        phase = Phase.Loading;
+        targetProgress = currentValue = 0;
+        ShowProgress(0);
+        ShowLoadingScreen(true);
+
+        var share = (float)FullBar / (LoadAssetName.Length + 1);
+        var load = Stage.Scenes.Load(sceneName);
+        while (!load.IsDone)
+        {
+            targetProgress = share * load.Progress;
+            Log.Info("progressNum:" + targetProgress);
+            yield return Wait.Frame;
+        }
+
+        Log.Info("加载场景完成");
+        targetProgress = share;
+        LoadPacks(share);
+    }
+
+    private void LoadPacks(float share)
+    {
+        var queue = new CommandManager();
+        foreach (var pack in LoadAssetName)
+        {
+            queue.Await(done => StartRoutine(PackObjectLoader.LoadPack(pack, done))).Now(() => targetProgress += share);
+        }
+
+        queue.DO();
+    }
+}

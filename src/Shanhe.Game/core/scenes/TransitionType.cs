@@ -1,0 +1,9 @@
+namespace Shanhe.Game.Core.Scenes;
+
+public enum TransitionType
+{
+    Narrow,
+    Enlarge,
+    CurtainOpen,
+    CurtainClose,
+}

@@ -1,0 +1,65 @@
+namespace Shanhe.Game.Tests.Core.Scenes;
+
+public sealed class SceneFacilityTests
+{
+    [Fact]
+    public void A_switch_without_tips_reports_it_and_arrives()
+    {
+        using var game = TestGame.WithTables(("LoadingTips_zh", "{}"));
+
+        Assert.Contains("no loading tips", Assert.Single(game.CatchErrors(() => game.SwitchTo("Login"))));
+        Assert.NotNull(Grid.loginSceneManager);
+    }
+
+    [Fact]
+    public void A_game_cannot_be_read_before_it_is_begun_and_outlasts_the_scenes()
+    {
+        using var game = GamePlayer.OnTitle();
+        Assert.Throws<InvalidOperationException>(() => Grid.userData);
+
+        Grid.userData = new();
+        game.SwitchTo("Explore").SwitchTo("Login");
+
+        Assert.True(Grid.HasGame);
+        Assert.Null(Grid.exploreSceneManager);
+    }
+
+    [Fact]
+    public void A_singleton_is_shared_until_it_is_destroyed()
+    {
+        using var game = TestGame.WithFiles();
+        var first = ComponentSingletons.Get<LoadingSpinner>("one");
+        Assert.Same(first, ComponentSingletons.Get<LoadingSpinner>("one"));
+        Assert.Null(ComponentSingletons.Get<TransitionUI>("one"));
+
+        ComponentSingletons.Clear();
+
+        Assert.False(first.IsAlive());
+        Assert.True(ComponentSingletons.Get<LoadingSpinner>("one").IsAlive());
+    }
+
+    [Theory]
+    [InlineData(TransitionType.Narrow, 0)]
+    [InlineData(TransitionType.Enlarge, 1)]
+    public void A_transition_wipes_its_image_and_then_calls_back(TransitionType type, float end)
+    {
+        using var game = TestGame.WithFiles();
+        var image = new SceneObject("Wipe").Add<Image>();
+        float? amountAtCall = null;
+
+        image.Owner.Add<TransitionUI>().Play(type, () => amountAtCall = image.Amount);
+        Assert.Equal(1 - end, image.Amount);
+
+        game.Wait(0.9f);
+        Assert.Equal(end, amountAtCall);
+    }
+
+    [Fact]
+    public void The_last_page_holds_what_is_left()
+    {
+        var page = new PagedList<int>(Enumerable.Range(0, 25), pageIndex: 2, pageSize: 10);
+
+        Assert.Equal([20, 21, 22, 23, 24], page);
+        Assert.Equal((3, true, false), (page.TotalPages, page.HasPreviousPage, page.HasNextPage));
+    }
+}

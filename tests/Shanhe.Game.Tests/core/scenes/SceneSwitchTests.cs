@@ -1,0 +1,114 @@
+using static Shanhe.Game.Core.Scenes.SceneLoadController;
+
+namespace Shanhe.Game.Tests.Core.Scenes;
+
+public sealed class SceneSwitchTests : IDisposable
+{
+    private const string Refusal = "LoadScene but inLoading!";
+
+    private readonly GamePlayer game = GamePlayer.OnTitle();
+    private readonly SwitchWitness witness = new SceneObject("Witness").Add<SwitchWitness>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_switch_fades_out_counts_to_a_hundred_and_fades_in()
+    {
+        Assert.True(LoadScene("Explore"));
+        Assert.Equal(("Login", "Explore"), (preSceneName, curSceneName));
+
+        game.Wait(0.6f);
+        Assert.Equal(0.5f, game.Find("FadeImage").Need<Image>().Color.A, 0.05f);
+        Assert.False(game.Sees("LoadingScreen") || game.Sees("LoadingBar"));
+
+        game.WaitUntil(() => game.Sees("LoadingScreen")).Wait(2.5f);
+        Assert.Matches("^(49|50)%$", game.TextOf("BarText"));
+        Assert.Contains(LoadingTextAConf.allLoadingTextAConfs, tip => tip.Summary == game.TextOf("GameText"));
+
+        game.WaitUntil(() => game.Sees("100%")).WaitUntil(() => !game.Sees("LoadingScreen"));
+        Assert.Equal(1, game.Find("FadeImage").Need<Image>().Color.A, 0.05f);
+
+        game.Settle();
+        Assert.Equal(
+            [("ReplaceScene", "Login", true), ("LoadingOver", "Explore", true), ("FadeInOver", "Explore", false)],
+            witness.Heard);
+        Assert.Equal(1.2 + 5 + 0.1, witness.HeardAt["LoadingOver"], 0.1);
+        Assert.Equal(1.2, witness.HeardAt["FadeInOver"] - witness.HeardAt["LoadingOver"], 0.05);
+        Assert.False(game.Sees("FadeImage") || game.Sees("LoadingBar"));
+    }
+
+    [Fact]
+    public void Each_scene_has_its_layout_manager_packs_and_music()
+    {
+        (string Scene, string Layout, string Manager, int Packs, string Music)[] journey =
+        [
+            ("Explore", "LoadingScreen", "ExploreSceneManager", 7, "BGM_World_1"),
+            ("Battle", "BattleScreen", "BattleSceneManager", 11, "BGM_Battle_1"),
+            ("Explore", "BattleScreen", "ExploreSceneManager", 7, "BGM_World_1"),
+            ("Login", "LoadingScreen", "LoginSceneManager", 0, "login"),
+        ];
+
+        foreach (var stop in journey)
+        {
+            game.Logged.Clear();
+            LoadScene(stop.Scene);
+            game.WaitUntil(() => game.Sees(stop.Layout));
+            Assert.Equal("0%", game.TextOf("BarText"));
+            game.Settle();
+
+            Assert.Equal(stop.Manager, Grid.GetSceneManager().IfAlive()?.GetType().Name);
+            Assert.Equal(stop.Packs, game.Logged.Count(entry => entry.Message.StartsWith("url:", StringComparison.Ordinal)));
+            Assert.Equal(stop.Music, AudioUtil.audioManager.playingBg?.Sound?.Name);
+            Assert.Equal(stop.Scene == "Battle", AudioUtil.GetAudioClip("hurt") is not null);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_request_during_the_fade_out_or_the_load_is_refused(float seconds)
+    {
+        LoadScene("Explore");
+        game.Wait(seconds);
+
+        Assert.Contains(Refusal, Assert.Single(game.CatchErrors(() => Assert.False(LoadScene("Battle")))));
+
+        game.Settle();
+        Assert.Equal("Explore", Stage.Scenes.ActiveName);
+        Assert.Equal(3, witness.Heard.Count);
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("LoadingOver")]
+    [InlineData("fade-in")]
+    public void A_request_while_arriving_waits_for_the_end_and_a_further_one_is_refused(string moment)
+    {
+        LoadScene("Explore");
+        if (moment == "LoadingOver") witness.Once[moment] = () => LoadScene("Battle");
+        game.WaitUntil(() => moment == "pause" ? game.Sees("100%") : witness.Heard.Count == 2);
+        if (moment != "LoadingOver") Assert.True(LoadScene("Battle"));
+
+        Assert.Equal("Explore", curSceneName);
+        Assert.Single(game.CatchErrors(() => Assert.False(LoadScene("Login"))));
+
+        game.Settle();
+        Assert.Equal(
+            [("FadeInOver", "Explore", false), ("ReplaceScene", "Explore", true), ("LoadingOver", "Battle", true)],
+            witness.Heard[2..5]);
+        Assert.Equal(6, witness.Heard.Count);
+    }
+
+    [Theory]
+    [InlineData("ReplaceScene")]
+    [InlineData("LoadingOver")]
+    public void A_handler_that_fails_does_not_leave_the_screen_black(string message)
+    {
+        witness.Once[message] = () => throw new InvalidOperationException("broken");
+
+        Assert.Contains("broken", Assert.Single(game.CatchErrors(() => game.SwitchTo("Explore"))));
+
+        Assert.Equal(("FadeInOver", "Explore", false), witness.Heard[^1]);
+    }
+}
