@@ -18,6 +18,13 @@ public sealed class CommonMutualEffect : Component
 
     protected override void OnFrame()
     {
+        if (SceneLoadController.IsInLoading())
+        {
+            // The release of the click that began the switch is never seen below.
+            StopTrail();
+            return;
+        }
+
         var pointer = Stage.Pointer;
         if (pointer.WentDown)
         {
