@@ -42,7 +42,8 @@ public sealed class ObjectPoolManager : Component
     }
 
     public Template? GetTemplate(string type) =>
-        templateDic.GetValueOrDefault(type) ?? (templateLocDic.TryGetValue(type, out var pack) ? Packs.Template(pack, type) : null);
+        templateDic.GetValueOrDefault(type)
+        ?? (templateLocDic.TryGetValue(type, out var pack) ? Packs.Template(pack, type) : null);
 
     /// <summary>Null, and reported, if the type has no template.</summary>
     public SceneObject? TakeUnit(string type, string? unitName = null)

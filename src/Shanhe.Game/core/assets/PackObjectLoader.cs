@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Core.Assets;
 
-/// <summary>Holds the packs of the current scene. The scene switch loads them, and unloads them all at the next switch.</summary>
+/// <summary>Holds the packs of the current scene. Each scene switch unloads them all and loads the next.</summary>
 public static class PackObjectLoader
 {
     private static readonly Dictionary<string, LoadedPack> assetPool = [];
@@ -32,7 +32,8 @@ public static class PackObjectLoader
         return null;
     }
 
-    public static Material? GetMaterialByName(string packName, string assetName) => GetAssetByName<Material>(packName, assetName);
+    public static Material? GetMaterialByName(string packName, string assetName) =>
+        GetAssetByName<Material>(packName, assetName);
 
     public static void ReaplceSceneClearPool()
     {

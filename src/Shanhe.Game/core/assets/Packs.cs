@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Core.Assets;
 
-/// <summary>The names of the asset packs, and the short way to what they hold: <c>Packs.Spawn(Packs.Explore, "caravan")</c>.</summary>
+/// <summary>The packs' names, and the short way to what they hold: <c>Packs.Spawn(Packs.Explore, "caravan")</c>.</summary>
 public static class Packs
 {
     public const string Materials = "materials";

@@ -49,7 +49,8 @@ public static class SpritesDataManager
         Forget();
     }
 
-    private static Sprite? Pick(Sprite[] sprites, string? name) => Array.Find(sprites, sprite => name is null || sprite.Name == name);
+    private static Sprite? Pick(Sprite[] sprites, string? name) =>
+        Array.Find(sprites, sprite => name is null || sprite.Name == name);
 
     private static void Forget()
     {

@@ -10,7 +10,7 @@ public sealed class AudioManager : Component
     private readonly Dictionary<int, AudioSource> soundAudios = [];
     private int audioIdentifID = 1;
 
-    /// <summary>The current music. It is there, stopped, while music is off, so that turning it on has something to start.</summary>
+    /// <summary>The current music. It is there, stopped, while music is off, so that it can be turned on.</summary>
     public AudioSource? playingBg { get; private set; }
 
     /// <summary>Cross-fades, even to the track that is playing. An unknown name plays silence.</summary>

@@ -16,6 +16,8 @@ public sealed class CommonMutualEffect : Component
         moveEffect = MakeAtPress(TrailTemplate).Get<MoveEffect>();
     }
 
+    protected override void OnCreate() => Owner.Need<Canvas>().Order = CanvasOrder.PointerEffects;
+
     protected override void OnFrame()
     {
         if (SceneLoadController.IsInLoading())

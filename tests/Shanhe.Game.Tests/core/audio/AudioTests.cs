@@ -6,7 +6,8 @@ public sealed class AudioTests : IDisposable
 
     private static List<AudioSource> Sources => AudioUtil.audioManager.Owner.AllInChildren<AudioSource>();
 
-    private static IEnumerable<string?> Audible => Sources.Where(source => source.IsPlaying).Select(source => source.Sound?.Name);
+    private static IEnumerable<string?> Audible =>
+        Sources.Where(source => source.IsPlaying).Select(source => source.Sound?.Name);
 
     public void Dispose() => game.Dispose();
 
