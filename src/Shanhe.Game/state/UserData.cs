@@ -6,6 +6,7 @@ public sealed partial class UserData
     private const long StartingCoins = 10000;
 
     public long coin = StartingCoins;
+    public Team team = new();
 
     /// <summary>The ids of completed achievements, oldest first.</summary>
     public List<string> achievements = [];

@@ -10,9 +10,9 @@ public class KeyedTable<TKey, T> : RecordTable where TKey : notnull where T : cl
     /// <param name="build">May give null for a row that is of no use, which is then left out.</param>
     /// <param name="keyOf">A record without a usable key is reported and left out; a repeated key replaces the earlier.</param>
     public KeyedTable(string name, Func<TableNode, T?> build, Func<T, TKey?> keyOf)
-        : this(name, build, (_, record) => keyOf(record)) { }
+        : this([name], build, (_, record) => keyOf(record)) { }
 
-    protected KeyedTable(string name, Func<TableNode, T?> build, Func<TableNode, T, TKey?> keyOf) : base([name])
+    protected KeyedTable(string[] names, Func<TableNode, T?> build, Func<TableNode, T, TKey?> keyOf) : base(names)
     {
         (this.build, this.keyOf) = (build, keyOf);
         Statics.OnReset(() => records = null);

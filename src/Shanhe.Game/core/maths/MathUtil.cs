@@ -39,7 +39,7 @@ public static partial class MathUtil
         return list;
     }
 
-    private static bool IsRatio(string attrName) => attrName.Contains("Ratio", StringComparison.Ordinal);
+    public static bool IsRatio(string attrName) => attrName.Contains("Ratio", StringComparison.Ordinal);
 
     [GeneratedRegex(@"^[+-]?\d*[.]?\d*$")]
     private static partial Regex NumberShape();

@@ -1,0 +1,3 @@
+namespace Shanhe.Game.Content.Heroes;
+
+public enum Gender { Man = 1, Woman = 2 }
