@@ -7,7 +7,7 @@ public sealed class TroopTableTests
     [InlineData("\"scope_2\"", "\"rangen_1\"", ScopeType.scope_2, ScopeType.rangen_1)]
     [InlineData("\"scope_2\"", "8", ScopeType.scope_2, ScopeType.scope_5)]
     [InlineData("null", "\"scope_1\"", ScopeType.move_0, ScopeType.move_0)]
-    public void The_form_of_the_distance_decides_how_both_shapes_are_read(string dist, string range, ScopeType aim, ScopeType hit)
+    public void The_distance_decides_how_both_shapes_are_read(string dist, string range, ScopeType aim, ScopeType hit)
     {
         using var game = TestGame.WithTables(
             ("SoldierType", $$"""{ "5011": { "attackdist": {{dist}}, "attackrange": {{range}} } }"""));
