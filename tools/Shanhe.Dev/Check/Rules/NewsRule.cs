@@ -1,0 +1,21 @@
+namespace Shanhe.Dev.Check.Rules;
+
+/// <summary>Each news item can break, and what it sends, gives or bars exists.</summary>
+public sealed class NewsRule : ContentRule
+{
+    private const string GiveCode = "6";
+
+    public override void Check()
+    {
+        Field("History", "date").Item(0).AreAtLeast(Global.Config.year);
+        Field("History", "date").Item(1).AreWithin(1, CalendarFields.MonthsInYear);
+        Field("History", "time").AreAtLeast(1);
+        Field("History", "lettleId").ReferTo("Lettle");
+        Field("History", "condition").Split(';').Item(0, ':').AreAmong("task", "teammate");
+        Effects(GiveCode).Item(1).ReferTo("ValueItem", "Item", "Prop", "weapon", "Armor", "Treasure");
+        Effects(IntelligenceConf.BarCityCode).Item(1).ReferTo("City");
+    }
+
+    private static Selection Effects(string code) =>
+        Field("History", "effect").Split(';').Where(entry => entry.List()[0] == code);
+}
