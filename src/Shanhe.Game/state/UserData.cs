@@ -1,3 +1,5 @@
+using Shanhe.Game.Story.Quests;
+
 namespace Shanhe.Game.State;
 
 /// <summary>The root of one game: everything that a save slot stores hangs from it.</summary>
@@ -7,6 +9,7 @@ public sealed partial class UserData
 
     public long coin = StartingCoins;
     public Team team = new();
+    public TaskBag task = new();
 
     /// <summary>The ids of completed achievements, oldest first.</summary>
     public List<string> achievements = [];

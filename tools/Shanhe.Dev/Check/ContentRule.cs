@@ -27,6 +27,15 @@ public abstract class ContentRule
         foreach (var key in keys.Where(key => !Table(table).Has(key))) Table(table).Report($"\"{key}\" is missing");
     }
 
+    /// <summary>Fields that the readers can do without, but these records cannot.</summary>
+    protected static void Demand(IEnumerable<TableNode> records, params string[] fields)
+    {
+        foreach (var field in records.SelectMany(row => fields.Select(name => row[name])).Where(field => !field.Exists))
+        {
+            field.Report("is missing");
+        }
+    }
+
     /// <summary>The ids from the first to the last.</summary>
     protected static IEnumerable<string> Ids(int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(id => $"{id}");

@@ -14,6 +14,9 @@ public abstract class RecordTable(string[] names)
     public TableNode? Row(string? key) =>
         key is null ? null : names.Select(name => JsonDataManager.GetData(name).Find(key)).FirstOrDefault(row => row is not null);
 
+    /// <summary>For the records that are empty, rather than null, when their key is unknown.</summary>
+    public TableNode RowOrEmpty(string? key) => Row(key) ?? TableNode.EmptyTable(names[0]);
+
     public bool Has(string? key) => Row(key) is not null;
 
     /// <summary>Builds the record of every row, so that whatever is wrong with one is reported.</summary>
