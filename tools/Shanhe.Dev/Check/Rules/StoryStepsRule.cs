@@ -6,7 +6,7 @@ public sealed class StoryStepsRule : ContentRule
     private const int MenuPages = 8;
     private const string SaveCode = "14";
 
-    /// <summary>Reward codes that give nothing more when a save made within the step is loaded and the step plays again.</summary>
+    /// <summary>Reward codes that give nothing more when the step plays again from its own save.</summary>
     private static readonly string[] RepeatableCodes = ["4", "5", "7", "11", "12", "13", SaveCode, "15"];
 
     public override void Check()
