@@ -40,7 +40,8 @@ internal sealed class TemplateBuilder(AssetStore store)
         foreach (var child in node.Children)
         {
             if (child.Tag != "Add") Build(child, built);
-            else if (AddComponent(built, child["type"] ?? "", child) is { } added) assignments.Add(() => Fill(added, child.Without("type"), built));
+            else if (AddComponent(built, child["type"] ?? "", child) is { } added)
+                assignments.Add(() => Fill(added, child.Without("type"), built));
         }
 
         return built;

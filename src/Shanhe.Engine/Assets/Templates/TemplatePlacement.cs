@@ -81,5 +81,6 @@ internal static class TemplatePlacement
         bool IsGiven(string name) => node[name] is not (null or "");
     }
 
-    private static Vector3 Spread(float[] numbers, float missingZ) => new(numbers[0], numbers[1], numbers.Length > 2 ? numbers[2] : missingZ);
+    private static Vector3 Spread(float[] numbers, float missingZ) =>
+        new(numbers[0], numbers[1], numbers.Length > 2 ? numbers[2] : missingZ);
 }

@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Core.Commands;
 
-/// <summary>A step in a <see cref="Commands.CommandManager"/>'s queue, which holds the queue until it calls <see cref="Complete"/>.</summary>
+/// <summary>A step in a queue, which it holds until it calls <see cref="Complete"/>.</summary>
 public abstract class BaseCommand
 {
     /// <summary>A label for whoever debugs a queue.</summary>

@@ -49,5 +49,6 @@ public sealed class ButtonScale : Component, IPressTarget, IHoverTarget
     }
 
     // In real time, for the buttons of the pause screen.
-    private void ScaleBy(Vector3 factor, float seconds) => Target.TweenScale(RestScale * factor, seconds).Eased(Ease.InOutQuad).InRealTime();
+    private void ScaleBy(Vector3 factor, float seconds) =>
+        Target.TweenScale(RestScale * factor, seconds).Eased(Ease.InOutQuad).InRealTime();
 }

@@ -32,7 +32,9 @@ public static partial class UIHelper
     public static bool UIAreaLimit(UiRect target, Rect area, SceneObject root)
     {
         var bounds = BoundsIn(root, target.Owner);
-        var shift = new Vector2(Shift(bounds.X, bounds.Right, area.X, area.Width / 2), Shift(bounds.Y, bounds.Top, area.Y, area.Height / 2));
+        var shift = new Vector2(
+            Shift(bounds.X, bounds.Right, area.X, area.Width / 2),
+            Shift(bounds.Y, bounds.Top, area.Y, area.Height / 2));
         target.AnchoredPosition += shift;
         Log.Info(shift.ToString());
         return shift.LengthSquared() >= LeastShiftSquared;

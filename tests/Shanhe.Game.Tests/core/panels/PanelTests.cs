@@ -43,7 +43,9 @@ public sealed class PanelTests : IDisposable
             ["resources/Templates/UI/Common/DialogueUI.xml"] = Plain,
             ["resources/Templates/UI/Common/SettingUI.xml"] = "<Panel/>",
         };
-        game = new(new() { AssetSources = [FolderSource.BesideProgram(), own], ComponentAssemblies = [GetType().Assembly] }, GameStart.Begin);
+        game = new(
+            new() { AssetSources = [FolderSource.BesideProgram(), own], ComponentAssemblies = [GetType().Assembly] },
+            GameStart.Begin);
         var canvas = new SceneObject("Panels").Add<Canvas>();
         canvas.Order = 100;
         manager = canvas.Owner.Add<UIManager>();
