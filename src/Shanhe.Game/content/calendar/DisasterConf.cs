@@ -14,7 +14,7 @@ public sealed class DisasterConf(TableNode row)
     public readonly string? name = row["name"].LocalisedOrNone() is { } text and not ("" or TableNode.NoneMarker) ? text : null;
 
     /// <summary>The weight in the draw, by solar term.</summary>
-    public readonly Dictionary<string, int> solarterms = row.NumberedFields(weight => weight.Hundredths());
+    public readonly Dictionary<string, int> solarterms = row.NumberedMembers(weight => weight.Hundredths());
 
     public static DisasterConf? GetDisasterConf(string? id) => allDisasterConfs.Get(id);
 

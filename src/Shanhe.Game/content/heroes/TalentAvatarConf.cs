@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Shanhe.Game.Content.Heroes;
 
 /// <summary>The talents that one hero has in place of the tree's.</summary>
@@ -11,7 +9,7 @@ public sealed class TalentAvatarConf(TableNode row)
 
     /// <summary>Slot id to talent id.</summary>
     public readonly Dictionary<string, string> solts =
-        row.NumberedMembers(slot => slot.ToString(CultureInfo.InvariantCulture), talent => talent.Text());
+        row.NumberedMembers(talent => talent.Text());
 
     public static TalentAvatarConf? GetHeroTalentAvatarConfs(string? heroId) => allTalentAvatarConfs.Get(heroId);
 

@@ -14,7 +14,7 @@ public sealed class PrefectureConf(TableNode row)
         row["content"].Map(kind => kind.Enum<MapAreaContent>(), count => count.Int());
 
     /// <summary>The leaning toward each disaster; 2.5 is neutral.</summary>
-    public readonly Dictionary<string, float> disaster = row.NumberedFields(leaning => leaning.Number());
+    public readonly Dictionary<string, float> disaster = row.NumberedMembers(leaning => leaning.Number());
 
     public static PrefectureConf? GetPrefectureConf(string? id) => allPrefectureConfs.Get(id);
 

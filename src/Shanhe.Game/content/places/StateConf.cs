@@ -11,7 +11,7 @@ public sealed class StateConf(TableNode row)
     public readonly int rain = row["rain"].Int();
 
     /// <summary>Buy-price factors by the goods' second type.</summary>
-    public readonly Dictionary<string, float> marketBase = row.NumberedFields(factor => factor.Number());
+    public readonly Dictionary<string, float> marketBase = row.NumberedMembers(factor => factor.Number());
 
     public static StateConf? GetStateConf(string? id) => allStateConfs.Get(id);
 

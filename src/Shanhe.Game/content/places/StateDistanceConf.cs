@@ -6,7 +6,7 @@ public sealed class StateDistanceConf(TableNode row)
     private static readonly LazyTable<StateDistanceConf> allStateDistanceConfs = new("StateDistance", row => new(row));
 
     public readonly string id = row["id"].OptionalText() ?? row.Key;
-    public readonly Dictionary<string, int> stateDistance = row.NumberedFields(distance => distance.Int());
+    public readonly Dictionary<string, int> stateDistance = row.NumberedMembers(distance => distance.Int());
 
     public static StateDistanceConf? GetStateDistanceConf(string? id) => allStateDistanceConfs.Get(id);
 }

@@ -13,4 +13,7 @@ public sealed partial class TableNode
 
         return map;
     }
+
+    /// <summary>The same, keyed by the number as an id.</summary>
+    public Dictionary<string, T> NumberedMembers<T>(Func<TableNode, T> read) => NumberedMembers(id => $"{id}", read);
 }
