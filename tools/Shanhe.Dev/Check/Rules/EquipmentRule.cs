@@ -28,6 +28,7 @@ public sealed class EquipmentRule : ContentRule
 
     private static void CheckHeroBonuses(Selection bonuses)
     {
+        bonuses.Item(0, ':').Except("1000").ReferTo("Hero");
         bonuses.Item(1, ':').Item(0).Must(
             word => Table("EquipmentWords")[word.Text()]["effect"].Text() == MainAttributeFactor,
             "is not a word that raises the main attribute");

@@ -13,6 +13,11 @@ public sealed class HeroesRule : ContentRule
         Keys("EnemyHero").AreWithin(2001, 2999);
         foreach (var table in Tables) CheckReferences(table);
         CheckRecruiting();
+
+        // The role screen has three labels for traits, and draws the face from the folder named after the hero.
+        var leaders = Field("Area", "hero").Values.Select(id => Table("Hero")[id.Text()]).ToList();
+        These(leaders.Select(hero => hero["characteristic"])).Must(traits => traits.List().Count <= 3, "is over three traits");
+        These(leaders.Select(hero => hero["head"])).Must(head => head.Text() == head.Parent?.Key, "differs from the id");
     }
 
     private static void CheckReferences(string table)
@@ -20,6 +25,7 @@ public sealed class HeroesRule : ContentRule
         Field(table, "insoldier").AreNeverZero().ReferTo("Soldier");
         Field(table, "level").ReferTo("HeroLevel");
         Field(table, "characteristic").Split().ReferTo("Characteristic");
+        Field(table, "state").ReferTo("Nation");
         Field(table, "card").ReferTo("Card");
         Field(table, "avatar").ReferTo("Avatar");
         Field(table, "hobbies").Must(kind => Table("ItemSecondType")[kind.Text()]["canGive"].Int() != 0, "is no kind of gift");
