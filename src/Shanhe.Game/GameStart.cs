@@ -3,7 +3,7 @@ namespace Shanhe.Game;
 /// <summary>The one way into the game, for the window, the tools and the tests alike.</summary>
 public static class GameStart
 {
-    private const int FramesPerSecond = 30;
+    public const int FramesPerSecond = 30;
 
     /// <summary>Starts a clean game on the title scene.</summary>
     public static void Begin(StageSetup setup)

@@ -11,6 +11,9 @@ public sealed partial class TestGame : GamePlayer
     /// <summary>A game with no scene, with these files laid over the shipped ones.</summary>
     public static TestGame WithFiles(params IAssetSource[] files) => new(GameStart.Prepare, 0, files);
 
+    /// <summary>A new game that has not left the title scene, with these files laid over the shipped ones.</summary>
+    public static TestGame NewGame(params IAssetSource[] files) => new(BeginNewGame, 0, files);
+
     public static MemorySource Tables(params (string Name, string Json)[] tables)
     {
         MemorySource files = [];

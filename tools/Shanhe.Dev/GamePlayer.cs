@@ -5,6 +5,8 @@ namespace Shanhe.Dev;
 /// <summary>A scripted player of the real game, with the shipped assets and any that are laid over them.</summary>
 public class GamePlayer : Player
 {
+    private const string UsualBirthplace = "12002";
+
     private static readonly FolderSource Shipped = FolderSource.BesideProgram();
 
     protected GamePlayer(Action<StageSetup> start, int seed, IAssetSource[] overlays)
@@ -16,11 +18,21 @@ public class GamePlayer : Player
 
     public static GamePlayer WithoutScene(params IAssetSource[] overlays) => new(GameStart.Prepare, 0, overlays);
 
+    /// <summary>A new game that has not left the title scene.</summary>
+    public static GamePlayer InNewGame(int seed = 0) => new(BeginNewGame, seed, []);
+
     /// <summary>Goes through the loading screen to a scene, and waits until it has come to rest.</summary>
     public GamePlayer SwitchTo(string scene)
     {
         SceneLoadController.LoadScene(scene);
         Settle();
         return this;
+    }
+
+    protected static void BeginNewGame(StageSetup setup)
+    {
+        GameStart.Begin(setup);
+        Stage.Step(0);
+        Grid.GameFirstInitData(LeadingHero.BornIn(AreaConf.GetAreaConf(UsualBirthplace)!));
     }
 }

@@ -8,6 +8,7 @@ public sealed class LoginSceneManager : BaseSceneManager
     protected override void OnFirstFrame()
     {
         Grid.loginSceneManager = this;
+        Grid.LoginSceneStart();
         AudioUtil.PlayMusic(Music);
     }
 

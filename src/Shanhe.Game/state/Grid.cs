@@ -61,4 +61,10 @@ public static partial class Grid
         SceneType.Battle => battleSceneManager?.uiManager,
         _ => null,
     };
+
+    /// <summary>Sends a message on behalf of a plain record, which cannot be a sender itself.</summary>
+    public static void Announce(string msgName, object? data = null) => MessageCenter.Dispatch(GetSceneManager(), msgName, data);
+
+    public static void AnnounceToPanels(string msgName, object? data = null) =>
+        MessageCenter.Dispatch(GetSceneUIManager(), msgName, data);
 }

@@ -9,6 +9,9 @@ public sealed partial class ExploreSceneManager : BaseSceneManager
 
     public override void LoadingOver() => AudioUtil.PlayMusic(Music);
 
+    /// <summary>Notes where the player is in the hand-over record, which holds him still until the map has a figure for him.</summary>
+    public void SaveExploreSceneData() { }
+
     protected override void OnCreate()
     {
         Grid.exploreSceneManager = this;

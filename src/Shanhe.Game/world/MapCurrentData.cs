@@ -8,4 +8,19 @@ public sealed class MapCurrentData
 
     /// <summary>The layout of that map; none until one is entered.</summary>
     public MapBaseConf? mapBaseConf;
+
+    /// <summary>What has become of that map in this game. Beginning or loading a game binds it.</summary>
+    public MapSaveData mapSaveData
+    {
+        get => field ?? throw new InvalidOperationException("No map has been entered.");
+        set;
+    }
+
+    public void EnterMap(string mapId)
+    {
+        mapNum = mapId;
+        mapBaseConf = MapBaseConf.Get(mapId);
+        mapSaveData = Grid.userData.GetMapSaveData(mapId);
+        mapSaveData.mistyInfo = null;
+    }
 }

@@ -13,6 +13,7 @@ public static class BenchCommand
     private static readonly Func<GameWindow, IEnumerable<Reading>>[] Measurements =
     [
         window => FrameMeter.Measure("sprites", window, SpriteCrowd.Build),
+        _ => LongGameMeter.Measure(),
     ];
 
     public static int Run() => GameWindow.Host(window =>

@@ -17,6 +17,9 @@ public sealed class MilitaryCampConf(TableNode row)
 
     public readonly List<LevelledBattle>? battle = LevelledBattle.ReadList(row["battle"]);
 
+    /// <summary>A blank, for a saved game to fill.</summary>
+    public MilitaryCampConf() : this(TableNode.EmptyTable("MilitaryCamp")) { }
+
     public static MilitaryCampConf? GetMilitaryCampConf(string? id) => allMilitaryCampConfs.Get(id);
 
     public static IReadOnlyDictionary<string, MilitaryCampConf> GetAllMilitaryCampConfs() => allMilitaryCampConfs.All;

@@ -12,6 +12,9 @@ public sealed class RovingBanditConf(TableNode row)
     /// <summary>Not a hero's id but that of the world character who stands for the band.</summary>
     public readonly string heroid = row["heroid"].Text();
 
+    /// <summary>A blank, for a saved game to fill.</summary>
+    public RovingBanditConf() : this(TableNode.EmptyTable("RovingBandits")) { }
+
     public static RovingBanditConf? GetRovingBanditConf(string? id) => allRovingBanditConfs.Get(id);
 
     public static IReadOnlyDictionary<string, RovingBanditConf> GetAllRovingBanditConfs() => allRovingBanditConfs.All;

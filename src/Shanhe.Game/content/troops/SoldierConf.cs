@@ -29,6 +29,9 @@ public sealed class SoldierConf(TableNode row)
     /// <summary>Whether the encyclopedia lists it.</summary>
     public readonly bool canIllustrated = row["canIllustrated"].Flag();
 
+    /// <summary>A blank, for a saved game to fill.</summary>
+    public SoldierConf() : this(TableNode.EmptyTable("Soldier")) { }
+
     public static SoldierConf? GetSoldierConf(string? id) => allSoldierConfs.Get(id);
 
     public static IReadOnlyDictionary<string, SoldierConf> GetAllSoldierConfs() => allSoldierConfs.All;

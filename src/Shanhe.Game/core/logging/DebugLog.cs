@@ -34,7 +34,7 @@ public static class DebugLog
         if (isInit) return;
         isInit = true;
 
-        var filePath = GetPath($"/Logs/EngineLog{Stage.Clock.GetUtcNow().ToUnixTimeSeconds()}.txt");
+        var filePath = GetPath($"/Logs/EngineLog{SLGameManager.GetTimeStamp()}.txt");
         if (File.Exists(filePath)) File.Delete(filePath);
 
         SwitchTarget(OutputTarget.eConsole, true);

@@ -8,6 +8,7 @@ public sealed class BuildingsRule : ContentRule
     private const string TravellingTrader = "3103";
     private const string TraderRefusal = "optiontalk103_6";
     private const string CommissionOption = "2";
+    private const string LabaGiftOption = "10";
     private const int TavernKeeperButtons = 2;
 
     private static readonly string[] StockFields = ["cityscale1", "cityscale2", "cityscale3", "cityscale4"];
@@ -27,13 +28,25 @@ public sealed class BuildingsRule : ContentRule
             menu => menu.List() is { Count: <= TavernKeeperButtons } codes && codes.Contains(CommissionOption),
             "must offer commissions and at most one thing more");
 
-        CheckCharacters("BulidingNpc", options: ["3", "6", "7", "10"]);
+        CheckCharacters("BulidingNpc", options: ["3", "6", "7", LabaGiftOption]);
         Require("BulidingNpc", TravellingTrader);
         Require("Npctalk", TraderRefusal);
         Field("BulidingNpc", "city").Except("1").ReferTo("City");
 
         // The dialogue window finds a speaker's name and head in "Npc", even a visitor's.
         Keys("BulidingNpc").ReferTo("Npc");
+        CheckGifts();
+    }
+
+    private static void CheckGifts()
+    {
+        Field("BulidingNpc", "reward").Split(';').AreRewards();
+        var givers = Table("BulidingNpc").Where(row => row["option"].List().Contains(LabaGiftOption)).ToList();
+        Demand(givers, "reward", "optiontalk");
+        foreach (var giver in givers.Where(row => row["building"].Text() != Tavern || !row["delete"].Flag()))
+        {
+            giver["option"].Report("the Laba gift repeats, unless the visitor sits in the tavern and has \"delete\"");
+        }
     }
 
     private static void CheckCharacters(string table, string[] options)

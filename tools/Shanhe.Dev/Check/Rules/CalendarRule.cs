@@ -1,3 +1,5 @@
+using static Shanhe.Game.State.Calendar.CalendarEffects;
+
 namespace Shanhe.Dev.Check.Rules;
 
 /// <summary>Every day finds a weather and a wind, and every solar term a disaster to draw.</summary>
@@ -43,9 +45,9 @@ public sealed class CalendarRule : ContentRule
         Keys("Festival").Must(id => FestivalConf.GetFestival(id.Text()) is not null, "shares its day with a later festival");
         Field("Festival", "letter").ReferTo("Lettle");
         Modifiers("Festival").AreAmong("priceRatio", "expRatio", "coinRatio");
-        Field("Festival", "effect").Split(';').Item(0).AreAmong("3", "8");
-        Effects("Festival", "3").Item(1).ReferTo("WorldNPC");
-        Effects("Festival", "8").Item(1).ReferTo("BulidingNpc");
+        Field("Festival", "effect").Split(';').Item(0).AreAmong(EnemyCode, VisitorCode);
+        CheckEnemies("Festival");
+        Effects("Festival", VisitorCode).Item(1).ReferTo("BulidingNpc");
     }
 
     private static void CheckDisasters()
@@ -62,10 +64,18 @@ public sealed class CalendarRule : ContentRule
         }
 
         Modifiers("Disaster").AreAmong("priceRatio");
-        Field("Disaster", "effect").Split(';').Item(0).AreAmong("3", "11");
-        Effects("Disaster", "3").Item(1).ReferTo("WorldNPC");
-        Effects("Disaster", "11").Item(1).AreAmong("population", "popular", "agriculture", "business");
+        Field("Disaster", "effect").Split(';').Item(0).AreAmong(EnemyCode, CityChangeCode);
+        CheckEnemies("Disaster");
+        var changes = Effects("Disaster", CityChangeCode);
+        changes.Item(1).AreAmong("population", "popular", "agriculture", "business");
+        changes.Item(2).Must(amount => int.TryParse(amount.Text(), out _), "is not a whole number");
     }
+
+    // A spot of his own would keep the enemy out of the prefecture that he is sent to.
+    private static void CheckEnemies(string table) =>
+        Effects(table, EnemyCode).Item(1).ReferTo("WorldNPC").Must(
+            id => WorldNPCConf.GetWorldNPCConf(id.Text()) is null or { spot: null, combatId: not null },
+            "needs a battle and no fixed spot");
 
     private static Selection Modifiers(string table) => Field(table, "ongoingEffect").Split(';').Item(0, ':');
 

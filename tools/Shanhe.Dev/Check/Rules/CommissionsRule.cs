@@ -18,7 +18,10 @@ public sealed class CommissionsRule : ContentRule
             var type = row["type"].Enum<PubTaskType>();
             CheckTexts(row, type);
             CheckRewards(These(row["rewards"]).Split(';'), type);
-            if (type == PubTaskType.Battle) CheckEnemies(row["enemy"]);
+            if (type != PubTaskType.Battle) continue;
+
+            CheckEnemies(row["enemy"]);
+            if (row["condition"].IsNone) row.Report("needs the condition \"3,0\", or its enemy is not marked when followed");
         }
 
         CheckKinds();
@@ -45,7 +48,8 @@ public sealed class CommissionsRule : ContentRule
     private static void CheckRewards(Selection rewards, PubTaskType type)
     {
         rewards.Item(0).AreAmong("6");
-        rewards.Item(1).AreAmong("6101", "6102", "6103", "6104", "6106");
+        rewards.Item(1).ReferTo(StoryCodeChecks.GoodsTables)
+            .Must(id => id.Text() != "6105", "needs a hero, whom a commission does not name");
         rewards.Must(reward => reward.Split(',').At(2).Int() > 0, "has no amount");
         rewards.Item(3).AreAmong(ByDistance).Must(_ => type != PubTaskType.Battle, "needs an end city, which a battle lacks");
     }

@@ -25,6 +25,7 @@ public sealed class HeroesRule : ContentRule
         Field(table, "insoldier").AreNeverZero().ReferTo("Soldier");
         Field(table, "level").ReferTo("HeroLevel");
         Field(table, "characteristic").Split().ReferTo("Characteristic");
+        Field(table, "skill").Split().ReferTo("BattleSkill");
         Field(table, "state").ReferTo("Nation");
         Field(table, "card").ReferTo("Card");
         Field(table, "avatar").ReferTo("Avatar");

@@ -13,7 +13,17 @@ public sealed class NewsRule : ContentRule
         Field("History", "lettleId").ReferTo("Lettle");
         Field("History", "condition").Split(';').Item(0, ':').AreAmong("task", "teammate");
         Effects(GiveCode).Item(1).ReferTo("ValueItem", "Item", "Prop", "weapon", "Armor", "Treasure");
-        Effects(IntelligenceConf.BarCityCode).Item(1).ReferTo("City");
+        CheckBars();
+    }
+
+    private static void CheckBars()
+    {
+        // The calendar runs freely beside the story, so a bar could fall on any of its steps.
+        var storyCities = Field("MainTask", "condition").Values.SelectMany(trigger => trigger.List()).ToHashSet();
+
+        var bars = Effects(IntelligenceConf.BarCityCode).Must(bar => bar.List().Count == 3, "is not \"9,city,talk\"");
+        bars.Item(1).ReferTo("City").Must(city => !storyCities.Contains(city.Text()), "is a city that the main story needs");
+        bars.Item(2).AreTalks();
     }
 
     private static Selection Effects(string code) =>

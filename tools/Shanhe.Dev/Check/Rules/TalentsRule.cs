@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Shanhe.Dev.Check.Rules;
 
 /// <summary>Every level has a record, every talent works, and every troop type can reach the top of its tree.</summary>
@@ -22,8 +24,13 @@ public sealed class TalentsRule : ContentRule
         var effects = Field("Talent", "effect").Split();
         effects.Item(0, ':').AreAmong([.. TraitsRule.HeroModifiers, "Characteristic", "Skill"]);
         effects.Where(effect => effect.Text().Contains("Ratio")).Item(1, ':').AreWithin(0, TraitsRule.FactorLimit);
-        effects.Where(effect => effect.Text().StartsWith("Characteristic:", StringComparison.Ordinal))
-            .Item(1, ':').ReferTo("Characteristic");
+        effects.Must(HasNumber, "has no number");
+        ValuesOf(HeroTalent.GivesTrait).ReferTo("Characteristic");
+        ValuesOf(HeroTalent.GivesSkill).ReferTo("BattleSkill");
+
+        Selection ValuesOf(string key) => effects.Where(effect => effect.Split(':').At(0).Text() == key).Item(1, ':');
+        static bool HasNumber(TableNode effect) =>
+            float.TryParse(effect.Split(':').At(1).Text(), CultureInfo.InvariantCulture, out _);
     }
 
     private static void CheckTree()

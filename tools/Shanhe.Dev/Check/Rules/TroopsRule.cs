@@ -15,6 +15,7 @@ public sealed class TroopsRule : ContentRule
         Fields("SoldierType", "weapon", "armor").Split().ReferTo("ItemSecondType");
         Fields("SoldierType", "move", "pgweight").AreAtLeast(1);
         Field("SoldierType", "flyView").AreNeverZero();
+        Field("SoldierType", "battleSkill").Split().ReferTo("BattleSkill");
         Field("SoldierType", "battleSkill")
             .Must(skills => skills.Split(',').Count() <= Global.Config.skillMax, "lists more skills than a hero has slots");
 

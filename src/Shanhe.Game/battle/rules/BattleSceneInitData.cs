@@ -1,0 +1,25 @@
+namespace Shanhe.Game.Battle.Rules;
+
+/// <summary>Carries the battle that is to be fought across the change of scene.</summary>
+public static partial class BattleSceneInitData
+{
+    public static bool testFlag;
+    public static string? combatId;
+    public static BattleType battleType;
+    public static EnemyHero? enemyHero;
+    public static Caravan? caravan;
+
+    static BattleSceneInitData() => Statics.OnReset(() =>
+    {
+        testFlag = false;
+        SetBattleData(new BattleData());
+    });
+
+    public static void SetBattleData(BattleType type, string? id, EnemyHero? enemy = null, Caravan? robbed = null) =>
+        (battleType, combatId, enemyHero, caravan) = (type, id, enemy, robbed);
+
+    public static void SetBattleData(BattleData? saved)
+    {
+        if (saved is not null) SetBattleData(saved.battleType, saved.combatId, saved.enemyHero, saved.caravan);
+    }
+}

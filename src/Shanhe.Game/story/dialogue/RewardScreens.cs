@@ -1,0 +1,26 @@
+namespace Shanhe.Game.Story.Dialogue;
+
+/// <summary>The moments at which a reward calls for a screen of its own. They are logged, and the rewards go on.</summary>
+internal static class RewardScreens
+{
+    public static void PlayScenario(string scenarioID) => DebugLog.Log($"Scenario {scenarioID}");
+
+    public static void ShowCard(string cardID, Action closed) => Pass($"New card {cardID}", closed);
+
+    public static void ShowAnnouncement(string textKey, Action closed) => Pass(LanguageUtil.Get(textKey), closed);
+
+    public static void ShowTrait(string traitID, Action closed) => Pass($"New trait {traitID}", closed);
+
+    /// <summary>Goods that do not fit are taken all the same, so that none is lost.</summary>
+    public static void OfferOverflow(MaterialBag goods, Action closed)
+    {
+        foreach (var stack in goods.materials.OfType<BaseGoods>()) Grid.userData.AddBagGoods(stack, stack.num);
+        Pass("The bag is overfull", closed);
+    }
+
+    private static void Pass(string? line, Action closed)
+    {
+        DebugLog.Log(line);
+        closed();
+    }
+}
