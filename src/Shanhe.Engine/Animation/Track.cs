@@ -17,6 +17,12 @@ internal sealed record Track(string Target, TrackKind Kind, TrackKey[] Keys)
 
     public void Pose(SceneObject target, float time)
     {
+        var key = At(time);
+        Set(target, key.Value, key.Sprite);
+    }
+
+    public TrackKey At(float time)
+    {
         var index = 0;
         while (index + 1 < Keys.Length && Keys[index + 1].Time <= time) index++;
         var key = Keys[index];
@@ -27,7 +33,7 @@ internal sealed record Track(string Target, TrackKind Kind, TrackKey[] Keys)
             key = key with { Value = Vector4.Lerp(key.Value, next.Value, share) };
         }
 
-        Set(target, key.Value, key.Sprite);
+        return key;
     }
 
     private void Set(SceneObject target, Vector4 value, Sprite? sprite)

@@ -10,11 +10,7 @@ public sealed record Material(string Name, Color Tint, Color OutlineColor, float
     internal static Material? Read(AssetStore store, string file)
     {
         if (TemplateNode.Read(store, file) is not { } node) return null;
-        foreach (var attribute in node.Without("tint", "outlineColor", "outlineWidth").Attributes)
-        {
-            attribute.Report("a material has no such attribute");
-        }
-
+        node.AllowOnly("tint", "outlineColor", "outlineWidth");
         var values = new TemplateValues(store);
         return new(
             Path.GetFileNameWithoutExtension(file),

@@ -28,6 +28,19 @@ public sealed record TemplateNode(
         }
     }
 
+    internal void AllowOnly(params string[] names)
+    {
+        foreach (var attribute in Without(names).Attributes) attribute.Report($"<{Tag}> has no such attribute");
+    }
+
+    /// <summary>An attribute that must be there; null, and reported, if it is not.</summary>
+    internal TemplateAttribute? Required(string name)
+    {
+        if (Find(name) is { Value: not "" } attribute) return attribute;
+        Report($"\"{name}\" is missing");
+        return null;
+    }
+
     internal TemplateNode Without(params string[] names) =>
         this with { Attributes = [.. Attributes.Where(attribute => !names.Contains(attribute.Name))] };
 
