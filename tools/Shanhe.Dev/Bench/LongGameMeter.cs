@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Shanhe.Dev.Bench;
 
-/// <summary>Times a day, a save and a load after ten game years. The first of each file operation also pays for warming up.</summary>
+/// <summary>Times a day, a save and a load after ten game years. The first save and load also pay for warming up.</summary>
 public static class LongGameMeter
 {
     private const int Years = 10;

@@ -4,6 +4,7 @@ namespace Shanhe.Game.Cities.Records;
 public sealed partial class City
 {
     private const string FriendlinessNotice = "94023";
+    private const int LargestScale = 3;
 
     public string id = "";
     [NotSaved] public CityConf conf = null!;
@@ -15,7 +16,7 @@ public sealed partial class City
     public string? nationID;
 
     /// <summary>The size, counted from 0, where the table counts from 1.</summary>
-    public int scale;
+    [SavedRange(0, LargestScale)] public int scale;
 
     public int population;
     public int popular;

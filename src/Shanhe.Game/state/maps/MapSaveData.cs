@@ -39,6 +39,9 @@ public sealed partial class MapSaveData
 
     public void Expand()
     {
+        if (PrefectureConf.GetAllPrefectureConfs().Keys.FirstOrDefault(id => GetPrefecture(id) is null) is { } lost)
+            throw new InvalidDataException($"The save lacks the prefecture \"{lost}\".");
+
         foreach (var caravan in caravans.Values) caravan.Expand();
         foreach (var enemy in enemys) enemy.InitConfig();
         foreach (var prefecture in prefectures) prefecture.InitConfig();

@@ -52,7 +52,9 @@ internal static class SaveReader
             throw new InvalidDataException($"should have {slots.Length} slots");
         }
 
+        // A record that the file leaves out stays blank, which is only right where a blank one would have been accepted.
         if (isInFile) member.Set(record, value);
+        else if (initial is not (null or ValueType or IEnumerable)) ReadRecord(JsonElement.Parse("{}"), initial.GetType());
     }
 
     private static object? ReadValue(JsonElement json, NullabilityInfo declared)

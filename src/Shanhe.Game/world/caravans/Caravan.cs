@@ -16,7 +16,7 @@ public sealed class Caravan
     public int pathIndexCounter = 1;
 
     /// <summary>What is added to that index at each point.</summary>
-    public int pathDirectionId = Outward;
+    [SavedRange(Homeward, Outward)] public int pathDirectionId = Outward;
 
     [SavedRange(-WorldEdge, WorldEdge)] public float x;
     [SavedRange(-WorldEdge, WorldEdge)] public float y;

@@ -30,7 +30,7 @@ public sealed class DamagedSaveTests
             var fault = Record.Exception(() => loads += LoadsAndPlays(game) ? 1 : 0);
             if (fault is not null) faults.Add($"{i}, {what}: {fault.Message} {fault.StackTrace?.Split('\n')[0]}");
 
-            foreach (var (path, bytes) in sound) Assert.True(File.ReadAllBytes(path).SequenceEqual(path == target ? damaged : bytes));
+            Assert.All(sound, file => Assert.Equal(file.Key == target ? damaged : file.Value, File.ReadAllBytes(file.Key)));
             File.WriteAllBytes(target, sound[target]);
         }
 
@@ -55,8 +55,14 @@ public sealed class DamagedSaveTests
         game.Settle();
         Grid.userData.timer.UpdateDate(DaysPlayed);
         foreach (var hero in Grid.userData.team.GetAllHeros()) hero.ChangeExp(1);
-        foreach (var city in SeasonedGame.Cities()) city.GetCityPubSoty();
+        foreach (var city in SeasonedGame.Cities())
+        {
+            city.GetCityPubSoty();
+            city.GetShop(CityBuildType.EquipShop);
+        }
+
         Grid.userData.materialBag.Arrange();
+        DataStore.StringConvertToObject<UserData>(DataStore.ObjectConvertToString(Grid.userData));
         game.Step();
         return true;
     }

@@ -35,6 +35,13 @@ public sealed class SaveFormatTests
     public void Unknown_members_are_ignored_and_missing_ones_keep_their_defaults() =>
         Assert.Equal("unnamed", DataStore.StringConvertToObject<Sample>("""{"later":[1]}""").name);
 
+    [Fact]
+    public void A_game_without_its_calendar_is_refused()
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => DataStore.StringConvertToObject<UserData>("{}"));
+        Assert.StartsWith("timer", fault.Message);
+    }
+
     [Theory]
     [InlineData("name", "null")]
     [InlineData("name", "5")]
@@ -47,7 +54,8 @@ public sealed class SaveFormatTests
     [InlineData("slots", "[null]")]
     public void What_a_declaration_rules_out_is_refused_by_name(string member, string value)
     {
-        var fault = Assert.Throws<InvalidDataException>(() => DataStore.StringConvertToObject<Sample>($"{{\"{member}\":{value}}}"));
+        var text = $"{{\"{member}\":{value}}}";
+        var fault = Assert.Throws<InvalidDataException>(() => DataStore.StringConvertToObject<Sample>(text));
         Assert.StartsWith(member, fault.Message);
     }
 

@@ -117,9 +117,11 @@ public sealed class SlotTests
 
     private sealed class BerlinClock : TimeProvider
     {
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.CreateCustomTimeZone("Berlin", TimeSpan.FromHours(1), "", "", "",
+        private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.CreateCustomTimeZone("Berlin", Hour, "", "", "",
         [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new(1980, 1, 1), new(2099, 12, 31), TimeSpan.FromHours(1),
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new(1980, 1, 1), new(2099, 12, 31), Hour,
                 TimeZoneInfo.TransitionTime.CreateFixedDateRule(default, 3, 29),
                 TimeZoneInfo.TransitionTime.CreateFixedDateRule(default, 10, 25)),
         ]);
