@@ -11,12 +11,17 @@ public sealed class CalendarRule : ContentRule
 
     private static readonly string[] TermIds = [.. Ids(SolartermsConf.MinID, SolartermsConf.MinID + Terms - 1)];
 
+    /// <summary>The formats in which the calendar shows its dates and terms.</summary>
+    private static readonly string[] Texts =
+        ["Month", "Calendar_Text_Year", "Tip_Calendar_Date", "Calendar_Text_ShuyuJieqi", "Calendar_Text_Jieqi"];
+
     public override void Check()
     {
         CheckWeather();
         CheckTerms();
         CheckFestivals();
         CheckDisasters();
+        foreach (var key in Texts.Where(key => !LanguageUtil.Has(key))) Table("Time_Tid_zh").Report($"lacks the text {key}");
     }
 
     private static void CheckWeather()
