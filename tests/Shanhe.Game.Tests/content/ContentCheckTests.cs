@@ -47,6 +47,25 @@ public sealed class ContentCheckTests
             faults);
     }
 
+    [Fact]
+    public void Ids_out_of_their_range_and_texts_that_the_code_words_by_number_are_named()
+    {
+        var faults = ContentCheck.Faults<FixedIdsRule>(TestGame.Tables(
+            ("MilitaryCamp", """{ "4101": {} }"""),
+            ("HotelTask", """{ "30001": { "type": 38994 } }"""),
+            ("ErrorCode_zh", """{ "94004": "{0}加入了队伍" }""")));
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "MilitaryCamp/4101: \"4101\" is not from 17001 to 17999",
+                "HotelTask/30001/type: \"38994\" is not one of 38991, 38992, 38993",
+                "ErrorCode_zh: the text key \"94005\" is missing",
+            },
+            faults.ToHashSet());
+        Assert.DoesNotContain(faults, fault => fault.Contains("\"94004\""));
+    }
+
     [Theory]
     [InlineData("""<Text value="Text_Nowhere"/>""", "\"Text_Nowhere\" is not a text key")]
     [InlineData("""<Text value="写死的字"/>""", "belongs in a text table")]

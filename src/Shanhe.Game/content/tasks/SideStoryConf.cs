@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Shanhe.Game.Content.Tasks;
 
 /// <summary>A step of a side story. A chain is a run of consecutive ids whose first has the lead story "0".</summary>
@@ -34,7 +36,7 @@ public sealed class SideStoryConf : BaseTaskConf
     {
         if (StartsChain) return id;
 
-        for (var lower = int.TryParse(id, out var own) ? own - 1 : 0; lower >= FirstId; lower--)
+        for (var lower = int.TryParse(id, CultureInfo.InvariantCulture, out var own) ? own - 1 : 0; lower >= FirstId; lower--)
         {
             if (table.Get($"{lower}") is not { StartsChain: true } start) continue;
             DebugLog.Log($"startID:{start.id}");

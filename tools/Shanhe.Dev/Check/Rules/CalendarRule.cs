@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Shanhe.Game.State.Calendar.CalendarEffects;
 
 namespace Shanhe.Dev.Check.Rules;
@@ -73,7 +74,7 @@ public sealed class CalendarRule : ContentRule
         CheckEnemies("Disaster");
         var changes = Effects("Disaster", CityChangeCode);
         changes.Item(1).AreAmong("population", "popular", "agriculture", "business");
-        changes.Item(2).Must(amount => int.TryParse(amount.Text(), out _), "is not a whole number");
+        changes.Item(2).Must(amount => int.TryParse(amount.Text(), CultureInfo.InvariantCulture, out _), "is not a whole number");
     }
 
     // A spot of his own would keep the enemy out of the prefecture that he is sent to.
