@@ -1,0 +1,187 @@
+using Shanhe.Engine.Figures;
+
+namespace Shanhe.Dev.Shots;
+
+/// <summary>A page of figures, a row to each, with its name and id beside it and the name of each frame above.</summary>
+public static class FigureSheet
+{
+    private const float PageWidth = 1280, PageHeight = 720;
+    private const float TitleHeight = 36, HeaderHeight = 24, LabelWidth = 120, FeetMargin = 10;
+
+    /// <summary>A person on foot stands about this high, helmet included, on a board tile.</summary>
+    private const float BoardScale = 0.6f, LargeScale = 1;
+
+    private static readonly Color Paper = Color.FromBytes(0xef, 0xe4, 0xcb);
+    private static readonly Color Ink = Color.FromBytes(0x2a, 0x21, 0x1c);
+    private static readonly Color Rule = Color.FromBytes(0x2a, 0x21, 0x1c, 0x30);
+
+    /// <summary>Every animation, the attack three times over: drawn back, at its "Fire" and following through.</summary>
+    private static readonly Frame[] AllFrames =
+    [
+        new("站立", "Idle", At(0.4f)), new("行进", "Move", At(0)), new("行进", "Move", At(0.5f)),
+        new("蓄势", "Attack", BeforeFire), new("出手 Fire", "Attack", AtEvent("Fire")), new("收势", "Attack", AfterFire),
+        new("受击 Hurt", "Hit", AtEvent("Hurt")), new("倒下", "Die", At(0.45f)), new("阵亡", "Die", At(1)),
+        new("撤离 Die2", "Die2", At(0.35f)), new("施法 Fire", "Cast", AtEvent("Fire")), new("欢呼", "Cheer", AtEvent("Fire")),
+    ];
+
+    /// <summary>Animations that only a figure with such a bone must have: only a rider rides off, and a caravan has no person.</summary>
+    private static readonly Dictionary<string, string> NeedsOnly = new()
+    {
+        ["Die2"] = "saddle",
+        ["Attack"] = "head",
+        ["Hit"] = "head",
+        ["Die"] = "head",
+        ["Cast"] = "head",
+        ["Cheer"] = "head",
+    };
+
+    private static readonly Frame[] KeyFrames =
+    [
+        AllFrames[0], AllFrames[2], AllFrames[3], AllFrames[4], AllFrames[5], AllFrames[8],
+    ];
+
+    public static Player Board(string title, Func<Entry[]> entries) => Page(_ => title, entries, AllFrames, BoardScale);
+
+    public static Player Large(Func<Entry[]> entries) =>
+        Page(them => "放大：" + string.Join("、", them.Select(entry => entry.Name)), entries, KeyFrames, LargeScale);
+
+    /// <param name="entries">Asked for once the game's tables are loaded.</param>
+    private static Player Page(Func<Entry[], string> titled, Func<Entry[]> entries, Frame[] frames, float scale)
+    {
+        var player = GamePlayer.WithoutScene();
+        var rows = entries();
+        var title = titled(rows);
+        var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+        Box(canvas, new(0, 0, PageWidth, PageHeight), Paper);
+        Label(canvas, title, new(16, PageHeight - TitleHeight, PageWidth, TitleHeight), 24, TextAlign.Left);
+
+        var cellWidth = (PageWidth - LabelWidth) / frames.Length;
+        var rowHeight = (PageHeight - TitleHeight - HeaderHeight) / Math.Max(rows.Length, 1);
+        var top = PageHeight - TitleHeight - HeaderHeight;
+        for (var column = 0; column < frames.Length; column++)
+        {
+            var x = LabelWidth + column * cellWidth;
+            Label(canvas, frames[column].Caption, new(x, top, cellWidth, HeaderHeight), 16, TextAlign.Center);
+            Box(canvas, new(x, 0, 1, top), Rule);
+        }
+
+        for (var row = 0; row < rows.Length; row++)
+        {
+            var bottom = top - (row + 1) * rowHeight;
+            Box(canvas, new(0, bottom, PageWidth, 1), Rule);
+            DrawRow(canvas, rows[row], frames, new(0, bottom, cellWidth, rowHeight), scale);
+        }
+
+        return player.Settle();
+    }
+
+    private static void DrawRow(SceneObject canvas, Entry entry, Frame[] frames, Rect cell, float scale)
+    {
+        Label(canvas, entry.Name, new(8, cell.Y + cell.Height / 2, LabelWidth - 12, 28), 20, TextAlign.Left);
+        Label(canvas, entry.Id, new(8, cell.Y + cell.Height / 2 - 24, LabelWidth - 12, 22), 16, TextAlign.Left);
+        if (Stage.Assets.Load<Figure>("Figures/" + entry.Model) is not { } figure)
+        {
+            Label(canvas, "缺 Figures/" + entry.Model, new(LabelWidth, cell.Y + cell.Height / 2, 400, 24), 16, TextAlign.Left);
+            return;
+        }
+
+        // The tallest figures are drawn smaller, so that a row holds them; the state mark stands just above the head.
+        var height = figure.HasBone("state") ? Math.Max(new Skeleton(figure).BonePosition("state")!.Value.Y, 1) : 186;
+        var fitted = Math.Min(scale, (cell.Height - FeetMargin) * 0.98f / height);
+        for (var column = 0; column < frames.Length; column++)
+        {
+            var frame = frames[column];
+            var x = LabelWidth + (column + 0.45f) * cell.Width;
+            if (figure.FindAnimation(frame.Animation) is not { } animation)
+            {
+                var missing = !NeedsOnly.TryGetValue(frame.Animation, out var needed) || figure.HasBone(needed);
+                Label(canvas, missing ? "缺" : "—", new(x - 20, cell.Y + cell.Height / 2, 40, 24), 16, TextAlign.Center);
+                continue;
+            }
+
+            var graphic = new SceneObject(entry.Model, canvas) { LocalScale = new(fitted) }.Add<FigureGraphic>();
+            graphic.UiRect.AnchorAt(Vector2.Zero);
+            graphic.UiRect.AnchoredPosition = new(x, cell.Y + FeetMargin);
+            graphic.Figure = figure;
+            Dress(graphic.Skeleton, entry);
+            graphic.Skeleton.Take(animation, frame.Time(animation));
+        }
+    }
+
+    /// <summary>Puts on the hero's look, then the troop's look where the hero's left a slot alone.</summary>
+    private static void Dress(Skeleton skeleton, Entry entry)
+    {
+        AvatarConf?[] looks =
+            [HeroAvatarConf.GetHeroAvatarConf(entry.Look), SoldierAvatarConf.GetSoldierAvatarConf(entry.TroopLook)];
+        if (looks.All(look => look is null)) return;
+        var skin = skeleton.Skin.Copy("Dressed");
+        HashSet<string> done = [];
+        foreach (var (slot, folder) in looks.OfType<AvatarConf>().SelectMany(look => look.allConfs))
+        {
+            if (!done.Add(slot) || skeleton.Figure.SlotIndex(slot) < 0) continue;
+            if (SpritesDataManager.GetSprite("Avatar/" + folder) is { } sprite)
+                skin.Parts[slot] = new(sprite, skin.Parts.GetValueOrDefault(slot, new(null, Color.White)).Color);
+            else done.Remove(slot);
+        }
+
+        skeleton.Skin = skin;
+    }
+
+    private static void Box(SceneObject canvas, Rect area, Color color)
+    {
+        var box = new SceneObject("Box", canvas).Add<Image>();
+        (box.Solid, box.Color, box.TakesHits) = (true, color, false);
+        Place(box.UiRect, area);
+    }
+
+    private static void Label(SceneObject canvas, string value, Rect area, float size, TextAlign align)
+    {
+        var text = new SceneObject("Label", canvas).Add<Text>();
+        (text.Value, text.FontSize, text.Align, text.Color) = (value, size, align, Ink);
+        Place(text.UiRect, area);
+    }
+
+    private static void Place(UiRect rect, Rect area)
+    {
+        rect.AnchorAt(Vector2.Zero);
+        rect.Size = area.Size;
+        rect.AnchoredPosition = area.Min;
+    }
+
+    private static Func<FigureAnimation, float> At(float share) => animation => animation.Length * share;
+
+    private static Func<FigureAnimation, float> AtEvent(string name) => animation =>
+        animation.Events.FirstOrDefault(e => e.Name == name) is { Name: not null } found ? found.Time : animation.Length / 2;
+
+    private static float BeforeFire(FigureAnimation animation) => AtEvent("Fire")(animation) * 0.72f;
+
+    private static float AfterFire(FigureAnimation animation)
+    {
+        var fire = AtEvent("Fire")(animation);
+        return fire + (animation.Length - fire) * 0.3f;
+    }
+
+    private sealed record Frame(string Caption, string Animation, Func<FigureAnimation, float> Time);
+
+    /// <summary>A figure to draw, and the looks that dress it.</summary>
+    public sealed record Entry(string Model, string Id, string Name, string? Look = null, string? TroopLook = null)
+    {
+        public static Entry Plain(string model, string name) => new(model, model, name);
+
+        public static Entry Troop(int type) =>
+            SoldierTypeConf.GetSoldierTypeConf(type) is { } conf
+                ? new(conf.model, type.ToString(), conf.name)
+                : new("", type.ToString(), "?");
+
+        /// <summary>A leading hero has a figure of the hero's id; any other wears the figure of the hero's troop.</summary>
+        public static Entry Hero(int id)
+        {
+            var hero = HeroConf.GetHeroConf(id.ToString());
+            var soldier = SoldierConf.GetSoldierConf(hero?.insoldier);
+            var model = Stage.Assets.Load<Figure>($"Figures/{id}") is not null
+                ? id.ToString()
+                : soldier?.soldierTypeConf?.model ?? "";
+            return new(model, id.ToString(), hero?.GetName() ?? "?", hero?.avatar, soldier?.avatar);
+        }
+    }
+}

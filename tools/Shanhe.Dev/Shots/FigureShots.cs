@@ -1,0 +1,63 @@
+namespace Shanhe.Dev.Shots;
+
+/// <summary>
+/// Frames of every animation of every figure that the tables name, a row to a figure: at the size they have on the board,
+/// and enlarged with the frames that matter most.
+/// </summary>
+public static class FigureShots
+{
+    // Read once the tables are, when a sheet is drawn.
+    private static FigureSheet.Entry[] Foot =>
+    [
+        .. new[] { 5011, 5012, 5013, 5014, 5018, 5019, 5020, 5021, 5022, 5023, 5024, 5025, 5026, 5027 }
+            .Select(FigureSheet.Entry.Troop),
+    ];
+
+    private static FigureSheet.Entry[] Mounted =>
+        [.. new[] { 5015, 5016, 5017, 5028, 5029 }.Select(FigureSheet.Entry.Troop)];
+
+    private static FigureSheet.Entry[] Leading => [.. Enumerable.Range(1001, 6).Select(FigureSheet.Entry.Hero)];
+
+    private static FigureSheet.Entry[] Folk =>
+    [
+        FigureSheet.Entry.Plain("townsman", "城中百姓"), FigureSheet.Entry.Plain("townswoman", "城中妇人"),
+        FigureSheet.Entry.Hero(2029), FigureSheet.Entry.Plain("caravan", "商队"),
+    ];
+
+    private static FigureSheet.Entry[] Named =>
+        [.. new[] { 1201, 1202, 1203, 1204, 1310, 1309, 1112, 1301 }.Select(FigureSheet.Entry.Hero)];
+
+    [Shot] public static Player Figures() => FigureSheet.Board("步卒（一）", () => Foot[..7]);
+
+    [Shot] public static Player FiguresFoot() => FigureSheet.Board("步卒（二）", () => Foot[7..]);
+
+    [Shot] public static Player FiguresMounted() => FigureSheet.Board("骑兵、战车、砲车", () => Mounted);
+
+    [Shot] public static Player FiguresLeading() => FigureSheet.Board("主角", () => Leading);
+
+    [Shot] public static Player FiguresFolk() => FigureSheet.Board("百姓、流民、商队", () => Folk);
+
+    [Shot] public static Player FiguresNamed() => FigureSheet.Board("名将（一）", () => Named[..4]);
+
+    [Shot] public static Player FiguresNamed2() => FigureSheet.Board("名将（二）", () => Named[4..]);
+
+    [Shot] public static Player FiguresLarge1() => FigureSheet.Large(() => Foot[..4]);
+
+    [Shot] public static Player FiguresLarge2() => FigureSheet.Large(() => Foot[4..8]);
+
+    [Shot] public static Player FiguresLarge3() => FigureSheet.Large(() => Foot[8..12]);
+
+    [Shot] public static Player FiguresLarge4() => FigureSheet.Large(() => [.. Foot[12..], .. Mounted[..2]]);
+
+    [Shot] public static Player FiguresLarge5() => FigureSheet.Large(() => Mounted[2..]);
+
+    [Shot] public static Player FiguresLarge6() => FigureSheet.Large(() => Leading[..3]);
+
+    [Shot] public static Player FiguresLarge7() => FigureSheet.Large(() => Leading[3..]);
+
+    [Shot] public static Player FiguresLarge8() => FigureSheet.Large(() => Folk);
+
+    [Shot] public static Player FiguresLarge9() => FigureSheet.Large(() => Named[..4]);
+
+    [Shot] public static Player FiguresLarge10() => FigureSheet.Large(() => Named[4..]);
+}
