@@ -31,7 +31,11 @@ public sealed class GameWindowTests : IDisposable
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         window = new();
-        Stage.Start(window.Setup with { AssetSources = [new MemorySource { ["resources/Scenes/Probe.xml"] = Scene }] });
+        Stage.Start(window.Setup with
+        {
+            AssetSources = [new MemorySource { ["resources/Scenes/Probe.xml"] = Scene }],
+            DataFolder = display.DataFolder,
+        });
         Stage.Scenes.Open("Probe");
         id = display.FindWindow();
     }

@@ -23,11 +23,14 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>The data folder of the programs on this display, so that none touches a player's saves.</summary>
+    public string DataFolder => folder.FullName;
+
     /// <summary>Starts a program on this display, with a data folder of its own. It ends with the display.</summary>
     public Process Start(ProcessStartInfo start)
     {
         start.Environment["LC_ALL"] = "C.UTF-8";
-        start.Environment["SHANHE_DATA"] = folder.FullName;
+        start.Environment["SHANHE_DATA"] = DataFolder;
         start.Environment["DISPLAY"] = Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.RedirectStandardOutput = start.RedirectStandardError = true;

@@ -18,21 +18,32 @@ public static class BenchCommand
 
     public static int Run() => GameWindow.Host(window =>
     {
-        var start = TimeToTitle(window);
-        foreach (var measure in Measurements)
+        // The game plays in a folder of its own, so that no player's settings or saves are read or written, and what
+        // it logs goes aside, so that the readings stand alone.
+        var folder = Directory.CreateTempSubdirectory("shanhe-bench-");
+        var setup = window.Setup with { DataFolder = folder.FullName, Log = entry => Console.Error.WriteLine(entry) };
+        try
         {
-            GameStart.Prepare(window.Setup with { Seed = 0, AudioOutput = null });
-            foreach (var reading in measure(window)) Console.WriteLine(reading);
-        }
+            var start = TimeToTitle(setup, window);
+            foreach (var measure in Measurements)
+            {
+                GameStart.Prepare(setup with { Seed = 0, AudioOutput = null });
+                foreach (var reading in measure(window)) Console.WriteLine(reading);
+            }
 
-        Console.WriteLine(start);
-        Console.WriteLine(PeakMemory());
+            Console.WriteLine(start);
+            Console.WriteLine(PeakMemory());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     });
 
     /// <summary>From the launch of this process to the title's first frame, so it must be taken before all else.</summary>
-    private static Reading TimeToTitle(GameWindow window)
+    private static Reading TimeToTitle(StageSetup setup, GameWindow window)
     {
-        GameStart.Begin(window.Setup);
+        GameStart.Begin(setup);
         window.RunFrame();
         using var process = Process.GetCurrentProcess();
         return new("start", Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds), "ms");
