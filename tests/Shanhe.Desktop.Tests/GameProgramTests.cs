@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Shanhe.Desktop.Tests;
 
@@ -44,6 +45,16 @@ public class GameProgramTests
         start.Environment["SDL_OPENGL_LIBRARY"] = start.Environment["SDL_EGL_LIBRARY"] = "no-such-library";
 
         AssertFailsSaying("OpenGL", display.Start(start));
+    }
+
+    [Fact]
+    public void The_game_reads_and_writes_numbers_alike_whatever_the_systems_language()
+    {
+        var settings = Path.ChangeExtension(typeof(GameWindow).Assembly.Location, ".runtimeconfig.json");
+        using var json = JsonDocument.Parse(File.ReadAllText(settings));
+
+        var options = json.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+        Assert.True(options.GetProperty("System.Globalization.Invariant").GetBoolean());
     }
 
     private static bool ShowsPainting(int[] row, int bar) =>

@@ -21,7 +21,7 @@ public class SceneObjectTests
 
         Assert.Equal("first pause resume destroy", witness.News());
         Assert.Null(witness.IfAlive());
-        Assert.False(parent.IsAlive());
+        Assert.All([parent, null], gone => Assert.False(gone.IsAlive()));
         Assert.Empty(Stage.Scenes.Roots);
     }
 
@@ -36,6 +36,33 @@ public class SceneObjectTests
         stage.Step();
 
         Assert.Equal("first", witness.News());
+    }
+
+    [Fact]
+    public void Lookups_go_by_exact_names_count_the_object_itself_and_miss_what_was_destroyed()
+    {
+        using var stage = TestStage.WithScene("""
+            <Witness name="Camp">
+              <Object name="Tent" active="false"><Witness name="Guard"/></Object>
+              <Object name="tent"/>
+            </Witness>
+            """);
+        var (camp, guard) = (stage["Camp"].Need<Witness>(), stage["Guard"].Need<Witness>());
+
+        Assert.Same(guard.Owner, camp.Owner.Find("Tent/Guard"));
+        Assert.Null(camp.Owner.Find("tent/Guard"));
+        Assert.Equal((camp, guard), (camp.Owner.GetInChildren<Witness>(), guard.Owner.GetInChildren<Witness>()));
+        Assert.Equal((guard, camp), (guard.Owner.GetInParents<Witness>(), stage["tent"].GetInParents<Witness>()));
+        Assert.Equal([camp], camp.Owner.AllInChildren<Witness>());
+        Assert.Equal([camp, guard], camp.Owner.AllInChildren<Witness>(includeInactive: true));
+
+        stage["Tent"].Destroy();
+        Assert.Same(guard.Owner, camp.Owner.Find("Tent/Guard"));
+        stage.Step();
+
+        Assert.Null(camp.Owner.Find("Tent/Guard"));
+        Assert.Null(camp.Owner.FindDescendant("Guard"));
+        Assert.Equal([camp], camp.Owner.AllInChildren<Witness>(includeInactive: true));
     }
 
     [Fact]
