@@ -36,7 +36,7 @@ public class KeyedTable<TKey, T> : RecordTable where TKey : notnull where T : cl
         records = [];
         foreach (var row in Rows)
         {
-            if (build(row) is not { } record) continue;
+            if (RecordTable.TryBuild(row, build) is not { } record) continue;
             if (keyOf(row, record) is { } key && IsUsable(key)) records[key] = record;
             else row.Report("the record has no usable key");
         }

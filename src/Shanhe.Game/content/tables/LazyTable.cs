@@ -22,7 +22,7 @@ public sealed class LazyTable<T> : RecordTable where T : class
 
         // A record that refers back to itself finds nothing, instead of being built for ever.
         records[key] = null;
-        return records[key] = build(row);
+        return records[key] = TryBuild(row, build);
     }
 
     /// <summary>The record whose key is the number of this value.</summary>

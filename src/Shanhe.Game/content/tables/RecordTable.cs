@@ -21,4 +21,18 @@ public abstract class RecordTable(string[] names)
 
     /// <summary>Builds the record of every row, so that whatever is wrong with one is reported.</summary>
     public abstract void BuildAll();
+
+    /// <summary>A row that cannot be built is reported and left out, so that the rest of its table still loads.</summary>
+    public static T? TryBuild<T>(TableNode row, Func<TableNode, T?> build) where T : class
+    {
+        try
+        {
+            return build(row);
+        }
+        catch (Exception fault)
+        {
+            row.Report($"cannot be read: {fault.Message}");
+            return null;
+        }
+    }
 }

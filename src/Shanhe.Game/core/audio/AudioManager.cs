@@ -46,6 +46,15 @@ public sealed class AudioManager : Component
         });
     }
 
+    /// <summary>A change of scene has begun: the music goes down with the picture instead of breaking off with the scene.</summary>
+    public void ReplaceScene()
+    {
+        if (playingBg is null) return;
+        fadeOutBgs.Add(playingBg);
+        FadeOut(playingBg, SceneLoadController.FadeSeconds);
+        playingBg = null;
+    }
+
     public void OpenMusic() => playingBg?.Play();
 
     public void StopMusic()
@@ -58,6 +67,10 @@ public sealed class AudioManager : Component
     {
         foreach (var source in soundAudios.Values) source.Stop();
     }
+
+    protected override void OnCreate() => MessageCenter.Add(this, nameof(ReplaceScene));
+
+    protected override void OnDestroy() => MessageCenter.Remove(this);
 
     private void FadeOut(AudioSource source, float seconds)
     {

@@ -3,7 +3,8 @@ namespace Shanhe.Game.Core.Scenes;
 // What the player sees of a switch.
 public sealed partial class SceneLoadController
 {
-    private const float FadeSeconds = 1.2f;
+    /// <summary>How long the picture takes to go black, and to come back.</summary>
+    public const float FadeSeconds = 1.2f;
 
     private ChildBag UIBag => field ??= UIHelper.BuildDecendantsBagAndReplaceTextByTid(Owner);
 

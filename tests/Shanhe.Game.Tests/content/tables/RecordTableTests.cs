@@ -7,6 +7,8 @@ public sealed class RecordTableTests
     private static readonly LazyTable<Link> Lazy = new(["A", "B"], row => new(row.Place, Lazy?.Get(row["next"].OptionalText())));
     private static readonly LoadAllTable<Link> All = new("A", row => new(row.Place, All?.Get(row["next"].OptionalText())));
     private static readonly UncachedTable<Link> Uncached = new("A", row => new(row.Place, null));
+    private static readonly LazyTable<Link> FragileLazy = new("A", Fragile);
+    private static readonly LoadAllTable<Link> FragileAll = new("A", Fragile);
     private static readonly KeyedTable<string, Link> ByNext = new("A", row => new(row["next"].Text(), null), link => link.Name);
 
     [Fact]
@@ -49,6 +51,25 @@ public sealed class RecordTableTests
 
         Assert.Contains(error, Assert.Single(errors));
     }
+
+    [Fact]
+    public void A_record_that_cannot_be_built_is_logged_and_left_out_and_the_rest_load()
+    {
+        using var game = TestGame.WithTables(("A", """{ "1": {}, "2": { "next": "x" }, "3": {} }"""));
+
+        var errors = game.CatchErrors(() =>
+        {
+            Assert.Equal(["1", "3"], FragileAll.All.Keys);
+            Assert.Null(FragileLazy.Get("2"));
+            Assert.Equal("A/3", FragileLazy.Get("3")?.Name);
+        });
+
+        Assert.All(errors, error => Assert.Contains("A/2: cannot be read: no link to x", error));
+        Assert.Equal(2, errors.Count);
+    }
+
+    private static Link Fragile(TableNode row) =>
+        row["next"].OptionalText() is { } next ? throw new InvalidDataException($"no link to {next}") : new(row.Place, null);
 
     private sealed record Link(string Name, Link? Next);
 }

@@ -38,6 +38,38 @@ public sealed class SceneSwitchTests : IDisposable
     }
 
     [Fact]
+    public void Clicking_again_and_again_makes_one_journey_and_the_music_goes_down_with_the_picture()
+    {
+        var go = new SceneObject("Btn_Go", new SceneObject("Front").Add<Canvas>().Owner);
+        go.Add<Image>().UiRect.Size = new(200, 80);
+        go.Add<Button>().Clicked.Add(() => LoadScene("Explore"));
+        game.Settle();
+        var title = AudioUtil.audioManager.playingBg!;
+
+        // A double click within one frame, and more clicks on the darkening screen, which takes them.
+        var onButton = Aim.PointOn(go);
+        for (var i = 0; i < 2; i++)
+        {
+            Stage.Pointer.QueuePress(onButton);
+            Stage.Pointer.QueueRelease(onButton);
+        }
+
+        game.Step().Wait(0.3f).ClickAt(onButton).Wait(0.3f).ClickAt(onButton);
+        var black = game.Find("FadeImage").Need<Image>().Color.A;
+        Assert.InRange(black, 0.3f, 0.9f);
+        Assert.Equal(1 - black, title.Volume, 0.02f);
+
+        game.WaitUntil(() => witness.Heard.Count == 2).Wait(0.5f);
+        var road = AudioUtil.audioManager.playingBg!;
+        Assert.Equal("BGM_World_1", road.Sound?.Name);
+        Assert.Equal(0.5f, road.Volume, 0.06f);
+
+        game.Settle();
+        Assert.Equal(["ReplaceScene", "LoadingOver", "FadeInOver"], witness.Heard.Select(heard => heard.Message));
+        Assert.Equal([road], AudioUtil.audioManager.Owner.AllInChildren<AudioSource>());
+    }
+
+    [Fact]
     public void Each_scene_has_its_layout_manager_packs_and_music()
     {
         (string Scene, string Layout, string Manager, int Packs, string Music)[] journey =
