@@ -5,6 +5,7 @@ public sealed partial class Timer
     private const int LongestSpell = 5;
     private const float NeutralClimate = 2.5f;
     private const int ChancePerClimatePoint = 10;
+    private const int Hundred = 100;
 
     // Chances in a hundred. The first two hold in a neutral climate; the last two are the highest rolls of their strengths.
     private const int SunChance = 50;
@@ -66,7 +67,15 @@ public sealed partial class Timer
         wearthDay = MathUtil.RandInt(1, LongestSpell);
     }
 
-    /// <summary>Rolls a chance that falls as the climate value rises.</summary>
-    private static bool RollAgainstClimate(int neutralChance, float climate) =>
-        MathUtil.RandInt(0, 100) <= (int)(neutralChance - (climate - NeutralClimate) * ChancePerClimatePoint);
+    /// <summary>
+    /// Rolls a chance that falls as the climate value rises. Each side of the split is cut to a whole number on its own,
+    /// so a climate between two whole values draws from a range a little above or below a hundred.
+    /// </summary>
+    private static bool RollAgainstClimate(int neutralChance, float climate)
+    {
+        var shift = (climate - NeutralClimate) * ChancePerClimatePoint;
+        var chance = (int)(neutralChance - shift);
+        var range = (int)(shift + (Hundred - neutralChance)) + chance;
+        return MathUtil.RandInt(0, range) <= chance;
+    }
 }
