@@ -56,7 +56,7 @@ public sealed class BattleSkillConf(TableNode row)
     public readonly float hitindex = row["hitindex"].Number();
     public readonly OrderedDictionary<string, List<string>> effect = row["effect"].CodeMap();
 
-    /// <summary>The trigger that a passive skill gives its hero.</summary>
+    /// <summary>The trigger that a passive skill gives its hero. A "0" is kept, and stands for none.</summary>
     public readonly string? determine = row["determine"].OptionalText();
 
     /// <summary>The caster's animation.</summary>

@@ -14,7 +14,7 @@ public sealed class BattleStateConf(TableNode row)
     public readonly string name = row["name"].Localised();
     public readonly string id = row["id"].Text();
 
-    /// <summary>The trigger that the status carries.</summary>
+    /// <summary>The trigger that the status carries. A "0" is kept, and stands for none.</summary>
     public readonly string? determine = row["determine"].OptionalText();
     public readonly string icon = row["icon"].Text();
     public readonly int isShowIcon = row["isShowIcon"].Int();
