@@ -6,6 +6,7 @@ public sealed class MusicTests
 {
     private const int Channels = 2;
     private const int Second = 44100 * Channels;
+    private const int FramesPerSecond = 20;
 
     [Theory]
     [InlineData("login")]
@@ -31,6 +32,51 @@ public sealed class MusicTests
 
         var jump = LargestStep([.. end[^Channels..], .. start[..Channels]]);
         Assert.True(jump <= 2 * Math.Max(LargestStep(end), LargestStep(start)), $"The seam clicks: it jumps by {jump}.");
+    }
+
+    [Fact]
+    public void The_six_tracks_are_each_their_own_and_none_is_a_short_loop_played_twice()
+    {
+        string[] tracks = ["login", "BGM_World_1", "BGM_Battle_1", "BGM_Position_1", "BGM_Caocao", "BGM_Diaochan"];
+        var onsets = tracks.ToDictionary(name => name, name => Onsets(Decode(name)));
+
+        // Tracks that shared a passage, even shifted by a few bars, would line up their attacks.
+        var shift = 10 * FramesPerSecond;
+        foreach (var (a, b) in tracks.SelectMany((a, i) => tracks.Skip(i + 1).Select(b => (a, b))))
+        {
+            Assert.True(Similarity(onsets[a], onsets[b], -shift, shift) < 0.5, $"{a} and {b} sound alike.");
+        }
+
+        foreach (var name in tracks)
+        {
+            var own = onsets[name];
+            Assert.True(Similarity(own, own, shift, own.Length - shift) < 0.6, $"{name} repeats itself.");
+        }
+    }
+
+    /// <summary>How much the loudness rises in each twentieth of a second, less its mean.</summary>
+    private static double[] Onsets(float[] samples)
+    {
+        var frame = Second / FramesPerSecond;
+        var loudness = samples.Chunk(frame).Select(chunk => Math.Sqrt(chunk.Average(sample => sample * sample))).ToArray();
+        var rises = loudness.Zip(loudness[1..], (before, after) => Math.Max(0, after - before)).ToArray();
+        var mean = rises.Average();
+        return [.. rises.Select(rise => rise - mean)];
+    }
+
+    /// <summary>The best correlation of the two, the second shifted round its loop by a number of frames in the range.</summary>
+    private static double Similarity(double[] a, double[] b, int fewest, int most)
+    {
+        var norm = Math.Sqrt(a.Sum(x => x * x) * b.Sum(x => x * x));
+        var best = double.MinValue;
+        for (var lag = fewest; lag <= most; lag++)
+        {
+            var sum = 0.0;
+            for (var i = 0; i < a.Length; i++) sum += a[i] * b[(((i + lag) % b.Length) + b.Length) % b.Length];
+            best = Math.Max(best, sum / norm);
+        }
+
+        return best;
     }
 
     private static float[] Decode(string name)

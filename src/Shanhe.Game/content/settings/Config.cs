@@ -26,6 +26,9 @@ public sealed class Config(TableNode table)
     public readonly float apAttackIndex = table["apAttackIndex"].Number();
     public readonly float critIndex = table["critIndex"].Number();
 
+    /// <summary>出战中, "in battle": a setting that the table may hold and nothing reads, so it is not read either.</summary>
+    public readonly string? chuZhanZhong;
+
     /// <summary>The cap of each of a hero's five attributes.</summary>
     public readonly int attrMax = table["attrMax"].Int();
 
