@@ -2,7 +2,7 @@ using Shanhe.Engine.Figures;
 
 namespace Shanhe.Dev.Shots;
 
-/// <summary>A page of figures, a row to each, with its name and id beside it and the name of each frame above.</summary>
+/// <summary>A page of figures, a row to each, with its name and id beside it and each frame's name above.</summary>
 public static class FigureSheet
 {
     private const float PageWidth = 1280, PageHeight = 720;
@@ -15,7 +15,7 @@ public static class FigureSheet
     private static readonly Color Ink = Color.FromBytes(0x2a, 0x21, 0x1c);
     private static readonly Color Rule = Color.FromBytes(0x2a, 0x21, 0x1c, 0x30);
 
-    /// <summary>Every animation, the attack three times over: drawn back, at its "Fire" and following through.</summary>
+    /// <summary>Every animation, the attack three times: drawn back, at its "Fire" and following through.</summary>
     private static readonly Frame[] AllFrames =
     [
         new("站立", "Idle", At(0.4f)), new("行进", "Move", At(0)), new("行进", "Move", At(0.5f)),
@@ -24,7 +24,8 @@ public static class FigureSheet
         new("撤离 Die2", "Die2", At(0.35f)), new("施法 Fire", "Cast", AtEvent("Fire")), new("欢呼", "Cheer", AtEvent("Fire")),
     ];
 
-    /// <summary>Animations that only a figure with such a bone must have: only a rider rides off, and a caravan has no person.</summary>
+    /// <summary>Animations that only a figure with such a bone must have: only a rider rides off, and a caravan
+    /// has no person.</summary>
     private static readonly Dictionary<string, string> NeedsOnly = new()
     {
         ["Die2"] = "saddle",
@@ -34,6 +35,8 @@ public static class FigureSheet
         ["Cast"] = "head",
         ["Cheer"] = "head",
     };
+
+    private static readonly HashSet<string> FightsOnly = ["Attack", "Cast", "Cheer"];
 
     private static readonly Frame[] KeyFrames =
     [
@@ -81,7 +84,8 @@ public static class FigureSheet
         Label(canvas, entry.Id, new(8, cell.Y + cell.Height / 2 - 24, LabelWidth - 12, 22), 16, TextAlign.Left);
         if (Stage.Assets.Load<Figure>("Figures/" + entry.Model) is not { } figure)
         {
-            Label(canvas, "缺 Figures/" + entry.Model, new(LabelWidth, cell.Y + cell.Height / 2, 400, 24), 16, TextAlign.Left);
+            var where = new Rect(LabelWidth, cell.Y + cell.Height / 2, 400, 24);
+            Label(canvas, "缺 Figures/" + entry.Model, where, 16, TextAlign.Left);
             return;
         }
 
@@ -94,7 +98,8 @@ public static class FigureSheet
             var x = LabelWidth + (column + 0.45f) * cell.Width;
             if (figure.FindAnimation(frame.Animation) is not { } animation)
             {
-                var missing = !NeedsOnly.TryGetValue(frame.Animation, out var needed) || figure.HasBone(needed);
+                var missing = !NeedsOnly.TryGetValue(frame.Animation, out var needed)
+                    || (figure.HasBone(needed) && (entry.Fights || !FightsOnly.Contains(frame.Animation)));
                 Label(canvas, missing ? "缺" : "—", new(x - 20, cell.Y + cell.Height / 2, 40, 24), 16, TextAlign.Center);
                 continue;
             }
@@ -151,7 +156,9 @@ public static class FigureSheet
     private static Func<FigureAnimation, float> At(float share) => animation => animation.Length * share;
 
     private static Func<FigureAnimation, float> AtEvent(string name) => animation =>
-        animation.Events.FirstOrDefault(e => e.Name == name) is { Name: not null } found ? found.Time : animation.Length / 2;
+        animation.Events.FirstOrDefault(e => e.Name == name) is { Name: not null } found
+            ? found.Time
+            : animation.Length / 2;
 
     private static float BeforeFire(FigureAnimation animation) => AtEvent("Fire")(animation) * 0.72f;
 
@@ -166,14 +173,18 @@ public static class FigureSheet
     /// <summary>A figure to draw, and the looks that dress it.</summary>
     public sealed record Entry(string Model, string Id, string Name, string? Look = null, string? TroopLook = null)
     {
-        public static Entry Plain(string model, string name) => new(model, model, name);
+        /// <summary>Whether it goes into battle, and so must attack, cast and cheer.</summary>
+        public bool Fights { get; init; } = true;
+
+        public static Entry Plain(string model, string name, bool fights = true) =>
+            new(model, model, name) { Fights = fights };
 
         public static Entry Troop(int type) =>
             SoldierTypeConf.GetSoldierTypeConf(type) is { } conf
                 ? new(conf.model, type.ToString(), conf.name)
                 : new("", type.ToString(), "?");
 
-        /// <summary>A leading hero has a figure of the hero's id; any other wears the figure of the hero's troop.</summary>
+        /// <summary>A leading hero has a figure of the hero's id; any other wears that of the hero's troop.</summary>
         public static Entry Hero(int id)
         {
             var hero = HeroConf.GetHeroConf(id.ToString());

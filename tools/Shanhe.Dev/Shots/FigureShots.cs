@@ -1,8 +1,8 @@
 namespace Shanhe.Dev.Shots;
 
 /// <summary>
-/// Frames of every animation of every figure that the tables name, a row to a figure: at the size they have on the board,
-/// and enlarged with the frames that matter most.
+/// Frames of every animation of every figure that the tables name, a row to a figure: at the size they have on the
+/// board, and enlarged with the frames that matter most.
 /// </summary>
 public static class FigureShots
 {
@@ -20,8 +20,10 @@ public static class FigureShots
 
     private static FigureSheet.Entry[] Folk =>
     [
-        FigureSheet.Entry.Plain("townsman", "城中百姓"), FigureSheet.Entry.Plain("townswoman", "城中妇人"),
-        FigureSheet.Entry.Hero(2029), FigureSheet.Entry.Plain("caravan", "商队"),
+        FigureSheet.Entry.Plain("townsman", "城中百姓", fights: false),
+        FigureSheet.Entry.Plain("townswoman", "城中妇人", fights: false),
+        FigureSheet.Entry.Plain("refugee", "流民"), FigureSheet.Entry.Hero(2029),
+        FigureSheet.Entry.Plain("caravan", "商队", fights: false),
     ];
 
     private static FigureSheet.Entry[] Named =>
