@@ -84,7 +84,7 @@ public sealed partial class City
         friendly += num;
         if (GetCityFriendly() == before || GetCityFriendlyConf() is not { } level) return;
 
-        var playerName = Grid.userData.team.player.GetName();
+        var playerName = RichText.Escape(Grid.userData.team.player.GetName());
         var notice = string.Format(LanguageUtil.Get(FriendlinessNotice), playerName, conf.name, level.name);
         PopBoxUICanvas.GetInstance.ShowNoticeBox(notice);
     }

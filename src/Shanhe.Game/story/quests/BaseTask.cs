@@ -15,8 +15,9 @@ public class BaseTask
     /// <summary>Whether all these conditions hold for the player now.</summary>
     public static bool IfTriggerStory(IEnumerable<TaskCondition>? conditions) => conditions?.All(Holds) ?? true;
 
-    /// <summary>Puts the leading hero's name into a task's text.</summary>
-    public static string GetTarget(string? text) => (text ?? "").Replace("{playername}", Grid.userData.team.player.GetName());
+    /// <summary>Puts the leading hero's name into a task's text, where the player's typing must not open a tag.</summary>
+    public static string GetTarget(string? text) =>
+        (text ?? "").Replace("{playername}", RichText.Escape(Grid.userData.team.player.GetName()));
 
     /// <summary>Binds the record of <see cref="id"/>, which the tables must have.</summary>
     public virtual void InitConfig() { }

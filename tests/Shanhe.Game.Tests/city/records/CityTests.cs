@@ -28,6 +28,22 @@ public sealed class CityTests
     }
 
     [Fact]
+    public void A_name_that_the_player_typed_opens_no_tag_in_a_notice_or_a_task()
+    {
+        using var game = TestGame.NewGame();
+        Grid.userData.team.player.fristName = "<b>";
+        var city = new City("10537") { friendly = 150 };
+
+        city.ChangeFriendly(100);
+        Grid.userData.ChangeHeroFriendlys("1101", 500);
+        game.Wait(10);
+
+        var shown = RichText.Escape("<b>") + Grid.userData.team.player.lastName;
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.Contains(shown)));
+        Assert.Equal($"见{shown}", BaseTask.GetTarget("见{playername}"));
+    }
+
+    [Fact]
     public void A_loss_stops_at_nothing()
     {
         using var game = With();
