@@ -27,5 +27,38 @@ public sealed class SoundEffectTests
             Assert.InRange(Peak(samples[^millisecond..]), 0, Silent);
         });
 
+    // Against music at -21 dBFS: what announces stands out, what answers a deed sits level, and what repeats stays low.
+    [Theory]
+    [InlineData(-18, -15, "resources/Sound/newmate packs/battlesounds/start packs/battlesounds/win packs/battlesounds/fail")]
+    [InlineData(-24, -18.5, "resources/Sound/notice resources/Sound/kongxianzhong resources/Sound/stamp")]
+    [InlineData(-24, -18.5, "resources/Sound/opendoor resources/Sound/closedoor packs/exploresounds/exit")]
+    [InlineData(-24, -18.5, "packs/battlesounds/hurt packs/battlesounds/die_m packs/battlesounds/die_g packs/battlesounds/newturn")]
+    [InlineData(-38, -26, "resources/Sound/click resources/Sound/talk packs/exploresounds/move_f packs/exploresounds/move_h")]
+    public void Effects_of_a_kind_are_about_as_loud(double quietest, double loudest, string files) =>
+        Assert.All(files.Split(' '), file =>
+        {
+            using var decoder = new VorbisReader(Files.Open($"{file}.ogg"), closeOnDispose: true);
+            var samples = new float[decoder.TotalSamples * decoder.Channels];
+            Assert.Equal(samples.Length, decoder.ReadSamples(samples, 0, samples.Length));
+
+            var window = decoder.SampleRate * decoder.Channels / 5;
+            var level = LoudestFifthOfASecond(samples, window);
+            Assert.InRange(level, quietest, loudest);
+        });
+
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);
+
+    /// <summary>In dBFS; a shorter sound counts as followed by silence.</summary>
+    private static double LoudestFifthOfASecond(float[] samples, int window)
+    {
+        var loudest = 0.0;
+        for (var start = 0; start == 0 || start + window <= samples.Length; start += window / 10)
+        {
+            var energy = 0.0;
+            foreach (var sample in samples.AsSpan(start, Math.Min(window, samples.Length - start))) energy += sample * sample;
+            loudest = Math.Max(loudest, energy / window);
+        }
+
+        return 10 * Math.Log10(loudest);
+    }
 }

@@ -15,5 +15,10 @@ public abstract class BaseSceneManager : Component
         Log.Info("======EnterAndPreLoad");
     }
 
+    public virtual IEnumerator<Wait> ExitAndClear()
+    {
+        yield return Wait.Frame;
+    }
+
     protected override void OnCreate() => AudioUtil.Init();
 }
