@@ -1,8 +1,13 @@
+using Shanhe.Game.Frontend;
+
 namespace Shanhe.Game.State.Heroes;
 
 /// <summary>The player's own hero, whose names, base attributes and face are the player's and not the record's.</summary>
 public sealed class LeadingHero : Hero
 {
+    public const string TalkHeadFolder = "Hero/Head/Talk/";
+    public const string PlayerHeadFolder = "Hero/Head/Player/";
+
     public int tongyu;
     public int zhili;
     public int wuli;
@@ -53,5 +58,21 @@ public sealed class LeadingHero : Hero
 
     public override string GetZihao() => zihao;
 
+    /// <summary>His figure is named by his hero id, not by his troop.</summary>
     public override string GetModelName() => heroId;
+
+    /// <summary>Shows his large portrait with the face that the player chose; none without a head template.</summary>
+    public override SceneObject? CreateTalkHead(SceneObject container) => ShowFace(container, TalkHeadFolder);
+
+    /// <summary>Shows his head icon with the face that the player chose; none without a head template.</summary>
+    public override SceneObject? CreatePlayerHead(SceneObject container) => ShowFace(container, PlayerHeadFolder);
+
+    private SceneObject? ShowFace(SceneObject container, string folder)
+    {
+        UIHelper.ClearContent(container);
+        container.Get<Image>()?.Enabled = false;
+        if (TemplateDataManager.GetTemplate(folder + conf.head)?.Instantiate(container) is not { } head) return null;
+        head.GetOrAdd<HeadFaceUI>().InitHero(diyFace);
+        return head;
+    }
 }

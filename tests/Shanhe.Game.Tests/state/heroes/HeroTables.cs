@@ -23,24 +23,32 @@ internal static class HeroTables
     private static string Levels =>
         Rows(Enumerable.Range(1, TopLevel).Select(level => (level, $""" "expMax": {level * 100}, "talentPoint": {level} """)));
 
-    public static TestGame Start(string hpGrade = "A") => TestGame.WithTables(
+    /// <param name="more">Laid over the tables, so that a table here replaces one of them.</param>
+    public static TestGame Start(string hpGrade = "A", params IAssetSource[] more) =>
+        TestGame.WithFiles([Tables(hpGrade), .. more]);
+
+    private static MemorySource Tables(string hpGrade) => TestGame.Tables(
         ("Config", """{ "skillMax": 4, "attrMax": 100 }"""),
         ("HeroLevel", Levels),
         ("TalentTree", TalentTree),
         ("TalentAvatar", """{ "1102": { "id": "1102", "601": "24001" } }"""),
         ("Hero", Rows(
-            (1001, """ "firstname": "陆", "name": "远", "insoldier": "5111", "tongyu": 50, "wuli": 60, "level": 2 """),
+            (1001, """
+                "firstname": "陆", "name": "远", "head": "1001", "insoldier": "5111", "tongyu": 50, "wuli": 60,
+                "level": 2
+                """),
             (1101, """ "insoldier": "5111", "tongyu": 74, "wuli": 95, "zhili": 40, "meili": 65, "hobbies": "7027" """),
             (1102, """
                 "insoldier": "5211", "tongyu": 74, "level": 5, "movement": 0, "characteristic": "23001,23002,23001",
-                "skill": "20003,20004,20005", "weapon": "41001", "armor": "42001", "treasure1": "0", "treasure2": "43001"
+                "skill": "20003,20004,20005", "avatar": "1102", "weapon": "41001", "armor": "42001", "treasure1": "0",
+                "treasure2": "43001"
                 """))),
         ("Soldier", Rows(
             (5111, """ "type": 5011, "inithp": 100, "adatk": 50, "adaef": 40, "apatk": 30, "apdef": 20, "morale": 10 """),
-            (5211, """ "type": 5011, "inithp": 100, "characteristic": "23003" """))),
+            (5211, """ "type": 5011, "inithp": 100, "characteristic": "23003", "avatar": "5211" """))),
         ("SoldierType", Rows((5011, $"""
-            "hp": "{hpGrade}", "adatk": "B", "addef": "S", "apatk": "S", "apdef": "A", "morale": "A", "move": 4,
-            "weapon": "7031", "armor": "7041", "battleSkill": "20001,20002"
+            "model": "5011", "hp": "{hpGrade}", "adatk": "B", "addef": "S", "apatk": "S", "apdef": "A", "morale": "A",
+            "move": 4, "weapon": "7031", "armor": "7041", "battleSkill": "20001,20002"
             """))),
         ("BattleSkill", Rows(Enumerable.Range(20001, 5).Select(id => (id, """ "type": 1 """)))),
         ("Characteristic", Rows(
