@@ -116,7 +116,9 @@ public sealed class FiguresRule : ContentRule
         foreach (var look in Table("Avatar"))
         {
             var parts = look.Where(part => part.Key != "id").ToList();
-            These(parts).AreSprites(SkeletonAvatarUtil.AvatarFolder);
+            These(parts).Must(
+                part => SpritesDataManager.GetSprite(SkeletonAvatarUtil.AvatarFolder + part.Text()) is not null,
+                $"is neither a sprite nor a folder of them in Sprites/{SkeletonAvatarUtil.AvatarFolder}");
             foreach (var name in Wearers(look.Key).Distinct())
             {
                 if (Stage.Assets.Load<Figure>(FigureFolder + name) is not { } figure) continue;
