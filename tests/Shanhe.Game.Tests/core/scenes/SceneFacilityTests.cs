@@ -25,6 +25,27 @@ public sealed class SceneFacilityTests
     }
 
     [Fact]
+    public void Records_speak_through_the_scene_manager_and_outside_the_three_scenes_nobody_hears_them()
+    {
+        using (var title = GamePlayer.OnTitle().Settle())
+        {
+            Assert.Equal((SceneType.Login, Grid.loginSceneManager), (Grid.GetSceneType(), Grid.GetSceneManager()));
+            Assert.Null(Grid.GetSceneUIManager());
+            Assert.Equal([false, false, false, false, false], Flags(new SetSave()));
+        }
+
+        using var game = TestGame.WithFiles();
+        var listener = new SceneObject("Listener").Add<SwitchWitness>();
+        Grid.Announce("LoadingOver");
+        Grid.AnnounceToPanels("LoadingOver");
+
+        Assert.Equal((SceneType.Other, null), (Grid.GetSceneType(), Grid.GetSceneManager()));
+        Assert.Empty(listener.Heard);
+
+        static bool[] Flags(SetSave save) => [save.offMusic, save.offSound, save.offShock, save.isLogin, save.loginNotice];
+    }
+
+    [Fact]
     public void A_singleton_is_shared_until_it_is_destroyed()
     {
         using var game = TestGame.WithFiles();
