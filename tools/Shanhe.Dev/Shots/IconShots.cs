@@ -44,6 +44,14 @@ public static class IconShots
         Named("攻击范围", Backdrop.Paper, Ranges, RangeNames),
         Of("战法", Backdrop.Lacquer, ("Icon/SkillIcon/", "BattleSkill")),
         Of("状态", Backdrop.Lacquer, ("Icon/StateIcon/", "BattleState")),
+    ]);
+
+    [Shot]
+    public static Player IconsPlaces() => IconSheet.Show(() =>
+    [
+        Of("地形", Backdrop.Lacquer, ("Icon/TerrainIcon/", "Terrain")),
+        Of("障碍", Backdrop.Lacquer, ("Icon/BarrierIcon/", "Barrier")),
+        Of("城池规模", Backdrop.Paper, ("Icon/CityScaleIcon/Scale_", "City")).ById(),
         Of("委托与奇遇", Backdrop.Paper, ("Icon/PubIcon/", "TaskType"), ("Icon/EventIcon/", "RandomEvent")),
     ]);
 

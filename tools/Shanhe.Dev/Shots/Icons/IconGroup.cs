@@ -29,6 +29,9 @@ public sealed record IconGroup(string Title, Backdrop Backdrop, IReadOnlyList<Ic
     public static IconGroup Named(string title, Backdrop backdrop, string folder, IEnumerable<string> names) =>
         new(Heading(title, [folder]), backdrop, [.. names.Select(name => new IconCard(folder + name, name, ""))]);
 
+    /// <summary>The same icons in the order of their ids, for values such as grades that records name in any order.</summary>
+    public IconGroup ById() => this with { Cards = [.. Cards.OrderBy(card => card.Id, StringComparer.Ordinal)] };
+
     private static string Heading(string title, IEnumerable<string> folders) =>
         $"{title}    {string.Join("  ", folders.Distinct())}";
 
