@@ -30,6 +30,7 @@ public sealed class FiguresCheckTests
             {
                 Broken + "\"Broken\" is not a Template in the pack battleheromodel",
                 Broken + "\"Broken\" is not in Templates/Hero/",
+                Broken + "\"Broken\" has no _Outline in heromodel",
                 Broken + "Figures/Broken.figure: has no animation \"Attack\"",
                 Broken + "Figures/Broken.figure: \"Hit\" has no event \"Hurt\"",
                 Broken + "Figures/Broken.figure: has no animation \"Die2\"",

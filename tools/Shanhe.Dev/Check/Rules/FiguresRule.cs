@@ -28,7 +28,11 @@ public sealed class FiguresRule : ContentRule
     /// <summary>Those who fall from the saddle ride off instead of fading.</summary>
     private static readonly SoldierType[] Riders = [SoldierType.Daoqi, SoldierType.Qiangqi, SoldierType.Gongqi];
 
-    private static readonly string[] TroopPacks = [Packs.BattleHeroModel];
+    /// <summary>Troops stand on the world map too, as the foes, bandits and refugees whom the player meets.</summary>
+    private static readonly string[] TroopPacks = [Packs.BattleHeroModel, Packs.ExploreEnemy];
+
+    /// <summary>A figure on the world map is outlined while the player is close enough to meet it.</summary>
+    private static readonly string[] Looks = ["_Material", "_Outline"];
 
     /// <summary>Only the player's own hero walks the world map.</summary>
     private static readonly string[] LeadingPacks = [Packs.BattleHeroModel, Packs.ExploreHero];
@@ -39,6 +43,10 @@ public sealed class FiguresRule : ContentRule
         {
             var rides = Riders.Contains((SoldierType)(model.Parent?["id"].Int() ?? 0));
             CheckPerson(model, model.Text(), rides, TroopPacks);
+            foreach (var look in Looks)
+            {
+                These(model).Must(IsInPack<Material>(Packs.HeroModel, look), $"has no {look} in {Packs.HeroModel}");
+            }
         }
 
         foreach (var hero in Field("Area", "hero").Values)
@@ -49,6 +57,10 @@ public sealed class FiguresRule : ContentRule
 
         void ReportCaravan(string message) => Log.Error($"{FigureFolder}{Caravan}.figure: {message}");
         if (Load(Caravan, ReportCaravan) is { } caravan) CheckAnimations(caravan, CaravanAnimations, ReportCaravan);
+        if (Stage.Assets.OpenPack(Packs.Explore)?.Load<Template>(Caravan) is null)
+        {
+            ReportCaravan($"is not a Template in the pack {Packs.Explore}");
+        }
 
         // The rest are read too, so that a missing picture or a faulty line in any of them is found.
         foreach (var file in Stage.Assets.FilesBelow(ResourceFolder + FigureFolder).Where(IsFigure))
@@ -57,6 +69,12 @@ public sealed class FiguresRule : ContentRule
         }
 
         CheckLooks();
+    }
+
+    private static Func<TableNode, bool> IsInPack<T>(string pack, string suffix) where T : class
+    {
+        var assets = Stage.Assets.OpenPack(pack);
+        return name => assets?.Load<T>(name.Text() + suffix) is not null;
     }
 
     /// <summary>Rigs are read only beneath the figures that are based on them.</summary>
