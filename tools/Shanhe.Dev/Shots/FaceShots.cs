@@ -56,57 +56,32 @@ public static class FaceShots
         return player.Settle();
     }
 
-    private static void AddRow(SceneObject rows, TableNode hero)
+    private static void AddRow(SceneObject rows, TableNode record)
     {
         var row = Instantiate("FaceRow", rows);
-        row.Find("Name")!.Need<Text>().Value = $"{hero.Key}\n{hero["firstname"].Localised()}{hero["name"].Localised()}";
-        for (var set = 1; set <= LeadingFaces.Sets; set++)
-        {
-            AddCell(row, hero, FaceOf(hero.Key, [set, set, set, set, set]), $"第 {set} 套");
-        }
-
-        AddCell(row, hero, FaceOf(hero.Key, Mixed), $"混搭 {string.Join("", Mixed)}");
+        var hero = new LeadingHero(record.Key);
+        row.Find("Name")!.Need<Text>().Value = $"{record.Key}\n{hero.GetName()}";
+        for (var set = 1; set <= LeadingFaces.Sets; set++) AddCell(row, hero, [set, set, set, set, set], $"第 {set} 套");
+        AddCell(row, hero, Mixed, $"混搭 {string.Join("", Mixed)}");
     }
 
     /// <param name="parts">Face, eyes, brows, hair and mouth.</param>
-    private static DiyFace FaceOf(string hero, int[] parts) => new()
+    private static void AddCell(SceneObject row, LeadingHero hero, int[] parts, string caption)
     {
-        face = parts[0],
-        eye = parts[1],
-        brow = parts[2],
-        hair = parts[3],
-        mouth = parts[4],
-        heroId = hero,
-    };
-
-    private static void AddCell(SceneObject row, TableNode hero, DiyFace face, string caption)
-    {
+        (hero.diyFace.face, hero.diyFace.eye, hero.diyFace.brow, hero.diyFace.hair, hero.diyFace.mouth) =
+            (parts[0], parts[1], parts[2], parts[3], parts[4]);
         var cell = Instantiate("FaceCell", row);
-        var head = hero["head"].Text();
-        var faults = new List<string>();
-        Put(cell.Find("Talk")!, LeadingFaces.TalkTemplate + head, face, faults);
-        var picture = cell.FindDescendant("Head.picture")!;
-        picture.Need<Image>().Enabled = false;
-        Put(picture, LeadingFaces.PlayerTemplate + head, face, faults);
+        var talk = hero.CreateTalkHead(cell.Find("Talk")!);
+        var head = hero.CreatePlayerHead(cell.FindDescendant("Head.picture")!);
+        List<string> faults =
+        [
+            .. talk is null ? [LeadingHero.TalkHeadFolder] : Array.Empty<string>(),
+            .. head is null ? [LeadingHero.PlayerHeadFolder] : Array.Empty<string>(),
+            .. LeadingFaces.Layers(hero.diyFace).Where(layer => !Sitter.Exists(layer.Sprite)).Select(layer => layer.Sprite),
+        ];
         var label = cell.Find("Label")!.Need<Text>();
         label.Value = faults.Count == 0 ? caption : $"缺 {string.Join(" ", faults)}";
         if (faults.Count > 0) label.Color = Stage.Assets.Kit["vermilion"];
-    }
-
-    private static void Put(SceneObject holder, string template, DiyFace face, List<string> faults)
-    {
-        if (Stage.Assets.Load<Template>("Templates/" + template) is not { } found)
-        {
-            faults.Add(template);
-            return;
-        }
-
-        var instance = found.Instantiate(holder);
-        foreach (var (child, sprite) in LeadingFaces.Layers(face))
-        {
-            if (instance.FindDescendant(child)?.Get<Image>() is not { } image) faults.Add(child);
-            else if ((image.Sprite = Stage.Assets.Load<Sprite>("Sprites/" + sprite)) is null) faults.Add(sprite);
-        }
     }
 
     private static SceneObject Instantiate(string template, SceneObject parent) =>
