@@ -1,6 +1,9 @@
 namespace Shanhe.Dev.Check;
 
-/// <summary>Every table field that names an icon. The icon sheets show these, and the icon rule checks them.</summary>
+/// <summary>
+/// Every table field that names an icon, or the portrait and head of someone who speaks. The icon sheets show the icons,
+/// and the icon rule checks them all.
+/// </summary>
 public static class NamedIcons
 {
     public const string Goods = "Icon/ItemIcon/";
@@ -36,6 +39,11 @@ public static class NamedIcons
         new("TaskType", "icon", "Icon/PubIcon/", "title"),
         new("RandomEvent", "icon", "Icon/EventIcon/"),
         new("BulidingNpc", "icon", "Character/Head/"),
+        .. new[] { "Hero", "EnemyHero", "Npc", "BulidingNpc", "Caravan" }.SelectMany(table => new[]
+        {
+            new IconField(table, "head", "Character/Talk/"),
+            new IconField(table, "head", "Character/Head/"),
+        }),
         new("Terrain", null, "Icon/TerrainIcon/"),
         new("Barrier", null, "Icon/BarrierIcon/"),
         new("City", "scale", "Icon/CityScaleIcon/Scale_"),
