@@ -25,24 +25,22 @@ public class SknAnimBaseManager : Component
 
     /// <summary>
     /// Takes the figure in the world if there is one, and otherwise the one on a canvas. A later call prefers one on a
-    /// canvas that has come since.
+    /// canvas that has come since. The events of the figure taken reach <see cref="EventListener"/>.
     /// </summary>
     public void InitData()
     {
         var isFirst = worldSkeleton is null;
         if (isFirst && (worldSkeleton = Owner.GetInChildren<FigureView>()) is { } world)
         {
-            (skeleton, state) = (world.Skeleton, world.Player);
-            return;
+            Take(world.Skeleton, world.Player);
         }
-
-        if (uiSkeleton is null && (uiSkeleton = Owner.GetInChildren<FigureGraphic>()) is { } ui)
+        else if (uiSkeleton is null && (uiSkeleton = Owner.GetInChildren<FigureGraphic>()) is { } ui)
         {
-            (skeleton, state) = (ui.Skeleton, ui.Player);
+            Take(ui.Skeleton, ui.Player);
         }
-        else if (isFirst && uiSkeleton is null)
+        else if (state is null)
         {
-            Log.Error($"{Owner.Path} has no figure to play.");
+            Log.Warning($"{Owner.Path} has no figure to play yet.");
         }
     }
 
@@ -83,13 +81,16 @@ public class SknAnimBaseManager : Component
     /// <summary>Hears every event of the figure's animations, such as the moment of a blow.</summary>
     public virtual void EventListener(string eventName) { }
 
-    protected override void OnCreate()
-    {
-        InitData();
-        state?.Event.Add(EventListener);
-    }
+    protected override void OnCreate() => InitData();
 
     protected override void OnDestroy() => state?.Event.Remove(EventListener);
+
+    private void Take(Skeleton figure, FigurePlayer player)
+    {
+        state?.Event.Remove(EventListener);
+        (skeleton, state) = (figure, player);
+        state.Event.Add(EventListener);
+    }
 
     private void SetTint(Color tint) => skeleton?.Tint = tint;
 }
