@@ -48,6 +48,46 @@ public static class FigureSheet
     public static Player Large(Func<Entry[]> entries) =>
         Page(them => "放大：" + string.Join("、", them.Select(entry => entry.Name)), entries, KeyFrames, LargeScale);
 
+    /// <summary>Many figures standing side by side, to tell them apart: a cell to each, at board size.</summary>
+    public static Player Lineup(string title, Func<Entry[]> entries, int columns)
+    {
+        var player = GamePlayer.WithoutScene();
+        var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+        Box(canvas, new(0, 0, PageWidth, PageHeight), Paper);
+        Label(canvas, title, new(16, PageHeight - TitleHeight, PageWidth, TitleHeight), 24, TextAlign.Left);
+        var all = entries();
+        var rows = (all.Length + columns - 1) / columns;
+        var cell = new Vector2(PageWidth / columns, (PageHeight - TitleHeight) / Math.Max(rows, 1));
+        for (var i = 0; i < all.Length; i++)
+        {
+            var corner = new Vector2(i % columns * cell.X, PageHeight - TitleHeight - (i / columns + 1) * cell.Y);
+            Box(canvas, new(corner.X, corner.Y, 1, cell.Y), Rule);
+            Box(canvas, new(corner.X, corner.Y, cell.X, 1), Rule);
+            Label(canvas, $"{all[i].Name} {all[i].Id}", new(corner.X, corner.Y + 2, cell.X, 20), 16, TextAlign.Center);
+            if (Stage.Assets.Load<Figure>("Figures/" + all[i].Model) is not { } figure) continue;
+            Pose(canvas, all[i], figure, figure.FindAnimation("Idle"), 0.4f, new(corner.X + cell.X / 2, corner.Y + 26),
+                Math.Min(BoardScale, (cell.Y - 30) * 0.98f / StateHeight(figure)));
+        }
+
+        return player.Settle();
+    }
+
+    private static float StateHeight(Figure figure) =>
+        figure.HasBone("state") ? Math.Max(new Skeleton(figure).BonePosition("state")!.Value.Y, 1) : 186;
+
+    private static void Pose(SceneObject canvas, Entry entry, Figure figure, FigureAnimation? animation, float share,
+        Vector2 feet, float scale)
+    {
+        var graphic = new SceneObject(entry.Model, canvas) { LocalScale = new(scale) }.Add<FigureGraphic>();
+        graphic.UiRect.AnchorAt(Vector2.Zero);
+        graphic.UiRect.AnchoredPosition = feet;
+        graphic.Figure = figure;
+
+        // Dressed as the game dresses a hero's model, from the look tables.
+        if (entry.HeroId is { } hero) SkeletonAvatarUtil.AvatarHero(graphic.Owner, new Hero(hero));
+        graphic.Skeleton.Take(animation, animation is null ? 0 : animation.Length * share);
+    }
+
     /// <param name="entries">Asked for once the game's tables are loaded.</param>
     private static Player Page(Func<Entry[], string> titled, Func<Entry[]> entries, Frame[] frames, float scale)
     {
@@ -90,8 +130,7 @@ public static class FigureSheet
         }
 
         // The tallest figures are drawn smaller, so that a row holds them; the state mark stands just above the head.
-        var height = figure.HasBone("state") ? Math.Max(new Skeleton(figure).BonePosition("state")!.Value.Y, 1) : 186;
-        var fitted = Math.Min(scale, (cell.Height - FeetMargin) * 0.98f / height);
+        var fitted = Math.Min(scale, (cell.Height - FeetMargin) * 0.98f / StateHeight(figure));
         for (var column = 0; column < frames.Length; column++)
         {
             var frame = frames[column];
@@ -104,32 +143,9 @@ public static class FigureSheet
                 continue;
             }
 
-            var graphic = new SceneObject(entry.Model, canvas) { LocalScale = new(fitted) }.Add<FigureGraphic>();
-            graphic.UiRect.AnchorAt(Vector2.Zero);
-            graphic.UiRect.AnchoredPosition = new(x, cell.Y + FeetMargin);
-            graphic.Figure = figure;
-            Dress(graphic.Skeleton, entry);
-            graphic.Skeleton.Take(animation, frame.Time(animation));
+            Pose(canvas, entry, figure, animation, frame.Time(animation) / Math.Max(animation.Length, 1e-3f),
+                new(x, cell.Y + FeetMargin), fitted);
         }
-    }
-
-    /// <summary>Puts on the hero's look, then the troop's look where the hero's left a slot alone.</summary>
-    private static void Dress(Skeleton skeleton, Entry entry)
-    {
-        AvatarConf?[] looks =
-            [HeroAvatarConf.GetHeroAvatarConf(entry.Look), SoldierAvatarConf.GetSoldierAvatarConf(entry.TroopLook)];
-        if (looks.All(look => look is null)) return;
-        var skin = skeleton.Skin.Copy("Dressed");
-        HashSet<string> done = [];
-        foreach (var (slot, folder) in looks.OfType<AvatarConf>().SelectMany(look => look.allConfs))
-        {
-            if (!done.Add(slot) || skeleton.Figure.SlotIndex(slot) < 0) continue;
-            if (SpritesDataManager.GetSprite("Avatar/" + folder) is { } sprite)
-                skin.Parts[slot] = new(sprite, skin.Parts.GetValueOrDefault(slot, new(null, Color.White)).Color);
-            else done.Remove(slot);
-        }
-
-        skeleton.Skin = skin;
     }
 
     private static void Box(SceneObject canvas, Rect area, Color color)
@@ -171,7 +187,7 @@ public static class FigureSheet
     private sealed record Frame(string Caption, string Animation, Func<FigureAnimation, float> Time);
 
     /// <summary>A figure to draw, and the looks that dress it.</summary>
-    public sealed record Entry(string Model, string Id, string Name, string? Look = null, string? TroopLook = null)
+    public sealed record Entry(string Model, string Id, string Name, string? HeroId = null)
     {
         /// <summary>Whether it goes into battle, and so must attack, cast and cheer.</summary>
         public bool Fights { get; init; } = true;
@@ -192,7 +208,7 @@ public static class FigureSheet
             var model = Stage.Assets.Load<Figure>($"Figures/{id}") is not null
                 ? id.ToString()
                 : soldier?.soldierTypeConf?.model ?? "";
-            return new(model, id.ToString(), hero?.GetName() ?? "?", hero?.avatar, soldier?.avatar);
+            return new(model, id.ToString(), hero?.GetName() ?? "?", hero is null ? null : id.ToString());
         }
     }
 }

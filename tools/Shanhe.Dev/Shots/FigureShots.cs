@@ -29,6 +29,19 @@ public static class FigureShots
     private static FigureSheet.Entry[] Named =>
         [.. new[] { 1201, 1202, 1203, 1204, 1310, 1309, 1112, 1301 }.Select(FigureSheet.Entry.Hero)];
 
+    /// <summary>Every hero of the story beside the leading ones: companions, lords and foes, each with a look.</summary>
+    private static FigureSheet.Entry[] AllNamed =>
+    [
+        .. new[] { (1101, 24), (1201, 16), (1301, 14) }
+            .SelectMany(range => Enumerable.Range(range.Item1, range.Item2))
+            .Where(id => HeroConf.GetHeroConf(id.ToString()) is not null)
+            .Select(FigureSheet.Entry.Hero),
+    ];
+
+    [Shot] public static Player FiguresLineup() => FigureSheet.Lineup("名将一览（一）", () => AllNamed[..27], 9);
+
+    [Shot] public static Player FiguresLineup2() => FigureSheet.Lineup("名将一览（二）", () => AllNamed[27..], 9);
+
     [Shot] public static Player Figures() => FigureSheet.Board("步卒（一）", () => Foot[..7]);
 
     [Shot] public static Player FiguresFoot() => FigureSheet.Board("步卒（二）", () => Foot[7..]);
