@@ -82,7 +82,11 @@ public partial class UIManager : Component
     {
         panelList = [.. panelList.Where(panel => !panel.IsDoomed).OrderBy(panel => Array.IndexOf(sortingOrder, panel.panelName))];
         for (var i = 0; i < panelList.Count; i++) panelList[i].Owner.SiblingIndex = i;
+        OnSorted();
     }
+
+    /// <summary>Runs after every sort, for a canvas that keeps some panel in a place of its own.</summary>
+    protected virtual void OnSorted() { }
 
     protected override void OnCreate() => sortingOrder = ChooseSortingOrder();
 

@@ -1,34 +1,122 @@
 namespace Shanhe.Game.Core.Popups;
 
-/// <summary>The canvas of toasts, reward lines and notices. Requests queue up and are told one after another, so far in the log.</summary>
+/// <summary>
+/// The canvas of toasts, reward lines, notices and pop-ups. Most requests wait their turn on its queue: a toast or a
+/// line holds it for half a second, a notice for its clip, the new-teammate pop-up until it is closed. The queue and
+/// its waiting requests end with the scene.
+/// </summary>
 public sealed partial class PopBoxUICanvas : UIManager
 {
+    private const string CanvasTemplate = "UICanvas/PopBoxUICanvas";
+    private const float LineSeconds = 0.5f;
+
     private readonly CommandManager popCommandManager = new();
 
-    public static PopBoxUICanvas GetInstance => ComponentSingletons.Get<PopBoxUICanvas>(nameof(PopBoxUICanvas))!;
+    public static PopBoxUICanvas GetInstance =>
+        ComponentSingletons.FromTemplate<PopBoxUICanvas>(nameof(PopBoxUICanvas), CanvasTemplate)
+        ?? throw new InvalidOperationException($"There is no template \"{CanvasTemplate}\".");
 
-    public void ShowError(string message) => Tell(LanguageUtil.Get(message));
+    /// <summary>A toast of a text or a text key. It never blocks input.</summary>
+    public void ShowError(string message) =>
+        popCommandManager.Delay(LineSeconds, () => Create<ErrorUI>("ErrorUI")?.InitErrorMsg(message)).DO();
 
+    /// <summary>A floating line for an id and a count; the action runs when the line has gone.</summary>
     public void ShowPopBox(string id, int count, string? attribute = null, Action? action = null) =>
-        Tell($"{id} {count} {attribute}", action);
+        popCommandManager.Delay(LineSeconds, () => FloatLine(id, count, attribute, action)).DO();
 
-    public void ShowPopBox(IEnumerable<KeyValuePair<string, int>> counts, Action? action = null) =>
-        Tell(string.Join(", ", counts), action);
+    /// <summary>One line for each entry, in order, and then the action.</summary>
+    public void ShowPopBox(IEnumerable<KeyValuePair<string, int>> counts, Action? action = null)
+    {
+        foreach (var (id, count) in counts) popCommandManager.Delay(LineSeconds, () => FloatLine(id, count, null, null));
+        popCommandManager.Now(action).DO();
+    }
 
-    public void ShowNoticeBox(string text, Action? callback = null) => Tell(LanguageUtil.Get(text), callback);
+    public void ShowNoticeBox(string text, Action? callback = null) => popCommandManager.Await(done =>
+    {
+        if (Create<PopBoxUI>("NoticeUI") is { } box) box.InitUI(text, Then(done, callback));
+        else Then(done, callback)();
+    }).DO();
 
-    public void ShowNoticeBox(string id, int count, string? attribute = null) => Tell($"{id} {count} {attribute}");
+    public void ShowNoticeBox(string id, int count, string? attribute = null) =>
+        popCommandManager.Await(done => Notice(id, count, attribute, done)).DO();
 
-    public void ShowNoticeBox(BaseGoods goods, int count, Hero? hero = null) => Tell($"{hero?.heroId} {goods.id} {count}");
+    /// <summary>Goods handed over: a floating line, led by the hero's name when one gave or took them.</summary>
+    public void ShowNoticeBox(BaseGoods goods, int count, Hero? hero = null) => popCommandManager.Await(done =>
+    {
+        if (Create<PopBoxUI>("PopBoxUI") is { } box) box.InitPopUI(goods, count, hero, done);
+        else done();
+    }).DO();
 
-    public void ShowTaskBox(string storyId, int count) => Tell($"{storyId} {count}");
+    public void ShowTaskBox(string storyId, int count) => popCommandManager.Await(done =>
+    {
+        if (Line(storyId, count, "") is null || Create<PopBoxUI>("NoticeUI") is not { } box) done();
+        else box.InitTaskUI(storyId, count, done);
+    }).DO();
 
-    public void ShowBattlePopBox(List<BaseGoods> goods, Action? action = null) =>
-        Tell(string.Join(", ", goods.Select(each => each.id)), action);
+    /// <summary>The rewards of a fight or a chest in one notice, then the action.</summary>
+    public void ShowBattlePopBox(List<BaseGoods> goods, Action? action = null)
+    {
+        if (goods.Count > 0)
+        {
+            popCommandManager.Await(done =>
+            {
+                if (Create<PopBoxUI>("NoticeUI") is { } box) box.InitBattleAwardUI(goods, done);
+                else done();
+            });
+        }
 
-    public void ShowFestivalDay(string festivalName) => Tell(festivalName);
+        popCommandManager.Now(action).DO();
+    }
 
-    public void ShowNewTeammate(Hero hero, Action? action = null) => Tell(hero.heroId, action);
+    /// <summary>The banner of a solar term or a festival. Only the world map and battles show it.</summary>
+    public void ShowFestivalDay(string festivalName)
+    {
+        if (Grid.GetSceneType() is not (SceneType.Explore or SceneType.Battle)) return;
+        popCommandManager.Await(done =>
+        {
+            if (Create<FestivalDayUI>("FestivalDayUI") is { } banner) banner.InitUI(festivalName, done);
+            else done();
+        }).DO();
+    }
 
-    private void Tell(string line, Action? then = null) => popCommandManager.Now(() => Log.Info(line)).Now(then).DO();
+    /// <summary>The line for an id, or null, and reported, when the id names nothing: that box is left out.</summary>
+    private static string? Line(string id, int count, string? attribute)
+    {
+        var line = PopBoxLines.GetStr(id, count, attribute);
+        if (line is null) DebugLog.LogError($"There is nothing to tell of \"{id}\" × {count}.");
+        return line;
+    }
+
+    private static Action Then(Action done, Action? callback) => () =>
+    {
+        done();
+        callback?.Invoke();
+    };
+
+    private void FloatLine(string id, int count, string? attribute, Action? action)
+    {
+        if (Line(id, count, attribute) is not { Length: > 0 } line || Create<PopBoxUI>("PopBoxUI") is not { } box) action?.Invoke();
+        else box.InitPopUI(line, action);
+    }
+
+    private void Notice(string id, int count, string? attribute, Action done)
+    {
+        if (!MathUtil.IsNumeric(id)) ShowNotice(id, done);
+        else if (Line(id, count, attribute) is { Length: > 0 } line) ShowNotice(line, done);
+        else done();
+    }
+
+    private void ShowNotice(string text, Action done)
+    {
+        if (Create<PopBoxUI>("NoticeUI") is { } box) box.InitUI(text, done);
+        else done();
+    }
+
+    /// <summary>A fresh box under the canvas, drawn above its panels, but beneath the pause panel.</summary>
+    private T? Create<T>(string name) where T : Component
+    {
+        var box = GetTemplateByName(name)?.Instantiate(canvasObj).Get<T>();
+        LiftPause();
+        return box;
+    }
 }

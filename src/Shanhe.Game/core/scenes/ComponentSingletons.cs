@@ -11,6 +11,17 @@ public static class ComponentSingletons
     public static T? Get<T>(string name, SceneObject? parent = null) where T : Component, new() =>
         (m_singletons.GetValueOrDefault(name).IfAlive() ?? (m_singletons[name] = new SceneObject(name, parent).Add<T>())) as T;
 
+    /// <summary>The component on an instance of the template, made when none lives; null if the template is missing.</summary>
+    public static T? FromTemplate<T>(string name, string template) where T : Component, new()
+    {
+        if (m_singletons.GetValueOrDefault(name).IfAlive() is T alive) return alive;
+        if (TemplateDataManager.GetTemplate(template)?.Instantiate() is not { } instance) return null;
+        instance.Name = name;
+        var component = ObjectExtentionUtil.GetOrAddComponent<T>(instance);
+        m_singletons[name] = component;
+        return component;
+    }
+
     public static void Destroy(string name)
     {
         if (m_singletons.Remove(name, out var component)) component.IfAlive()?.Owner.DestroyNow();

@@ -22,7 +22,7 @@ internal sealed partial class RewardGrant
 
     private static void GainTrait(string traitID, Action done)
     {
-        if (Game.team.player.AddFeature(traitID) is not null) RewardScreens.ShowTrait(traitID, done);
+        if (Game.team.player.AddFeature(traitID) is { } trait) RewardScreens.ShowTrait(trait, done);
         else done();
     }
 

@@ -7,9 +7,11 @@ internal static class RewardScreens
 
     public static void ShowCard(string cardID, Action closed) => Pass($"New card {cardID}", closed);
 
-    public static void ShowAnnouncement(string textKey, Action closed) => Pass(LanguageUtil.Get(textKey), closed);
+    public static void ShowAnnouncement(string textKey, Action closed) =>
+        PopBoxUICanvas.GetInstance.ShowAnnouncementUI(textKey, closed);
 
-    public static void ShowTrait(string traitID, Action closed) => Pass($"New trait {traitID}", closed);
+    public static void ShowTrait(HeroFeature trait, Action closed) =>
+        PopBoxUICanvas.GetInstance.ShowNewCharacteristicUI(trait, closed);
 
     /// <summary>Goods that do not fit are taken all the same, so that none is lost.</summary>
     public static void OfferOverflow(MaterialBag goods, Action closed)

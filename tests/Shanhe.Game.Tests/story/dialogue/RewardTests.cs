@@ -82,6 +82,8 @@ public sealed class RewardTests
         witness.Once["ReplaceScene"] = () => joinedBeforeLeaving = Game.team.GetHeroByTeam(Companion) is not null;
 
         DialogueController.SetRewards(Rows($"14;5,50003;2,{Companion}"), null, BattleType.SideStory);
+        Assert.Null(joinedBeforeLeaving);
+        PassPopUps(game);
 
         Assert.True(joinedBeforeLeaving);
         Assert.Equal(SceneNames.Battle, SceneLoadController.curSceneName);
@@ -95,7 +97,17 @@ public sealed class RewardTests
     {
         var callbacks = 0;
         DialogueController.SetRewards(Rows(rewards), () => callbacks++);
-        game.Settle();
+        PassPopUps(game);
         Assert.Equal(1, callbacks);
+    }
+
+    /// <summary>Reads and closes each greeting and trait that the rewards show, as a player would.</summary>
+    private static void PassPopUps(TestGame game)
+    {
+        const float IntroSeconds = 1.5f;
+        while (game.Settle().Wait(IntroSeconds).Sees("Button_CLose") || game.Sees("Bg"))
+        {
+            game.Click(game.Sees("Button_CLose") ? "Button_CLose" : "Bg");
+        }
     }
 }

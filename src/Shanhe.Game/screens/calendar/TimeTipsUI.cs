@@ -1,0 +1,61 @@
+namespace Shanhe.Game.Screens.Calendar;
+
+/// <summary>
+/// The tip of the active solar term or of a running festival: when it began, how long it works, what it does and how
+/// many days are left. A click outside it closes it and still reaches what lies beneath.
+/// </summary>
+public sealed class TimeTipsUI : BasePanel
+{
+    /// <summary>Where the tip lies on the world map, below its row of buttons; in a battle it stays where it is drawn.</summary>
+    private static readonly Vector2 ExplorePlace = new(0, -495);
+
+    public Action? back;
+
+    public override void OnFirstInit()
+    {
+        base.OnFirstInit();
+        if (Grid.GetSceneType() != SceneType.Battle) UIBag["Body"].UiRect.AnchoredPosition = ExplorePlace;
+        UIBag.OnClick("CloseBtn", Back);
+        UIBag.Get<MaskPenetrateUI>("Mask").Action.Set(Back);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        UIBag.Get<MaskPenetrateUI>("Mask").ChangeUpdate(true);
+    }
+
+    public override void OnExit(bool isDestroy)
+    {
+        UIBag.Get<MaskPenetrateUI>("Mask").ChangeUpdate(false);
+        base.OnExit(isDestroy);
+    }
+
+    public void InitSolartermsUI(Solarterm term, Action? close)
+    {
+        var conf = term.conf;
+        Fill(close, conf.name, Global.Config.solartermsBuffDate, conf.month, conf.date, conf.desc, conf.effectdes, term.day);
+    }
+
+    public void InitFestivalUI(Festival festival, Action? close)
+    {
+        var conf = festival.conf;
+        Fill(close, conf.name, Global.Config.festivalBuffDate, conf.month, conf.date, conf.desc, conf.effectdes, festival.day);
+    }
+
+    private void Fill(Action? close, string name, int length, int month, int date, string desc, string effect, int left)
+    {
+        back = close;
+        UIBag.SetText("Text_TimeName", name);
+        UIBag.SetText("Text_EffectTime_Num", length);
+        UIBag.SetText("Text_TimeNum", $"{month}月{date}日");
+        UIBag.SetText("Text_Des", desc);
+        UIBag.SetText("Text_Effect", effect);
+        UIBag.SetText("Text_Surplus_Num", left);
+    }
+
+    private void Back()
+    {
+        if (IsShown) back?.Invoke();
+    }
+}
