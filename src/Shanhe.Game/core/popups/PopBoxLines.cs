@@ -22,9 +22,10 @@ public static class PopBoxLines
         {
             IDType.Item => GoodsLine(id, count > 0 ? ItemGained : ItemLost, count),
             IDType.Equip => GoodsLine(id, count > 0 ? EquipGained : EquipLost, count),
-            IDType.MainStory => StoryLine(new MainStoryConf(id), lead => new MainStoryConf(lead)),
-            IDType.SideStory => StoryLine(new SideStoryConf(id), lead => new SideStoryConf(lead)),
-            IDType.PubStory => new PubStoryConf(id).title is { } title ? Format(QuestNews, title) : null,
+            IDType.MainStory => StoryLine(id, MainStoryConf.GetJsonData(), step => new MainStoryConf(step)),
+            IDType.SideStory => StoryLine(id, SideStoryConf.GetJsonData(), step => new SideStoryConf(step)),
+            IDType.PubStory => PubStoryConf.GetAllPubStoryConfs().GetValueOrDefault(id) is { } commission
+                ? TitleLine(commission) : null,
             IDType.Hero => GetHeroStr(id, count, attribute),
             _ when Global.IdNumber(id) is null => null,
             _ => "",
@@ -46,12 +47,19 @@ public static class PopBoxLines
     private static string? GoodsLine(string id, string key, int count) =>
         BaseGoodsConf.GetBaseGoodsConf(id) is { } goods ? Format(key, goods.name, count) : null;
 
-    /// <summary>A story is told by the title of the first step of its chain; the first step itself by its own.</summary>
-    private static string? StoryLine(BaseTaskConf story, Func<string, BaseTaskConf> find)
+    /// <summary>
+    /// A story is told by the title of the first step of its chain, and that step by its own. A step without a title
+    /// gives an empty line, which shows nothing.
+    /// </summary>
+    private static string? StoryLine(string id, TableNode table, Func<string, BaseTaskConf> find)
     {
-        var lead = story.leadstory is null or TableNode.NoneMarker ? story : find(story.leadstory);
-        return lead.title is { } title ? Format(QuestNews, title) : null;
+        if (!table.Has(id)) return null;
+        var story = find(id);
+        if (story.leadstory is null or TableNode.NoneMarker) return TitleLine(story);
+        return table.Has(story.leadstory) ? TitleLine(find(story.leadstory)) : null;
     }
+
+    private static string TitleLine(BaseTaskConf story) => story.title is { } title ? Format(QuestNews, title) : "";
 
     private static string? HeroName(string id)
     {

@@ -26,6 +26,7 @@ public sealed partial class PopBoxUICanvas
     /// </summary>
     public void ShowNewTeammate(Hero hero, Action? action = null)
     {
+        Told(hero.heroId);
         popCommandManager.Await(done => ShowNewTeammateUI(hero, done));
         popCommandManager.Now(() => ShowNoticeBox(hero.heroId, 1, null)).Now(action).DO();
     }

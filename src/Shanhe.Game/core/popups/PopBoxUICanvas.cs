@@ -17,45 +17,48 @@ public sealed partial class PopBoxUICanvas : UIManager
         ?? throw new InvalidOperationException($"There is no template \"{CanvasTemplate}\".");
 
     /// <summary>A toast of a text or a text key. It never blocks input.</summary>
-    public void ShowError(string message) =>
-        popCommandManager.Delay(LineSeconds, () => Create<ErrorUI>("ErrorUI")?.InitErrorMsg(message)).DO();
+    public void ShowError(string message) => Told(LanguageUtil.Get(message)).popCommandManager.Delay(LineSeconds, () => Create<ErrorUI>("ErrorUI")?.InitErrorMsg(message)).DO();
 
     /// <summary>A floating line for an id and a count; the action runs when the line has gone.</summary>
     public void ShowPopBox(string id, int count, string? attribute = null, Action? action = null) =>
-        popCommandManager.Delay(LineSeconds, () => FloatLine(id, count, attribute, action)).DO();
+        Told($"{id} {count} {attribute}").popCommandManager.Delay(LineSeconds, () => FloatLine(id, count, attribute, action)).DO();
 
     /// <summary>One line for each entry, in order, and then the action.</summary>
     public void ShowPopBox(IEnumerable<KeyValuePair<string, int>> counts, Action? action = null)
     {
+        counts = [.. counts];
+        Told(string.Join(", ", counts));
         foreach (var (id, count) in counts) popCommandManager.Delay(LineSeconds, () => FloatLine(id, count, null, null));
         popCommandManager.Now(action).DO();
     }
 
-    public void ShowNoticeBox(string text, Action? callback = null) => popCommandManager.Await(done =>
+    public void ShowNoticeBox(string text, Action? callback = null) => Told(LanguageUtil.Get(text)).popCommandManager.Await(done =>
     {
         if (Create<PopBoxUI>("NoticeUI") is { } box) box.InitUI(text, Then(done, callback));
         else Then(done, callback)();
     }).DO();
 
     public void ShowNoticeBox(string id, int count, string? attribute = null) =>
-        popCommandManager.Await(done => Notice(id, count, attribute, done)).DO();
+        Told($"{id} {count} {attribute}").popCommandManager.Await(done => Notice(id, count, attribute, done)).DO();
 
     /// <summary>Goods handed over: a floating line, led by the hero's name when one gave or took them.</summary>
-    public void ShowNoticeBox(BaseGoods goods, int count, Hero? hero = null) => popCommandManager.Await(done =>
+    public void ShowNoticeBox(BaseGoods goods, int count, Hero? hero = null) =>
+        Told($"{hero?.heroId} {goods.id} {count}").popCommandManager.Await(done =>
     {
         if (Create<PopBoxUI>("PopBoxUI") is { } box) box.InitPopUI(goods, count, hero, done);
         else done();
     }).DO();
 
-    public void ShowTaskBox(string storyId, int count) => popCommandManager.Await(done =>
+    public void ShowTaskBox(string storyId, int count) => Told($"{storyId} {count}").popCommandManager.Await(done =>
     {
-        if (Line(storyId, count, "") is null || Create<PopBoxUI>("NoticeUI") is not { } box) done();
+        if (Line(storyId, count, "") is not { Length: > 0 } || Create<PopBoxUI>("NoticeUI") is not { } box) done();
         else box.InitTaskUI(storyId, count, done);
     }).DO();
 
     /// <summary>The rewards of a fight or a chest in one notice, then the action.</summary>
     public void ShowBattlePopBox(List<BaseGoods> goods, Action? action = null)
     {
+        Told(string.Join(", ", goods.Select(each => each.id)));
         if (goods.Count > 0)
         {
             popCommandManager.Await(done =>
@@ -71,6 +74,7 @@ public sealed partial class PopBoxUICanvas : UIManager
     /// <summary>The banner of a solar term or a festival. Only the world map and battles show it.</summary>
     public void ShowFestivalDay(string festivalName)
     {
+        Told(festivalName);
         if (Grid.GetSceneType() is not (SceneType.Explore or SceneType.Battle)) return;
         popCommandManager.Await(done =>
         {
@@ -85,6 +89,13 @@ public sealed partial class PopBoxUICanvas : UIManager
         var line = PopBoxLines.GetStr(id, count, attribute);
         if (line is null) DebugLog.LogError($"There is nothing to tell of \"{id}\" × {count}.");
         return line;
+    }
+
+    /// <summary>Every request is logged as it comes, so that a run without a screen shows what the player was told.</summary>
+    private PopBoxUICanvas Told(string line)
+    {
+        Log.Info(line);
+        return this;
     }
 
     private static Action Then(Action done, Action? callback) => () =>
