@@ -109,7 +109,8 @@ public sealed class FigureTests : IDisposable
     {
         Sprite[] sprites = [Square("a"), Square("b")];
         using var atlas = new SpriteAtlas(sprites, 16, 2);
-        Assert.All(sprites, sprite => Assert.Equal((sprite.Name, sprite.Size), (atlas[sprite].Name, atlas[sprite].Size)));
+        Assert.All(
+            sprites, sprite => Assert.Equal((sprite.Name, sprite.Size), (atlas[sprite].Name, atlas[sprite].Size)));
         Assert.NotSame(sprites[0], atlas[sprites[0]]);
 
         Assert.Throws<InvalidOperationException>(() => new SpriteAtlas(sprites, 4, 2));

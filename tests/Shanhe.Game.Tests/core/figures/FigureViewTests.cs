@@ -91,6 +91,19 @@ public sealed class FigureViewTests : IDisposable
         Assert.Same(model.Get<FigureGraphic>()?.Player, view.state);
     }
 
+    [Fact]
+    public void Looking_again_takes_a_figure_on_a_screen_that_has_come_since_and_hears_it_instead()
+    {
+        var view = InTheWorld();
+        var screen = new SceneObject("Screen", new SceneObject("Canvas", view.Owner).Add<Canvas>().Owner);
+        screen.Add<FigureGraphic>().Figure = Doll;
+
+        view.InitData();
+        view.PlayAnimOnce("Attack", null);
+        game.Wait(0.3f);
+        Assert.Equal(("Fire", screen.Get<FigureGraphic>()?.Player), (view.Heard, view.state));
+    }
+
     /// <summary>A figure a little to the right of the world's origin, with its bar standing beside it.</summary>
     private static Witness InTheWorld()
     {
