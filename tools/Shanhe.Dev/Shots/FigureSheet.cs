@@ -43,6 +43,21 @@ public static class FigureSheet
         AllFrames[0], AllFrames[2], AllFrames[3], AllFrames[4], AllFrames[5], AllFrames[8],
     ];
 
+    /// <summary>One animation from start to end, in even steps, to judge its wind-up and follow-through.</summary>
+    public static Player Steps(string title, string animation, int steps, Func<Entry[]> entries) =>
+        Page(_ => title, entries, [.. Enumerable.Range(0, steps).Select(i => Step(animation, i, steps))], LargeScale);
+
+    private static Frame Step(string animation, int step, int steps)
+    {
+        var share = step / (steps - 1f);
+        return new(
+            $"{share:0.00}",
+            animation,
+            clip => AtEvent("Fire")(clip) is var fire && Math.Abs(fire - clip.Length * share) < clip.Length / steps / 2
+                ? fire
+                : clip.Length * share);
+    }
+
     public static Player Board(string title, Func<Entry[]> entries) => Page(_ => title, entries, AllFrames, BoardScale);
 
     public static Player Large(Func<Entry[]> entries) =>

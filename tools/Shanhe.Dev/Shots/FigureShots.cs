@@ -29,7 +29,7 @@ public static class FigureShots
     private static FigureSheet.Entry[] Named =>
         [.. new[] { 1201, 1202, 1203, 1204, 1310, 1309, 1112, 1301 }.Select(FigureSheet.Entry.Hero)];
 
-    /// <summary>Every hero of the story beside the leading ones: companions, lords and foes, each with a look.</summary>
+    /// <summary>Every hero of the story but the leading ones: companions, lords and foes, each with a look.</summary>
     private static FigureSheet.Entry[] AllNamed =>
     [
         .. new[] { (1101, 24), (1201, 16), (1301, 14) }
@@ -41,6 +41,17 @@ public static class FigureShots
     [Shot] public static Player FiguresLineup() => FigureSheet.Lineup("名将一览（一）", () => AllNamed[..27], 9);
 
     [Shot] public static Player FiguresLineup2() => FigureSheet.Lineup("名将一览（二）", () => AllNamed[27..], 9);
+
+    private static FigureSheet.Entry[] Troops(params int[] types) => [.. types.Select(FigureSheet.Entry.Troop)];
+
+    /// <summary>A stroke of each kind: cut, thrust, bow, crossbow, blow, stab and sweep.</summary>
+    [Shot]
+    public static Player FiguresAttacks() =>
+        FigureSheet.Steps("出手（由始至终）", "Attack", 10, () => Troops(5011, 5012, 5013, 5014));
+
+    [Shot]
+    public static Player FiguresAttacks2() =>
+        FigureSheet.Steps("出手（由始至终）", "Attack", 10, () => Troops(5024, 5023, 5019, 5016));
 
     [Shot] public static Player Figures() => FigureSheet.Board("步卒（一）", () => Foot[..7]);
 
