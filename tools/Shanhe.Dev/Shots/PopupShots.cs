@@ -56,15 +56,32 @@ public static class PopupShots
         return player.Wait(0.6f);
     }
 
+    /// <summary>A quest's news, then the notice that a companion has joined, caught while the first holds.</summary>
+    [Shot]
+    public static Player NoticeUITask()
+    {
+        var player = OnMap();
+        PopBoxUICanvas.GetInstance.ShowTaskBox("37002", 1);
+        PopBoxUICanvas.GetInstance.ShowNoticeBox("1101", 1);
+        return player.Wait(0.6f);
+    }
+
+    /// <summary>Two floating lines half a second apart: coins and goods.</summary>
     [Shot]
     public static Player PopBoxUI()
     {
         var player = OnMap();
-        var popups = PopBoxUICanvas.GetInstance;
-        popups.ShowPopBox("6101", 120);
-        popups.ShowPopBox("40001", 3);
-        popups.ShowError("94013");
-        return player.Wait(1.2f);
+        PopBoxUICanvas.GetInstance.ShowPopBox("6101", 120);
+        PopBoxUICanvas.GetInstance.ShowPopBox("40001", 3);
+        return player.Wait(0.8f);
+    }
+
+    [Shot]
+    public static Player ErrorUI()
+    {
+        var player = OnMap();
+        PopBoxUICanvas.GetInstance.ShowError("94014");
+        return player.Wait(0.25f);
     }
 
     [Shot]

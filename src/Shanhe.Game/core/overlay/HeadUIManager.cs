@@ -45,6 +45,12 @@ public sealed partial class HeadUIManager : UIManager
 
     public void DestoryTimeTipsUI() => Close<TimeTipsUI>();
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Owner.Need<Canvas>().Order = CanvasOrder.Overlay;
+    }
+
     protected override string[] ChooseSortingOrder() => heroSortingOrder;
 
     /// <summary>Counts the panel once, when it is first pushed; the count rises after the push.</summary>

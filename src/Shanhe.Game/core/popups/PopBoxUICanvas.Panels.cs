@@ -57,6 +57,12 @@ public sealed partial class PopBoxUICanvas
         else action?.Invoke();
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Owner.Need<Canvas>().Order = CanvasOrder.PopUps;
+    }
+
     /// <summary>The pause panel lies above every pop-up and box, so that it can always be closed.</summary>
     protected override void OnSorted() => LiftPause();
 

@@ -19,6 +19,7 @@ public sealed class CalendarTests
         Assert.Equal(["16"], Marked(game, "Today"));
         Assert.Equal(["16"], Marked(game, "xuanzhongDate"));
         Assert.Equal("3月16日", game.TextOf("Text_Day"));
+        Assert.Equal(["上旬", "中旬", "下旬"], new[] { "Text_Shangxun", "Text_Zhongxun", "Text_Xiaxun" }.Select(game.TextOf));
 
         game.Click("NextMonth");
         Assert.Equal((4, 1), (page.ShownMonth, page.SelectedDate));
