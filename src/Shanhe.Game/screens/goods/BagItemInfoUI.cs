@@ -1,0 +1,96 @@
+namespace Shanhe.Game.Screens.Goods;
+
+/// <summary>
+/// The pop-up beside goods that the player taps in the bag, on a hero or in the gift screen: what they are and what can
+/// be done with them for one hero. This one is for trade goods; props and equipment have their own.
+/// </summary>
+public class BagItemInfoUI : BasePanel
+{
+    private static readonly Vector2 LeftOfTap = new(1.3f, 0.5f);
+    private static readonly Vector2 RightOfTap = new(0, 0.5f);
+
+    [NotCloned] public bool isInBag;
+    [NotCloned] public bool isBagUI;
+    [NotCloned] public bool isSendGift;
+    [NotCloned] public Hero? hero;
+    [NotCloned] public int num;
+    [NotCloned] public BaseGoods? item;
+    [NotCloned] public bool isAddSelfUI;
+
+    protected Action? backAction;
+    private MaskPenetrateUI? maskPenetrateUI;
+
+    public override void OnFirstInit()
+    {
+        base.OnFirstInit();
+        maskPenetrateUI = UIBag.Get<MaskPenetrateUI>("MaskImage");
+        maskPenetrateUI.Action.Set(CbBack);
+        UIBag.OnClick("Btn_Diuqi", DiuQi);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        maskPenetrateUI?.ChangeUpdate(true);
+    }
+
+    public override void OnExit(bool isDestroy)
+    {
+        base.OnExit(isDestroy);
+        item = null;
+        maskPenetrateUI?.ChangeUpdate(false);
+    }
+
+    /// <summary>Refilling an open pop-up sets <paramref name="isAddSelf"/>, so that the tap which did it does not close it.</summary>
+    public void InitUI(Hero hero, BaseGoods goods, Action? close, bool isAddSelf, bool isInBag, bool isBagUI, bool isSendGift)
+    {
+        (this.hero, item, backAction, isAddSelfUI) = (hero, goods, close, isAddSelf);
+        (this.isInBag, this.isBagUI, this.isSendGift) = (isInBag, isBagUI, isSendGift);
+        var max = GetMaxUseNum(hero);
+        num = max;
+        UIBag.Get<NumAdjustUI>("NumAdjustUI").InitUI(max, RefreshNum);
+        ShowItemInfo();
+        RefreshBtn();
+    }
+
+    public virtual int GetMaxUseNum(Hero hero) => item?.num ?? 0;
+
+    public void RefreshNum(int count)
+    {
+        num = count;
+        UIBag.SetText("UseNum", count);
+    }
+
+    public virtual void ShowItemInfo()
+    {
+        UIBag.Get<ItemInfoUI>("ItemInfoUI").InitUI(item!);
+        PlacePanel();
+    }
+
+    /// <summary>A gift is chosen from the bag but must not leave it any other way, so discarding is hidden there.</summary>
+    public virtual void RefreshBtn() => UIBag.Show("Btn_Diuqi", isInBag && !isSendGift);
+
+    public void DiuQi()
+    {
+        if (item is not null) HeadUIManager.GetInstance.ShowItemDiscardUI(item);
+    }
+
+    public void CbBack()
+    {
+        if (!isAddSelfUI) backAction?.Invoke();
+        isAddSelfUI = false;
+    }
+
+    public void InitiativeBack()
+    {
+        ClearData();
+        backAction?.Invoke();
+    }
+
+    public void ClearData() => (hero, item) = (null, null);
+
+    protected void PlacePanel() => UIBag["Panel"].UiRect.Pivot = isInBag ? LeftOfTap : RightOfTap;
+
+    /// <summary>Tells the bag screen and the gift screen that the bag has changed.</summary>
+    protected void AnnounceBagChange() => MessageCenter.Dispatch(this, "RefreshMeatrailBag");
+}
