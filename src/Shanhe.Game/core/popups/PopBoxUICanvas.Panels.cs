@@ -28,6 +28,7 @@ public sealed partial class PopBoxUICanvas
     {
         Told(hero.heroId);
         popCommandManager.Await(done => ShowNewTeammateUI(hero, done));
+        QueueNewCard(hero);
         popCommandManager.Now(() => ShowNoticeBox(hero.heroId, 1, null)).Now(action).DO();
     }
 
