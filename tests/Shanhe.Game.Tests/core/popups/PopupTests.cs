@@ -33,6 +33,29 @@ public sealed class PopupTests
         Assert.Empty(game.Boxes());
     }
 
+    [Fact]
+    public void Toasts_and_lines_let_clicks_through_and_two_banners_of_one_day_play_one_after_the_other()
+    {
+        using var game = TestGame.OnMap();
+        var clicked = 0;
+        var beneath = TemplateDataManager.Spawn("UI/Explore/ScreenUI/JieRiItemBtn", new SceneObject("Hud").Add<Canvas>().Owner);
+        beneath.Need<Button>().Clicked.Add(() => clicked++);
+
+        Popups.ShowError("94013");
+        Popups.ShowPopBox(Rewards[0], 3);
+        Popups.ShowFestivalDay("立春");
+        Popups.ShowFestivalDay("元日");
+        game.Wait(0.6f).Click(beneath);
+        Assert.Equal(1, clicked);
+
+        game.Wait(1);
+        Assert.Equal(["立春"], game.Boxes());
+        game.Wait(2.2f);
+        Assert.Equal(["元日"], game.Boxes());
+        game.Wait(2.2f);
+        Assert.Empty(game.Boxes());
+    }
+
     [Theory]
     [InlineData("49999", 1)]
     [InlineData("1999", 1)]
