@@ -38,6 +38,11 @@ public static class FigureShots
             .Select(FigureSheet.Entry.Hero),
     ];
 
+    /// <summary>The rank and file of the foes, as the enemy table dresses them.</summary>
+    [Shot]
+    public static Player FiguresFoes() =>
+        FigureSheet.Lineup("敌兵一览", () => [.. Enumerable.Range(2001, 29).Select(FigureSheet.Entry.Hero)], 10);
+
     [Shot] public static Player FiguresLineup() => FigureSheet.Lineup("名将一览（一）", () => AllNamed[..27], 9);
 
     [Shot] public static Player FiguresLineup2() => FigureSheet.Lineup("名将一览（二）", () => AllNamed[27..], 9);
@@ -52,6 +57,22 @@ public static class FigureShots
     [Shot]
     public static Player FiguresAttacks2() =>
         FigureSheet.Steps("出手（由始至终）", "Attack", 10, () => Troops(5024, 5023, 5019, 5016));
+
+    [Shot]
+    public static Player FiguresDying() =>
+        FigureSheet.Steps("阵亡（由始至终）", "Die", 10, () => Troops(5011, 5016, 5028, 5029));
+
+    [Shot]
+    public static Player FiguresRidingOff() =>
+        FigureSheet.Steps("撤离 Die2（一圈）", "Die2", 10, () => Troops(5015, 5016, 5017));
+
+    [Shot]
+    public static Player FiguresCasting() =>
+        FigureSheet.Steps("施法（由始至终）", "Cast", 10, () => Troops(5019, 5020, 5013, 5015));
+
+    [Shot]
+    public static Player FiguresCheering() =>
+        FigureSheet.Steps("欢呼（由始至终）", "Cheer", 10, () => Troops(5012, 5026, 5017, 5028));
 
     [Shot] public static Player Figures() => FigureSheet.Board("步卒（一）", () => Foot[..7]);
 
