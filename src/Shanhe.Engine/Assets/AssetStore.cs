@@ -19,6 +19,7 @@ public sealed class AssetStore
         new(typeof(Sound), ".ogg", (store, path) => new Sound(Path.GetFileNameWithoutExtension(path), () => store.Open(path))),
         new(typeof(Material), ".material", Material.Read),
         new(typeof(Figure), ".figure", FigureReader.Read),
+        new(typeof(Film), ".film", FilmReader.Read),
         new(typeof(TextFile), ".json", (store, path) => new TextFile(path, store.ReadText(path))),
         new(typeof(TextFile), ".txt", (store, path) => new TextFile(path, store.ReadText(path))),
     ];

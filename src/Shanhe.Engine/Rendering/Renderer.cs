@@ -14,6 +14,7 @@ internal sealed class Renderer
     public OrderedList<Camera> Cameras { get; } = new();
     public OrderedList<Canvas> Canvases { get; } = new();
     public OrderedList<WorldCanvas> WorldCanvases { get; } = new();
+    public HashSet<FilmPlayer> Films { get; } = [];
 
     public bool HasDrawn { get; private set; }
 
@@ -75,6 +76,8 @@ internal sealed class Renderer
             painter.End();
             target.End();
         }
+
+        foreach (var film in Films) film.Draw(surface, painter);
     }
 
     private void DrawWorld(Camera camera)
