@@ -72,19 +72,36 @@ internal sealed class FilmFrame
         painter.DrawText(block, middle + new Vector2(-size.X, size.Y) / 2, caption.Color, caption.Outline, Ink);
     }
 
+    /// <summary>Where a caption's text lies on the screen, y up.</summary>
+    public static Rect AreaOf(FilmCaption caption)
+    {
+        var size = SizeOf(caption);
+        return new(MiddleOf(caption, size) - size / 2, size);
+    }
+
+    private static TextFormat FormatOf(FilmCaption caption) => new()
+    {
+        FontSize = caption.Size,
+        Align = TextAlign.Center,
+        Rich = false,
+        Vertical = caption.Vertical,
+        LineSpacing = 1.5f,
+    };
+
+    /// <summary>Its own size, set in a box a little larger, which keeps a tolerance from breaking the lines anew.</summary>
+    private static Vector2 SizeOf(FilmCaption caption)
+    {
+        var room = caption.Vertical
+            ? new Vector2(float.PositiveInfinity, RoomAlong(caption))
+            : new(RoomAlong(caption), float.PositiveInfinity);
+        return new TextLayout(caption.Text, FormatOf(caption), room).Size + Vector2.One;
+    }
+
     private (TextBlock Block, Vector2 Size) LaidOut(FilmCaption caption)
     {
         if (captions.TryGetValue(caption, out var laidOut)) return laidOut;
-        var format = new TextFormat
-        {
-            FontSize = caption.Size, Align = TextAlign.Center, Rich = false, Vertical = caption.Vertical, LineSpacing = 1.5f,
-        };
-        var room = caption.Vertical ? new Vector2(float.PositiveInfinity, RoomAlong(caption)) : new(RoomAlong(caption), float.PositiveInfinity);
-        var size = new TextLayout(caption.Text, format, room).Size;
-
-        // Set again in a box of its own size, which a tolerance keeps from breaking the lines anew.
-        var box = size + Vector2.One;
-        return captions[caption] = (new(new TextLayout(caption.Text, format, box)), box);
+        var size = SizeOf(caption);
+        return captions[caption] = (new(new TextLayout(caption.Text, FormatOf(caption), size)), size);
     }
 
     private static float RoomAlong(FilmCaption caption) => caption.Vertical ? 520 : 1000;

@@ -1,7 +1,8 @@
 namespace Shanhe.Engine.Films;
 
 /// <summary>
-/// Plays a film into a picture that anything can show, with its music on an <see cref="AudioSource"/> of its own object.
+/// Plays a film into a picture that anything can show, with its music on an <see cref="AudioSource"/> that it adds to
+/// its object.
 /// A film runs in real time, as its music does, so that the two keep together at any time scale; while the
 /// application is put away, both hold. Without an audio device it keeps the same time.
 /// </summary>
@@ -73,8 +74,7 @@ public sealed class FilmPlayer : Component
         Time = 0;
         IsPlaying = true;
         startFrame = Stage.Time.Frame;
-        if (Film.Music is null) return;
-        sound ??= Owner.GetOrAdd<AudioSource>();
+        if (Film.Music is null || sound is null) return;
         (sound.Sound, sound.Loop) = (Film.Music, true);
         TuneMusic();
         sound.Play();
@@ -106,6 +106,8 @@ public sealed class FilmPlayer : Component
             Texture.End();
         }
     }
+
+    protected override void OnCreate() => sound = Owner.GetOrAdd<AudioSource>();
 
     protected override void OnActivate() => Stage.Renderer.Films.Add(this);
 

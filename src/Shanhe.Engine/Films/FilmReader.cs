@@ -68,12 +68,9 @@ internal sealed class FilmReader(AssetStore store, string name)
     private void ReadLayer(TemplateNode node, FilmShot shot)
     {
         node.AllowOnly("sprite", "color", "depth", "shift", "opacity");
+        if (node["sprite"] is null && node["color"] is null) node.Report("a layer needs a sprite or a colour");
         var sprite = values.Read<Sprite?>(node, "sprite", null);
-        if (sprite is null && node["color"] is null)
-        {
-            node.Report("a layer needs a sprite that exists, or a colour");
-            return;
-        }
+        if (sprite is null && node["color"] is null) return;
 
         shot.Layers.Add(new(sprite, values.Read(node, "color", Color.White), values.Read(node, "depth", 1f))
         {
@@ -89,7 +86,7 @@ internal sealed class FilmReader(AssetStore store, string name)
         if (!values.TryRead(at, out float from)) return;
         var until = values.Read(node, "until", shot.Length);
         if (until <= from) node.Report("it ends before it begins");
-        shot.Captions.Add(new(text.Value, shot.Start + from, shot.Start + until)
+        var caption = new FilmCaption(text.Value, shot.Start + from, shot.Start + until)
         {
             Size = values.Read(node, "size", 28f),
             Place = values.Read(node, "place", CaptionPlace.Bottom),
@@ -97,7 +94,12 @@ internal sealed class FilmReader(AssetStore store, string name)
             Color = values.Read(node, "color", Color.White),
             Outline = values.Read(node, "outline", 0f),
             Backed = values.Read(node, "backing", true),
-        });
+        };
+        shot.Captions.Add(caption);
+
+        var area = FilmFrame.AreaOf(caption);
+        var screen = new Rect(default, Stage.ScreenSize);
+        if (!screen.Contains(area.Min) || !screen.Contains(area.Max)) node.Report("it does not fit on the screen");
     }
 
     private Track? ReadTrack(TemplateNode node, string attribute, TrackKind kind) =>

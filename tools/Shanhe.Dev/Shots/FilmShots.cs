@@ -40,13 +40,13 @@ public static class FilmShots
         return player.Step();
     }
 
-    /// <summary>One frame at full size, to judge the captions as a player sees them.</summary>
+    /// <summary>The cry of the Yellow Turbans at full size, to judge a caption as a player sees it.</summary>
     [Shot]
     public static Player FilmFrame()
     {
         var player = GamePlayer.WithoutScene();
         var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
-        Screen(canvas, Stage.Assets.Load<Film>(FilmPath)!, float.Parse(Environment.GetEnvironmentVariable("FILM_AT") ?? "25.5"), new(default, Stage.ScreenSize));
+        Screen(canvas, Stage.Assets.Load<Film>(FilmPath)!, Moments[3], new(default, Stage.ScreenSize));
         return player.Step();
     }
 
