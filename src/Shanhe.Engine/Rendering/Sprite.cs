@@ -46,6 +46,13 @@ public sealed class Sprite : IAsset
         return pixels?.GetPixelAlpha((int)(point.X * image.Width), image.Height - 1 - (int)(point.Y * image.Height)) ?? 1;
     }
 
+    /// <summary>The pixels as a PNG file, as dense as they were drawn; null if there are none.</summary>
+    public byte[]? EncodePng()
+    {
+        using var data = Decode()?.Encode(SKEncodedImageFormat.Png, 100);
+        return data?.ToArray();
+    }
+
     /// <summary>Frees the pixels. They are decoded again if the sprite is still used.</summary>
     public void Release()
     {
