@@ -8,8 +8,8 @@ public sealed class ShareTools : Component
 {
     private const string PictureFile = "share.png";
     private const string Picture = "Share/share";
-    private const string Text = "this is a test string.";
-    private const string Title = "test title";
+    private const string Text = "Text_ShareText";
+    private const string Title = "Text_ShareTitle";
 
     /// <summary>The service's content type of a text alone, for when there is no picture.</summary>
     private const int TextOnly = 1;
@@ -24,10 +24,9 @@ public sealed class ShareTools : Component
     public void ShowShare()
     {
         var hasPicture = EnsurePicture();
-        Service.ShowPlatformList(
-            platforms: null,
-            new(Text, Title, hasPicture ? PicturePath : "", hasPicture ? ShareContent.Image : TextOnly, ThroughClientApps: true),
-            ListPosition);
+        var (picture, type) = hasPicture ? (PicturePath, ShareContent.Image) : ("", TextOnly);
+        ShareContent content = new(LanguageUtil.Get(Text), LanguageUtil.Get(Title), picture, type, ThroughClientApps: true);
+        Service.ShowPlatformList(platforms: null, content, ListPosition);
     }
 
     public void OnShareResult(int reqID, int state, int type, IReadOnlyDictionary<string, string> result) =>
@@ -49,9 +48,10 @@ public sealed class ShareTools : Component
         MessageCenter.Add(this, "ShowShare");
     }
 
+    // A key goes to the text field that has the focus, if one has, and only otherwise counts as gone down.
     protected override void OnFrame()
     {
-        if (Stage.Keyboard.WentDown(Key.Escape) && Stage.Keyboard.Focus is not TextField) Stage.Quit();
+        if (Stage.Keyboard.WentDown(Key.Escape)) Stage.Quit();
     }
 
     protected override void OnDestroy() => MessageCenter.Remove(this);
