@@ -20,12 +20,14 @@ public sealed class LoginAccountTests
         game.Click(entry).Settle();
 
         Assert.False(game.Sees(Account));
-        Assert.True(game.WasTold("Text_DemoNotice") && game.WasTold("登陆成功！"));
+        Assert.True(game.WasTold("登陆成功！"));
+        Assert.Equal(LanguageUtil.Get("Text_DemoNotice"), game.TextOf("Text_Des"));
         Assert.False(game.HasLogged("当前未登录") || game.HasLogged("已登录"));
+        game.Click("Close").Settle();
 
         game.Restart();
         Assert.True(Grid.settingData is { isLogin: true, loginNotice: true });
-        Assert.False(game.Sees(Account) || game.WasTold("Text_DemoNotice"));
+        Assert.False(game.Sees(Account) || game.Sees("AnnouncementUI"));
     }
 
     [Fact]
