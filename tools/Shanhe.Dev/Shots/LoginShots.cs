@@ -9,5 +9,4 @@ public static class LoginShots
         var player = GamePlayer.OnTitle().Settle();
         return player.MoveTo(Aim.Middle(player.Find("btn_2"))).Settle();
     }
-
 }
