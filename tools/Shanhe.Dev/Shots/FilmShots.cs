@@ -7,7 +7,7 @@ public static class FilmShots
 {
     private const string FilmPath = "Video/BackgroundPlot";
     private const float Gap = 16, TitleHeight = 48, LabelHeight = 28;
-    private const int Columns = 3;
+    private const int Columns = 3, LabelCharacters = 20;
 
     private static readonly Color Paper = Color.FromBytes(0xef, 0xe4, 0xcb);
     private static readonly Color Ink = Color.FromBytes(0x2a, 0x21, 0x1c);
@@ -30,10 +30,11 @@ public static class FilmShots
         for (var i = 0; i < Moments.Length; i++)
         {
             var (column, row) = (i % Columns, i / Columns);
-            var top = Stage.ScreenSize.Y - TitleHeight - row * (frame.Y + LabelHeight + Gap);
+            var top = Stage.ScreenSize.Y - TitleHeight - Gap - row * (frame.Y + LabelHeight + Gap * 3);
             var corner = new Vector2(Gap + column * (width + Gap), top - frame.Y);
             var screen = Screen(canvas, film, Moments[i], new(corner, frame));
             var caption = string.Join(" / ", screen.Captions).Replace('\n', ' ');
+            if (caption.Length > LabelCharacters) caption = caption[..LabelCharacters] + "…";
             Label(canvas, $"{Moments[i]:0.0} 秒  {caption}", new(corner.X, corner.Y - LabelHeight, width, LabelHeight), 16);
         }
 
