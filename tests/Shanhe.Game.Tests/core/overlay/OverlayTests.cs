@@ -29,8 +29,9 @@ public sealed class OverlayTests
         Assert.Equal((1, 0), (confirmed, beneath));
         Assert.False(game.Sees("AskUI"));
 
-        Overlay.ShowAskUI("存入此处？", () => confirmed++);
-        game.Settle().Click("Btn_Cancel").Settle().Click("Beneath");
+        Overlay.ShowAskUI("Text_AutoSava", () => confirmed++);
+        Assert.Equal("Text_AutoSava", game.Settle().TextOf("AskText"));
+        game.Click("Btn_Cancel").Settle().Click("Beneath");
         Assert.Equal((1, 1), (confirmed, beneath));
     }
 
