@@ -1,3 +1,5 @@
+using Shanhe.Game.Frontend.Platform;
+
 namespace Shanhe.Game.World;
 
 /// <summary>Builds and runs the world map.</summary>
@@ -23,5 +25,11 @@ public sealed partial class ExploreSceneManager : BaseSceneManager
     {
         MessageCenter.Remove(this);
         Grid.exploreSceneManager = null;
+    }
+
+    /// <summary>Play stops while the window is put away, and the play-time check is told so.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused) PlayTimeHelper.LeaveGame();
     }
 }

@@ -101,4 +101,20 @@ public sealed class LoginAccountTests
         game.Settle();
         Assert.False(game.Sees(Account));
     }
+
+    [Fact]
+    public void Putting_the_window_away_on_the_map_or_in_battle_stops_the_play_time()
+    {
+        using var game = TestGame.OnTitle();
+        game.Click(Account).Settle();
+
+        foreach (var scene in new[] { SceneNames.Explore, SceneNames.Battle, SceneNames.Login })
+        {
+            game.SwitchTo(scene).Logged.Clear();
+            Stage.SetPaused(true);
+            Stage.SetPaused(false);
+            PlayTimeHelper.EnterGame();
+            Assert.Equal(scene != SceneNames.Login, game.HasLogged("Play time: play stops after"));
+        }
+    }
 }

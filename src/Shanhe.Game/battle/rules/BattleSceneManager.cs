@@ -1,3 +1,5 @@
+using Shanhe.Game.Frontend.Platform;
+
 namespace Shanhe.Game.Battle.Rules;
 
 /// <summary>Builds and runs a battle.</summary>
@@ -20,5 +22,11 @@ public sealed partial class BattleSceneManager : BaseSceneManager
     {
         MessageCenter.AddAll(this, nameof(LoadingOver), nameof(FadeInOver));
         Grid.battleSceneManager = this;
+    }
+
+    /// <summary>Play stops while the window is put away, and the play-time check is told so.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused) PlayTimeHelper.LeaveGame();
     }
 }
