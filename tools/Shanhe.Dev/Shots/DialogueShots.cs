@@ -1,0 +1,18 @@
+namespace Shanhe.Dev.Shots;
+
+/// <summary>The dialogue window over the title painting, as a story puts its question: the tavern keeper asks, and waits.</summary>
+public static class DialogueShots
+{
+    private const string AskingStory = "31001";
+
+    [Shot]
+    public static Player DialogueUI()
+    {
+        var player = GamePlayer.InNewGame();
+        var story = new SideStoryConf(AskingStory);
+        var options = story.actions.Select(choice => new BtnCallBack(choice.btnText, null)).ToList();
+        DialogueController.ShowNPCChat(story.chatid, options, null);
+        player.Settle().Click("dialog").Click("dialog").Settle();
+        return player;
+    }
+}
