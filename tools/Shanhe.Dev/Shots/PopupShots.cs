@@ -1,6 +1,6 @@
 namespace Shanhe.Dev.Shots;
 
-/// <summary>The shared dialogs, pop-ups and calendar screens, over the title's painting, with the game's own records.</summary>
+/// <summary>The shared dialogs, pop-ups and calendar screens over the title's painting, with real records.</summary>
 public static class PopupShots
 {
     [Shot]
@@ -105,7 +105,8 @@ public static class PopupShots
     public static Player NewCharacteristicUI()
     {
         var player = NewGame();
-        PopBoxUICanvas.GetInstance.ShowNewCharacteristicUI(new HeroFeature(CharacteristicConf.GetAllCharacteristicConfs().Keys.First()));
+        var trait = new HeroFeature(CharacteristicConf.GetAllCharacteristicConfs().Keys.First());
+        PopBoxUICanvas.GetInstance.ShowNewCharacteristicUI(trait);
         return player.Wait(1);
     }
 
@@ -127,7 +128,7 @@ public static class PopupShots
         return player.Settle();
     }
 
-    /// <summary>The world map on its first day, with the title's painting behind, since the map draws nothing yet.</summary>
+    /// <summary>The world map on its first day, with the title's painting behind: the map draws nothing yet.</summary>
     private static Player OnMap()
     {
         var player = GamePlayer.InNewGame().SwitchTo(SceneNames.Explore);

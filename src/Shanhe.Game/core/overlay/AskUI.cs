@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Core.Overlay;
 
-/// <summary>A question with a confirm and a cancel button. It covers the screen, so nothing beneath takes a click.</summary>
+/// <summary>A question with a confirm and a cancel button. It covers the screen, so nothing beneath is hit.</summary>
 public sealed class AskUI : BasePanel
 {
     public string defaultConfirmText = "确定";

@@ -28,7 +28,7 @@ public sealed partial class HeadUIManager : UIManager
 
     public void RemoveUI() => ChangeCount(-1);
 
-    /// <summary>Asks before something is done. The confirm runs once, then the dialog closes; cancelling only closes.</summary>
+    /// <summary>Asks before something is done. Confirming acts once and closes; cancelling only closes.</summary>
     public void ShowAskUI(string message, Action confirm) =>
         Open<AskUI>()?.SetData(message, confirm, NoCancel, RemoveAskUI);
 

@@ -1,6 +1,8 @@
 namespace Shanhe.Game.Core.Popups;
 
-/// <summary>Tells of a trait the leading hero has gained. Clicks during its intro are ignored; the intro's clip ends it.</summary>
+/// <summary>
+/// Tells of a trait the leading hero has gained. Clicks during its intro are ignored; the intro's clip ends it.
+/// </summary>
 public sealed class NewCharacteristicUI : Component
 {
     public bool playAnim;

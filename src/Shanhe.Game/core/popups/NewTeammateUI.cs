@@ -1,6 +1,8 @@
 namespace Shanhe.Game.Core.Popups;
 
-/// <summary>Greets a hero who has joined. Its close button works only when the intro is over, which its clip reports.</summary>
+/// <summary>
+/// Greets a hero who has joined. Its close button works only when the intro is over, which its clip reports.
+/// </summary>
 public sealed class NewTeammateUI : BasePanel
 {
     private const string IntroClip = "NewTeammateUI";

@@ -17,7 +17,11 @@ public static class PopBoxLines
     public static string? GetStr(string id, int count, string? attribute)
     {
         if (!MathUtil.IsNumeric(id)) return LanguageUtil.Get(id);
-        if (ValueItemConf.GetValueItemConf(id) is { } value) return Format(count > 0 ? ItemGained : ItemLost, value.name, count);
+        if (ValueItemConf.GetValueItemConf(id) is { } value)
+        {
+            return Format(count > 0 ? ItemGained : ItemLost, value.name, count);
+        }
+
         return Global.GetTypeByID(id) switch
         {
             IDType.Item => GoodsLine(id, count > 0 ? ItemGained : ItemLost, count),

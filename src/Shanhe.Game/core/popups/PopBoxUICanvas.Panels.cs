@@ -48,8 +48,7 @@ public sealed partial class PopBoxUICanvas
             return;
         }
 
-        panel.InitData(textKey, callback, () => Close<AnnouncementUI>());
-        panel.UIBag.Get<Button>("Close").Clicked.Add(() => turns.Release(nameof(AnnouncementUI)));
+        panel.InitData(textKey, () => EndTurn(nameof(AnnouncementUI), callback), () => Close<AnnouncementUI>());
     });
 
     public void ShowNewCharacteristicUI(HeroFeature trait, Action? action = null)
@@ -69,7 +68,10 @@ public sealed partial class PopBoxUICanvas
 
     private void LiftPause()
     {
-        if (GetBasePanel(PausePanel) is { } pause && ShownPanels.Contains(pause)) pause.Owner.SiblingIndex = canvasObj.Children.Count - 1;
+        if (GetBasePanel(PausePanel) is { } pause && ShownPanels.Contains(pause))
+        {
+            pause.Owner.SiblingIndex = canvasObj.Children.Count - 1;
+        }
     }
 
     private void EndTurn(string panel, Action? callback)

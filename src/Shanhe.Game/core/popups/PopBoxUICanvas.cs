@@ -17,22 +17,31 @@ public sealed partial class PopBoxUICanvas : UIManager
         ?? throw new InvalidOperationException($"There is no template \"{CanvasTemplate}\".");
 
     /// <summary>A toast of a text or a text key. It never blocks input.</summary>
-    public void ShowError(string message) => Told(LanguageUtil.Get(message)).popCommandManager.Delay(LineSeconds, () => Create<ErrorUI>("ErrorUI")?.InitErrorMsg(message)).DO();
+    public void ShowError(string message) => Told(LanguageUtil.Get(message)).popCommandManager
+        .Delay(LineSeconds, () => Create<ErrorUI>("ErrorUI")?.InitErrorMsg(message))
+        .DO();
 
     /// <summary>A floating line for an id and a count; the action runs when the line has gone.</summary>
     public void ShowPopBox(string id, int count, string? attribute = null, Action? action = null) =>
-        Told($"{id} {count} {attribute}").popCommandManager.Delay(LineSeconds, () => FloatLine(id, count, attribute, action)).DO();
+        Told($"{id} {count} {attribute}").popCommandManager
+            .Delay(LineSeconds, () => FloatLine(id, count, attribute, action))
+            .DO();
 
     /// <summary>One line for each entry, in order, and then the action.</summary>
     public void ShowPopBox(IEnumerable<KeyValuePair<string, int>> counts, Action? action = null)
     {
         counts = [.. counts];
         Told(string.Join(", ", counts));
-        foreach (var (id, count) in counts) popCommandManager.Delay(LineSeconds, () => FloatLine(id, count, null, null));
+        foreach (var (id, count) in counts)
+        {
+            popCommandManager.Delay(LineSeconds, () => FloatLine(id, count, null, null));
+        }
+
         popCommandManager.Now(action).DO();
     }
 
-    public void ShowNoticeBox(string text, Action? callback = null) => Told(LanguageUtil.Get(text)).popCommandManager.Await(done =>
+    public void ShowNoticeBox(string text, Action? callback = null) =>
+        Told(LanguageUtil.Get(text)).popCommandManager.Await(done =>
     {
         if (Create<PopBoxUI>("NoticeUI") is { } box) box.InitUI(text, Then(done, callback));
         else Then(done, callback)();
@@ -91,7 +100,7 @@ public sealed partial class PopBoxUICanvas : UIManager
         return line;
     }
 
-    /// <summary>Every request is logged as it comes, so that a run without a screen shows what the player was told.</summary>
+    /// <summary>Each request is logged as it comes, so a run with no screen shows what the player was told.</summary>
     private PopBoxUICanvas Told(string line)
     {
         Log.Info(line);
@@ -106,8 +115,14 @@ public sealed partial class PopBoxUICanvas : UIManager
 
     private void FloatLine(string id, int count, string? attribute, Action? action)
     {
-        if (Line(id, count, attribute) is not { Length: > 0 } line || Create<PopBoxUI>("PopBoxUI") is not { } box) action?.Invoke();
-        else box.InitPopUI(line, action);
+        if (Line(id, count, attribute) is { Length: > 0 } line && Create<PopBoxUI>("PopBoxUI") is { } box)
+        {
+            box.InitPopUI(line, action);
+        }
+        else
+        {
+            action?.Invoke();
+        }
     }
 
     private void Notice(string id, int count, string? attribute, Action done)

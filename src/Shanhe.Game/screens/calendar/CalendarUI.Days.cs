@@ -33,16 +33,19 @@ public sealed partial class CalendarUI
         UIBag.SetText("Text_Day", string.Format(LanguageUtil.Get("Tip_Calendar_Date"), month, day));
 
         var term = SolartermsConf.GetSolarterm(month, day);
-        UIBag.SetText("Text_ShuyuJieqi", term is null ? "" : string.Format(LanguageUtil.Get("Calendar_Text_ShuyuJieqi"), term.name));
+        UIBag.SetText("Text_ShuyuJieqi", TermText("Calendar_Text_ShuyuJieqi", term));
         UIBag.SetText("Text_shici", "");
         UIBag.SetText("Text_chuChu", term?.desc);
-        UIBag.SetText("Text_Jieqi", term is null ? "" : string.Format(LanguageUtil.Get("Calendar_Text_Jieqi"), term.name));
+        UIBag.SetText("Text_Jieqi", TermText("Calendar_Text_Jieqi", term));
         UIBag.SetText("Text_Jieqi_Desc", term?.desc);
 
         var festival = FestivalConf.GetFestival(month, day);
         UIBag.SetText("Text_Jieri", festival?.name);
         UIBag.SetText("Text_Jieri_Desc", festival?.desc);
     }
+
+    private static string TermText(string key, SolartermsConf? term) =>
+        term is null ? "" : string.Format(LanguageUtil.Get(key), term.name);
 
     public void RefreshDate(SceneObject item, int day)
     {

@@ -61,7 +61,8 @@ public sealed partial class CalendarUI : BasePanel
         for (var position = 0; position < dayItems.Count; position++) RefreshDate(dayItems[position], position + 1);
     }
 
-    public void RefreshYear() => UIBag.SetText("Text_Year", string.Format(LanguageUtil.Get("Calendar_Text_Year"), year));
+    public void RefreshYear() =>
+        UIBag.SetText("Text_Year", string.Format(LanguageUtil.Get("Calendar_Text_Year"), year));
 
     /// <summary>Today when the page shows the calendar's own month, else the first.</summary>
     public void ResetDate() => date = year == timer.year && month == timer.month ? timer.date : 1;

@@ -6,7 +6,7 @@ namespace Shanhe.Game.Screens.Calendar;
 /// </summary>
 public sealed class TimeTipsUI : BasePanel
 {
-    /// <summary>Where the tip lies on the world map, below its row of buttons; in a battle it stays where it is drawn.</summary>
+    /// <summary>Where the tip lies on the world map; in a battle it stays where its template draws it.</summary>
     private static readonly Vector2 ExplorePlace = new(0, -495);
 
     public Action? back;
@@ -33,24 +33,31 @@ public sealed class TimeTipsUI : BasePanel
 
     public void InitSolartermsUI(Solarterm term, Action? close)
     {
+        back = close;
         var conf = term.conf;
-        Fill(close, conf.name, Global.Config.solartermsBuffDate, conf.month, conf.date, conf.desc, conf.effectdes, term.day);
+        FillTexts(conf.name, conf.desc, conf.effectdes);
+        FillDays(Global.Config.solartermsBuffDate, conf.month, conf.date, term.day);
     }
 
     public void InitFestivalUI(Festival festival, Action? close)
     {
+        back = close;
         var conf = festival.conf;
-        Fill(close, conf.name, Global.Config.festivalBuffDate, conf.month, conf.date, conf.desc, conf.effectdes, festival.day);
+        FillTexts(conf.name, conf.desc, conf.effectdes);
+        FillDays(Global.Config.festivalBuffDate, conf.month, conf.date, festival.day);
     }
 
-    private void Fill(Action? close, string name, int length, int month, int date, string desc, string effect, int left)
+    private void FillTexts(string name, string desc, string effect)
     {
-        back = close;
         UIBag.SetText("Text_TimeName", name);
-        UIBag.SetText("Text_EffectTime_Num", length);
-        UIBag.SetText("Text_TimeNum", $"{month}月{date}日");
         UIBag.SetText("Text_Des", desc);
         UIBag.SetText("Text_Effect", effect);
+    }
+
+    private void FillDays(int length, int month, int date, int left)
+    {
+        UIBag.SetText("Text_EffectTime_Num", length);
+        UIBag.SetText("Text_TimeNum", $"{month}月{date}日");
         UIBag.SetText("Text_Surplus_Num", left);
     }
 

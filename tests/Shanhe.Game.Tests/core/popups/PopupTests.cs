@@ -25,7 +25,8 @@ public sealed class PopupTests
         game.Wait(0.5f);
         var rows = Enumerable.Range(0, Rewards.Length).Select(j => game.TextOf("Text_ItemNum" + j));
         Assert.Equal(Enumerable.Repeat("+2", Rewards.Length), rows);
-        Assert.Equal(goods.Select(each => each.GetName()), Enumerable.Range(0, 5).Select(j => game.TextOf("Text_Item" + j)));
+        var names = Enumerable.Range(0, Rewards.Length).Select(j => game.TextOf("Text_Item" + j));
+        Assert.Equal(goods.Select(each => each.GetName()), names);
         Assert.Equal(0, resumed);
 
         game.Wait(3);
@@ -38,7 +39,8 @@ public sealed class PopupTests
     {
         using var game = TestGame.OnMap();
         var clicked = 0;
-        var beneath = TemplateDataManager.Spawn("UI/Explore/ScreenUI/JieRiItemBtn", new SceneObject("Hud").Add<Canvas>().Owner);
+        var hud = new SceneObject("Hud").Add<Canvas>().Owner;
+        var beneath = TemplateDataManager.Spawn("UI/Explore/ScreenUI/JieRiItemBtn", hud);
         beneath.Need<Button>().Clicked.Add(() => clicked++);
 
         Popups.ShowError("94013");
@@ -179,7 +181,10 @@ public sealed class PopupTests
     [Fact]
     public void The_pause_panel_lies_above_every_pop_up_and_box_even_with_time_stopped()
     {
-        var pause = new MemorySource { ["resources/Templates/UI/Common/GamePauseUI.xml"] = """<Panel component="MaskUI"><Scrim/></Panel>""" };
+        var pause = new MemorySource
+        {
+            ["resources/Templates/UI/Common/GamePauseUI.xml"] = """<Panel component="MaskUI"><Scrim/></Panel>""",
+        };
         using var game = TestGame.OnMap(pause);
         Popups.ShowNewTeammateUI(Grid.userData.team.AddHero(Companion)!);
         Popups.ShowNoticeBox("94013");

@@ -28,7 +28,8 @@ public sealed class CalendarTests
         Assert.Equal((3, 16), (page.ShownMonth, page.SelectedDate));
 
         for (var i = 0; i < 10; i++) game.Click("NextMonth");
-        Assert.Equal(("1月", "12月", "2月"), (game.TextOf("Text_Month"), game.TextOf("Text_LastMonth"), game.TextOf("Text_NextMonth")));
+        string[] labels = ["Text_Month", "Text_LastMonth", "Text_NextMonth"];
+        Assert.Equal(["1月", "12月", "2月"], labels.Select(game.TextOf));
         Assert.Equal("184年", game.TextOf("Text_Year"));
 
         game.Click("Btn_Close").Settle();
@@ -40,8 +41,12 @@ public sealed class CalendarTests
     [Fact]
     public void A_day_on_which_a_term_and_a_festival_begin_shows_both_marks_and_both_texts()
     {
-        const string Terms = """{"11601": {"id": "11601", "name": "立春", "desc": "东风解冻", "effectdes": "", "weathertype": "0"}}""";
-        const string Festivals = """{"11501": {"id": "11501", "name": "元日", "desc": "岁首", "month": 1, "date": 1, "effectdes": ""}}""";
+        const string Terms = """
+            {"11601": {"id": "11601", "name": "立春", "desc": "东风解冻", "effectdes": "", "weathertype": "0"}}
+            """;
+        const string Festivals = """
+            {"11501": {"id": "11501", "name": "元日", "desc": "岁首", "month": 1, "date": 1, "effectdes": ""}}
+            """;
         using var game = TestGame.NewGame(TestGame.Tables(("Solarterms", Terms), ("Festival", Festivals)));
         (Timer.month, Timer.date) = (1, 5);
         Overlay.ShowCalendarUI();
@@ -51,7 +56,8 @@ public sealed class CalendarTests
 
         Assert.Equal(["1"], Marked(game, "Img_Jieqi"));
         Assert.Equal(["1"], Marked(game, "Img_Festival"));
-        var details = new[] { "Text_Day", "Text_ShuyuJieqi", "Text_Jieqi", "Text_Jieqi_Desc", "Text_Jieri", "Text_Jieri_Desc" };
+        string[] details = ["Text_Day", "Text_ShuyuJieqi", "Text_Jieqi", "Text_Jieqi_Desc", "Text_Jieri",
+            "Text_Jieri_Desc"];
         Assert.Equal(["1月1日", "时属立春", "节气·立春", "东风解冻", "元日", "岁首"], details.Select(game.TextOf));
 
         game.Click("2");
