@@ -6,8 +6,8 @@ public static class LeadingFaces
     /// <summary>The number of choices of each part that the role screen cycles through.</summary>
     public const int Sets = 5;
 
-    public const string TalkTemplate = "Hero/Head/Talk/";
-    public const string PlayerTemplate = "Hero/Head/Player/";
+    public const string TalkTemplate = LeadingHero.TalkHeadFolder;
+    public const string PlayerTemplate = LeadingHero.PlayerHeadFolder;
 
     /// <summary>The children of a head template that show the parts, and the folder and prefix of each part.</summary>
     public static readonly (string Child, string Part, Func<DiyFace, int> Choice)[] Parts =
