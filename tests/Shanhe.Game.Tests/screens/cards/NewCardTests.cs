@@ -41,4 +41,20 @@ public sealed class NewCardTests
         Assert.Equal(["嵩山", "洛水"], heard);
         Assert.Equal(0, Popups.UINum);
     }
+
+    [Fact]
+    public void A_talk_that_grants_a_card_and_more_goods_than_fit_goes_on_once_both_are_seen_to()
+    {
+        using var game = TestGame.OnMap();
+        Grid.userData.materialBag.capacity = Grid.userData.materialBag.GetUseCapacity();
+        var done = 0;
+
+        DialogueController.SetRewards([["11", "60103"], ["6", "40001", "3"]], () => done++);
+        game.Settle().Click("Button_Card").Settle().Click("Button_Close").Settle();
+        Assert.Equal(0, done);
+
+        game.Click("Btn_Close").Settle();
+        Assert.Equal((1, 0), (done, Grid.userData.materialBag.GetItemNum("40001")));
+        Assert.Contains("60103", Grid.userData.cards);
+    }
 }
