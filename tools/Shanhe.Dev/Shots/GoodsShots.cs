@@ -17,7 +17,7 @@ public static class GoodsShots
 
     [Shot] public static Player ItemDiscardUI() => Show(() => Head.ShowItemDiscardUI(InBag(Millet)));
 
-    [Shot] public static Player EquipDetailsUI() => Show(() => Head.ShowEquipDetailsUI(Rolled(Sword)));
+    [Shot] public static Player EquipDetailsUI() => Show(() => Head.ShowEquipDetailsUI(Rolled(FamousBlade)));
 
     [Shot]
     public static Player EquipPoolUI() => Show(() =>
