@@ -11,6 +11,8 @@ public static class FigureSheet
     /// <summary>A person on foot stands about this high, helmet included, on a board tile.</summary>
     private const float BoardScale = 0.6f, LargeScale = 1;
 
+    private const string HatSlot = "Maozi";
+
     private static readonly Color Paper = Color.FromBytes(0xef, 0xe4, 0xcb);
     private static readonly Color Ink = Color.FromBytes(0x2a, 0x21, 0x1c);
     private static readonly Color Rule = Color.FromBytes(0x2a, 0x21, 0x1c, 0x30);
@@ -100,6 +102,8 @@ public static class FigureSheet
 
         // Dressed as the game dresses a hero's model, from the look tables.
         if (entry.HeroId is { } hero) SkeletonAvatarUtil.AvatarHero(graphic.Owner, new Hero(hero));
+        if (entry.Hat is { } hat && SpritesDataManager.GetSprite("Avatar/" + hat) is { } sprite)
+            graphic.Owner.GetOrAdd<SkeletonAvatarComponent>().ChangeShin(HatSlot, HatSlot, sprite);
         graphic.Skeleton.Take(animation, animation is null ? 0 : animation.Length * share);
     }
 
@@ -204,6 +208,9 @@ public static class FigureSheet
     /// <summary>A figure to draw, and the looks that dress it.</summary>
     public sealed record Entry(string Model, string Id, string Name, string? HeroId = null)
     {
+        /// <summary>A hat put on over the look, as the player may try one on.</summary>
+        public string? Hat { get; init; }
+
         /// <summary>Whether it goes into battle, and so must attack, cast and cheer.</summary>
         public bool Fights { get; init; } = true;
 

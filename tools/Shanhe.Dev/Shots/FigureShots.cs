@@ -43,6 +43,14 @@ public static class FigureShots
     public static Player FiguresFoes() =>
         FigureSheet.Lineup("敌兵一览", () => [.. Enumerable.Range(2001, 29).Select(FigureSheet.Entry.Hero)], 10);
 
+    /// <summary>The leading heroes bare-headed as drawn, and in each of the hats that the player may try on.</summary>
+    [Shot]
+    public static Player FiguresHats() => FigureSheet.Lineup("主角与帽子", () =>
+    [
+        .. new string?[] { null, "Qi_Maozi", "Q_Maozijin2" }.SelectMany(hat =>
+            Leading.Select(hero => hero with { Hat = hat, Name = hat is null ? hero.Name : hero.Name + " " + hat })),
+    ], 6);
+
     [Shot] public static Player FiguresLineup() => FigureSheet.Lineup("名将一览（一）", () => AllNamed[..27], 9);
 
     [Shot] public static Player FiguresLineup2() => FigureSheet.Lineup("名将一览（二）", () => AllNamed[27..], 9);
