@@ -95,6 +95,23 @@ public sealed class GoodsPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_another_piece_refills_the_pop_up_and_a_tap_outside_closes_it()
+    {
+        Head.ShowEquipPoolUI(Leader.heroEquips[Hero.WeaponSlot], Leader, Hero.WeaponSlot);
+        var grid = Head.Shown<EquipPoolUI>()!.UIBag["ItemTable"].Need<ItemTableUI>();
+        game.Settle();
+
+        game.Click(CardOf(grid, Sword)).Settle().Wait(0.3f);
+        game.Click(CardOf(grid, FamousBlade)).Settle().Wait(0.3f);
+        Assert.Equal(InBag(FamousBlade).GetName(), game.TextOf("Text_Name"));
+        Assert.NotNull(Head.Shown<ReplaceEquipInfoUI>());
+
+        game.ClickAt(new(40, 40)).Settle();
+        Assert.Null(Head.Shown<ReplaceEquipInfoUI>());
+        Assert.NotNull(Head.Shown<EquipPoolUI>());
+    }
+
+    [Fact]
     public void The_card_shows_the_affixes_and_traits_that_fit_and_leaves_out_the_rest()
     {
         var blade = InBag(FamousBlade);
@@ -124,6 +141,8 @@ public sealed class GoodsPopupTests : IDisposable
         Head.ShowBagItemInfoUI(Leader, InBag(id), isSelf: true, isBag: true, isSendGift: false);
         return game.Settle();
     }
+
+    private static SceneObject CardOf(ItemTableUI grid, string id) => grid.itemList.First(entry => entry.Value.id == id).Key;
 
     private string[] Shown(params string[] names) => [.. names.Select(game.TextOf)];
 
