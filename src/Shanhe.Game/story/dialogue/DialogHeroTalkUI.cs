@@ -22,6 +22,9 @@ public sealed partial class DialogHeroTalkUI : Component
 
     private string slot = "";
 
+    /// <summary>Counts the lines begun, so that a line's late steps do nothing once the next has begun.</summary>
+    private int lineNumber;
+
     public ChildBag UIBag => field ??= UIHelper.BuildDecendantsBagAndReplaceTextByTid(Owner);
 
     private ClipPlayer? Animator => Get<ClipPlayer>();
@@ -39,10 +42,12 @@ public sealed partial class DialogHeroTalkUI : Component
         commonStoryText.Reset();
         UIBag.Find("Image_Emoji" + slot)?.Active = false;
 
+        var line = ++lineNumber;
         var queue = new CommandManager();
         queue.AddCommand(PlayAnim(GetInAnim()));
         queue.Now(() =>
         {
+            if (line != lineNumber) return;
             ShowEmoji();
             commonStoryText.PlayTalk(text, param, () =>
             {

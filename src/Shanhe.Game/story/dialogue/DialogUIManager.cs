@@ -97,6 +97,20 @@ public sealed class DialogUIManager : UIManager
         }, lastPart);
     }
 
+    /// <summary>
+    /// The store for goods that a talk's event brings, counted open until it is closed. Goods that come while it is open
+    /// wait for it.
+    /// </summary>
+    public void ShowEventAwardsUI(MaterialBag awards, Action? close)
+    {
+        AddUI();
+        RewardStoreQueue.Of(this).Show(awards, () =>
+        {
+            RemoveUI();
+            close?.Invoke();
+        });
+    }
+
     /// <summary>Closes the shown talk in its own way, and then runs the action that the message brings, if any.</summary>
     public void DestoryDialogUIAndCallBack(MessageData message)
     {

@@ -12,6 +12,7 @@ public sealed partial class DialogueUI
 
     public void NextMessage()
     {
+        if (IsClosing) return;
         var text = messageList[index];
         var part = partList[index];
         var speaker = GetID(heroIDList[index]);

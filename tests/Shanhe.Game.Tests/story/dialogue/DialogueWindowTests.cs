@@ -30,8 +30,12 @@ public sealed class DialogueWindowTests
         var chosen = new List<string>();
         List<BtnCallBack> options = [new("一定带到", () => chosen.Add("带到")), new("恐不顺路", () => chosen.Add("不顺路"))];
 
+        game.Settle();
+        Assert.True(game.CanClick("btn_1"));
+
         DialogueController.ShowNPCChat("ask", options, null);
         game.Wait(0.5f);
+        Assert.False(game.CanClick("btn_1"));
         Assert.Equal(KeeperName, game.TextOf("name2"));
         Assert.NotNull(game.Find("icon2").Get<Image>()!.Sprite);
         Assert.True(game.TextOf("text2").Length is > 0 and < 7);
@@ -104,7 +108,7 @@ public sealed class DialogueWindowTests
     }
 
     [Fact]
-    public void A_talk_inside_another_screen_moves_one_line_a_click_however_many_talks_it_has_shown()
+    public void A_talk_inside_another_screen_moves_one_line_a_click_and_a_new_talk_replaces_one_being_typed()
     {
         var host = new MemorySource { ["resources/Templates/Test/Host.xml"] = Host };
         using var game = TestGame.NewGame(host, TestGame.Tables(("ScenarioTalk", Talks)));
@@ -112,6 +116,13 @@ public sealed class DialogueWindowTests
         var talk = screen.FindDescendant("Meettalk")!.Need<DialogueUI>();
         talk.OnFirstInit();
         talk.InitOver();
+
+        var keeper = screen.FindDescendant("dialog2")!.GetOrAdd<DialogHeroTalkUI>();
+        keeper.Init("2", Keeper, "多谢客官。", null, null);
+        game.Wait(0.05f);
+        keeper.Init("2", Keeper, "店家，可有消息？", null, null);
+        game.ReadLine("2");
+        Assert.Equal("店家，可有消息？", game.TextOf("text2"));
 
         foreach (var _ in Enumerable.Range(0, 3))
         {
@@ -124,6 +135,23 @@ public sealed class DialogueWindowTests
         }
 
         Assert.Equal(0, TestGame.Window.UINum);
+    }
+
+    [Fact]
+    public void Goods_an_event_brings_hold_the_map_until_their_store_is_closed()
+    {
+        using var game = TestGame.WithTalks(Talks);
+        var awards = new MaterialBag();
+        awards.Add("40021", 3);
+        var closed = 0;
+
+        TestGame.Window.ShowEventAwardsUI(awards, () => closed++);
+        game.Settle();
+        Assert.Equal(1, TestGame.Window.UINum);
+
+        game.Click("Btn_Yijian").Settle().Click("Btn_Close").Settle();
+        Assert.Equal((1, 0), (closed, TestGame.Window.UINum));
+        Assert.Equal(3, Grid.userData.GetItemNumByID("40021"));
     }
 
     [Fact]
