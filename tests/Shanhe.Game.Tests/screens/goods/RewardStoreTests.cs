@@ -72,6 +72,37 @@ public sealed class RewardStoreTests : IDisposable
         Assert.Equal(["first", "second"], heard);
     }
 
+    [Fact]
+    public void The_count_is_picked_between_one_and_the_stack_and_a_single_piece_offers_no_count()
+    {
+        var loot = Loot();
+        loot.Add(Rolled(Sword));
+        stores.Show(loot, null);
+        game.Settle().Click(CardOf(Store, "ItemTable_C", Cloth)).Settle();
+        Assert.Equal("8", game.TextOf("UseNum"));
+
+        game.Click("Btn_Min").Click("Btn_Add").Click("Btn_Add").Click("Btn_Reduce").Settle().Click("Btn_Quhui").Settle();
+        Assert.Equal((2, 6), (Bag.GetItemNum(Cloth), Store.rewardsBag.GetItemNum(Cloth)));
+
+        game.Wait(0.2f).Click(CardOf(Store, "ItemTable_C", Sword)).Settle();
+        Assert.False(game.Sees("AskImage"));
+        Assert.True(game.Sees("Btn_Quhui"));
+    }
+
+    [Fact]
+    public void A_battle_pays_its_coins_at_once_and_shows_what_was_held_before()
+    {
+        var before = Grid.userData.coin;
+        var store = stores.Owner.Need<UIManager>().Open<DepositUI>("BattleDropUI")!;
+
+        store.InitUI(new Dictionary<string, int> { ["6101"] = 300 }, null, [Rolled(Sword)]);
+        game.Settle();
+
+        Assert.Equal(before + 300, Grid.userData.coin);
+        Assert.Equal(($"{before}", "300"), (game.TextOf("Text_MoneyNum"), game.TextOf("Text_MoneyReward")));
+        Assert.Equal(1, store.rewardsBag.GetUseCapacity());
+    }
+
     private static MaterialBag Loot()
     {
         var loot = new MaterialBag();
