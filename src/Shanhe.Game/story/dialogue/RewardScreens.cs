@@ -23,9 +23,9 @@ internal static class RewardScreens
     /// </summary>
     public static void OfferOverflow(MaterialBag goods, Action closed)
     {
-        if (Grid.GetSceneUIManager() is { } canvas)
+        if (Grid.GetSceneUIManager() is not null)
         {
-            RewardStoreQueue.Of(canvas).Show(goods, closed);
+            DialogUIManager.GetInstance.ShowEventAwardsUI(goods, closed);
             return;
         }
 
