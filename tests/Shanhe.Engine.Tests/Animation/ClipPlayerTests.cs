@@ -104,10 +104,10 @@ public sealed class ClipPlayerTests
         stage["Actor"].Add<Particles>().Emitter.Rate = 100;
         stage.Wait(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++) Stage.Step(1 / 60f);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            for (var i = 0; i < 200; i++) Stage.Step(1 / 60f);
+        }));
     }
 
     private static TestStage Playing(string clips) => TestStage.WithUi($"""

@@ -153,9 +153,9 @@ public class SceneObjectTests
         stage["Image"].Need<Witness>().After(1000, () => { });
         stage.MoveTo(Stage.ScreenSize / 2).Step(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) Stage.Step(0.01f);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            for (var i = 0; i < 100; i++) Stage.Step(0.01f);
+        }));
     }
 }

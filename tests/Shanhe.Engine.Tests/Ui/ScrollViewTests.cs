@@ -89,10 +89,7 @@ public class ScrollViewTests
         using var stage = Open("");
         stage.Wheel("View", -1).Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        stage.Step(20);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() => stage.Step(20)));
     }
 
     private static float Scrolled(TestStage stage) =>

@@ -57,13 +57,13 @@ public class TextTests
             using var pixels = surface.PeekPixels();
             return pixels.GetPixelSpan().ToArray();
         }).ToList();
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        text.Value = text.Value;
-        text.FontSize = 20;
-        Stage.Draw(surface, 1280, 720);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            text.Value = text.Value;
+            text.FontSize = 20;
+            Stage.Draw(surface, 1280, 720);
+        }));
         Assert.False(pictures[0].SequenceEqual(pictures[1]));
         Assert.True(pictures[0].SequenceEqual(pictures[2]));
     }

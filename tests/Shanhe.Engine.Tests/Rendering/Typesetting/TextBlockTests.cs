@@ -42,10 +42,7 @@ public sealed class TextBlockTests : IDisposable
         using var block = new TextBlock(new TextLayout("天<color=red>下</color>", Centred, Box));
         block.Draw(canvas, Color.White, 2, Color.Black);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        block.Draw(canvas, Color.White, 2, Color.Black);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => block.Draw(canvas, Color.White, 2, Color.Black)));
     }
 
     private void Draw(string text, TextFormat format, Color color)
