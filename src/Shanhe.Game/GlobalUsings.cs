@@ -54,6 +54,8 @@ global using Shanhe.Game.State.Maps;
 global using Shanhe.Game.State.News;
 global using Shanhe.Game.State.Saves;
 global using Shanhe.Game.Story.Dialogue;
+global using Shanhe.Game.Story.Letters;
+global using Shanhe.Game.Story.Scenario;
 global using Shanhe.Game.Story.Quests;
 global using Shanhe.Game.World;
 global using Shanhe.Game.World.Caravans;

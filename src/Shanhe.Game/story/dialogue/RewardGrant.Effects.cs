@@ -51,7 +51,7 @@ internal sealed partial class RewardGrant
     private void SendVisitor(string visitorID)
     {
         if (CityConf.GetCityConf(BuildHeroConf.GetBuildHeroConf(visitorID)?.city) is { } city)
-            Map.GetCity(city.id)?.AddBuildHero(new BuildHero(visitorID, days));
+            CurrentMap.GetCity(city.id)?.AddBuildHero(new BuildHero(visitorID, days));
         else DebugLog.LogError($"The visitor {visitorID} has no city to go to.");
     }
 

@@ -20,6 +20,10 @@ internal sealed partial class RewardGrant(BattleType battleType, EnemyType enemy
 
     private static MapSaveData Map => Game.GetMapSaveData(Global.DefaultMapID);
 
+    /// <summary>The map that the player is on; before the world map has first been entered, the one where games begin.</summary>
+    private static MapSaveData CurrentMap =>
+        Grid.map.mapNum == "" ? Map : Grid.map.mapSaveData;
+
     private static PopBoxUICanvas Popups => PopBoxUICanvas.GetInstance;
 
     public void Run(IEnumerable<string[]> rewards, Action? callback)
@@ -67,7 +71,7 @@ internal sealed partial class RewardGrant(BattleType battleType, EnemyType enemy
                 Step(() => SendVisitor(visitorID));
                 break;
             case [RewardCode.RelicSite, var siteID, ..]:
-                Step(() => Map.AddYiJi(siteID, true));
+                Step(() => CurrentMap.AddYiJi(siteID, true));
                 break;
             case [RewardCode.Card, var cardID, ..]:
                 Game.AddNewCard(cardID);

@@ -1,0 +1,42 @@
+namespace Shanhe.Dev.Shots;
+
+/// <summary>The opening scenario as a new game plays it in the title scene: its letter, its title card and a talk.</summary>
+public static class ScenarioShots
+{
+    private const string Opening = "J1";
+    private const float TitleEntrance = 1.6f;
+
+    /// <summary>The uncle's letter, over the road through Yingchuan.</summary>
+    [Shot]
+    public static Player InformLettleUI()
+    {
+        var player = Begin();
+        return player.WaitUntil(() => player.Sees("Btn_Exit")).Settle();
+    }
+
+    /// <summary>The chapter's title card, caught as its seal has been pressed.</summary>
+    [Shot]
+    public static Player ScenarioTitleUI()
+    {
+        var player = InformLettleUI().Click("Btn_Exit");
+        return player.WaitUntil(() => player.Sees("Title")).Wait(TitleEntrance);
+    }
+
+    /// <summary>The page of the road, with the village elder telling of the raid.</summary>
+    [Shot]
+    public static Player J1()
+    {
+        var player = InformLettleUI().Click("Btn_Exit");
+        player.WaitUntil(() => player.Sees("dialog"));
+        player.Settle().Click("dialog").Settle().Click("dialog").Wait(3);
+        return player.Settle();
+    }
+
+    private static GamePlayer Begin()
+    {
+        var player = GamePlayer.InNewGame();
+        var birthplace = AreaConf.GetAreaConf("12002")!.name;
+        ScenarioUIManager.GetInstance.ShowScenario(Opening, new() { ["areaname"] = birthplace }, null);
+        return player;
+    }
+}
