@@ -24,14 +24,41 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void Goods_that_do_not_fit_are_not_lost()
+    public void Goods_that_do_not_fit_wait_in_the_store_and_a_battle_after_them_waits_for_it_to_close()
     {
         using var game = TestGame.NewGame();
-        Game.materialBag.capacity = 0;
+        Game.materialBag.capacity = Game.materialBag.GetUseCapacity() + 1;
+        var (coins, callbacks) = (Game.coin, 0);
 
-        Grant(game, $"6,{Cargo},2");
+        DialogueController.SetRewards(Rows($"6,{Cargo},2;5,50003;6,{Blade},1;6,6101,100"), () => callbacks++);
+        game.Settle();
+        Assert.Equal(coins + 100, Game.coin);
+        Assert.Equal((0, 0), (Game.GetItemNumByID(Cargo), callbacks));
+        Assert.NotEqual(SceneNames.Battle, SceneLoadController.curSceneName);
 
-        Assert.Equal(2, Game.GetItemNumByID(Cargo));
+        var store = TestGame.Window.Shown<FloatingAwardsUI>()!;
+        var cargo = store.UIBag["ItemTable_C"].Need<ItemTableUI>().itemList.First(entry => entry.Value.id == Cargo).Key;
+        game.Click(cargo).Settle().Wait(0.2f).Click("Btn_Quhui").Settle().Click("Btn_Close").Settle();
+
+        Assert.Equal((2, 0), (Game.GetItemNumByID(Cargo), Game.GetItemNumByID(Blade)));
+        Assert.Equal(1, callbacks);
+        Assert.Equal(SceneNames.Battle, SceneLoadController.curSceneName);
+    }
+
+    [Fact]
+    public void A_scenario_starts_at_once_and_visitors_and_relic_sites_find_the_first_map_before_any_is_entered()
+    {
+        using var game = TestGame.NewGame(TestGame.Tables(
+            ("BulidingNpc", """{ "3105": { "id": "3105", "city": "10501" } }"""),
+            ("YijiSpot", """{ "16001": { "id": "16001", "type": 1 } }""")));
+        Grid.map = new();
+
+        DialogueController.SetRewards(Rows("1,J1;8,3105;10,16001;14"));
+
+        Assert.Equal("J1", TestGame.Scenarios.Page?.GetTemplate());
+        Assert.Single(Map.GetCity("10501")!.buildHeroes);
+        Assert.True(Map.GetYiJi("16001")?.isCanShow);
+        Assert.Null(SLGameManager.GetDataLoadMiniSave(-1));
     }
 
     [Fact]
