@@ -1,6 +1,6 @@
 namespace Shanhe.Dev.Shots;
 
-/// <summary>The dialogue window over the title painting, as a story puts its question: the tavern keeper asks, and waits.</summary>
+/// <summary>The dialogue window over the title painting, as a story asks: the keeper puts her question.</summary>
 public static class DialogueShots
 {
     private const string AskingStory = "31001";

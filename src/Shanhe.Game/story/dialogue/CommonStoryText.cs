@@ -118,7 +118,7 @@ public sealed partial class CommonStoryText : Component
     [GeneratedRegex(@"\{(.+?)}")]
     private static partial Regex Braces();
 
-    /// <summary>The line without braces, placeholders filled; what is left of each brace pair is a mark, taken out.</summary>
+    /// <summary>The line without braces, placeholders filled; any other brace pair holds a mark, taken out.</summary>
     private string Resolve(string text, IReadOnlyDictionary<string, string> parameters)
     {
         var working = text.Replace("{", "").Replace("}", "");

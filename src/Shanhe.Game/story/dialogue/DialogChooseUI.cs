@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Story.Dialogue;
 
-/// <summary>The choices at the end of a talk, standing beside its last speaker. Choosing one closes the talk first.</summary>
+/// <summary>The choices at the end of a talk, beside its last speaker. Choosing one closes the talk first.</summary>
 public sealed class DialogChooseUI : BasePanel
 {
     private const string Container = "choose";
@@ -21,7 +21,7 @@ public sealed class DialogChooseUI : BasePanel
 
         if (options.Count > buttons.Count)
         {
-            DebugLog.LogError($"The talk offers {options.Count} choices, and only the first {buttons.Count} have a button.");
+            DebugLog.LogError($"The talk offers {options.Count} choices, and only {buttons.Count} have a button.");
         }
 
         foreach (var (option, button) in options.Zip(buttons))

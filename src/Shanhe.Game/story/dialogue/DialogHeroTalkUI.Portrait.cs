@@ -28,14 +28,16 @@ public sealed partial class DialogHeroTalkUI
         UIHelper.SetSpriteFormURL(head is null ? null : TalkFolder + head, icon);
     }
 
-    /// <summary>The name and portrait of whoever has that id; blank, and reported, for an id that names nobody.</summary>
+    /// <summary>The name and portrait of whoever has that id; blank, and reported, for an id of nobody.</summary>
     public static (string Name, string? Head) Speaker(string speakerID)
     {
         (string, string?)? found = Global.GetNpcType(speakerID) switch
         {
             NpcType.Hero => HeroConf.GetHeroConf(speakerID) is { } hero ? (hero.GetName(), hero.head) : null,
-            NpcType.WorldNpc => WorldNPCConf.GetWorldNPCConf(speakerID)?.heroConf is { } hero ? (hero.name, hero.head) : null,
-            NpcType.Caravan => CaravanConf.GetCaravanConf(speakerID) is { } caravan ? (caravan.name, caravan.head) : null,
+            NpcType.WorldNpc => WorldNPCConf.GetWorldNPCConf(speakerID)?.heroConf is { } lent
+                ? (lent.name, lent.head) : null,
+            NpcType.Caravan => CaravanConf.GetCaravanConf(speakerID) is { } caravan
+                ? (caravan.name, caravan.head) : null,
             _ => BuildingNPCConf.GetBuildingNpcConf(speakerID) is { } npc ? (npc.name, npc.head) : null,
         };
 

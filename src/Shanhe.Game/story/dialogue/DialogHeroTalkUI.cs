@@ -60,7 +60,7 @@ public sealed partial class DialogHeroTalkUI : Component
 
     public string? GetOutAnim() => behaviour?.GetValueOrDefault(OutAnimKey);
 
-    /// <summary>A step that plays the state and holds its queue for the clip's length; none without a player or a name.</summary>
+    /// <summary>A step that plays the state and waits the clip's length; none without a player or a name.</summary>
     public ActionCommand? PlayAnim(string? state)
     {
         if (Animator is not { } animator || state is null) return null;

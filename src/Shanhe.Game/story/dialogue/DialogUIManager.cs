@@ -13,7 +13,7 @@ public sealed class DialogUIManager : UIManager
     /// <summary>The choice panel while it is held.</summary>
     public DialogChooseUI? dialogChooseUI;
 
-    /// <summary>Whether the shown dialogue has been counted, so that a talk started over an open one counts once.</summary>
+    /// <summary>Whether the shown dialogue is counted, so that a talk started over an open one counts once.</summary>
     private bool isDialogueCounted;
 
     public static DialogUIManager GetInstance =>
@@ -33,7 +33,7 @@ public sealed class DialogUIManager : UIManager
         return UINum > 0;
     }
 
-    /// <summary>Shows the window for a talk that its caller fills. In battle the battle's own screen gives way to it.</summary>
+    /// <summary>Shows the window for a talk that its caller fills. In battle the battle's screen gives way.</summary>
     public DialogueUI? ShowDialogueUI()
     {
         if (GetDialogueUI() is { IsShown: true }) DebugLog.LogWarning("npcChatUI is not pop!!!!!!!! ");
@@ -67,10 +67,11 @@ public sealed class DialogUIManager : UIManager
         AfterClosing(() => ShowDialogueUI()?.SetData(talkID, callback, param, isDestory, options, DestroyDialogueUI));
     }
 
-    public void ShowDialogueUI(List<string> lines, List<string> speakers, List<string> parts, Dictionary<string, string>? param,
-        Dictionary<string, List<string[]>>? actions, Action? callback, bool isDestory, List<BtnCallBack>? options) =>
-        AfterClosing(() =>
-            ShowDialogueUI()?.SetData(lines, speakers, parts, param, actions, callback, isDestory, options, DestroyDialogueUI));
+    public void ShowDialogueUI(List<string> lines, List<string> speakers, List<string> parts,
+        Dictionary<string, string>? param, Dictionary<string, List<string[]>>? actions, Action? callback,
+        bool isDestory, List<BtnCallBack>? options) =>
+        AfterClosing(() => ShowDialogueUI()
+            ?.SetData(lines, speakers, parts, param, actions, callback, isDestory, options, DestroyDialogueUI));
 
     public DialogueUI? GetDialogueUI() =>
         (GetBasePanel(WorldPanel) ?? GetBasePanel(BattlePanel)) as DialogueUI;
@@ -98,8 +99,8 @@ public sealed class DialogUIManager : UIManager
     }
 
     /// <summary>
-    /// The store for goods that a talk's event brings, counted open until it is closed. Goods that come while it is open
-    /// wait for it.
+    /// The store for goods that a talk's event brings, counted open until it is closed. Goods that come while it is
+    /// open wait for it.
     /// </summary>
     public void ShowEventAwardsUI(MaterialBag awards, Action? close)
     {
@@ -111,7 +112,7 @@ public sealed class DialogUIManager : UIManager
         });
     }
 
-    /// <summary>Closes the shown talk in its own way, and then runs the action that the message brings, if any.</summary>
+    /// <summary>Closes the shown talk in its own way, then runs the action that the message brings, if any.</summary>
     public void DestoryDialogUIAndCallBack(MessageData message)
     {
         var then = message.data as Action;

@@ -17,17 +17,20 @@ public static partial class DialogueController
         bool isDestory, List<BtnCallBack>? options = null) =>
         ShowNPCChat([text], [speaker], [OneLineSlot], param, callback, isDestory, options);
 
-    /// <summary>A talk from the tables that closes itself. In battle, the battle's screen comes back before the callback.</summary>
+    /// <summary>A talk from the tables that closes itself; in battle the battle's screen returns first.</summary>
     public static void ShowNPCChat(string? talkID, Action? callback, Dictionary<string, string>? param = null) =>
         Window.ShowDialogueUI(talkID, () =>
         {
-            if (Grid.GetSceneType() == SceneType.Battle) Grid.battleSceneManager?.uiManager?.Get<Canvas>()?.Enabled = true;
+            if (Grid.GetSceneType() == SceneType.Battle)
+            {
+                Grid.battleSceneManager?.uiManager?.Get<Canvas>()?.Enabled = true;
+            }
             callback?.Invoke();
         }, param, isDestory: true, null);
 
     /// <summary>
-    /// A talk from the tables that ends in choices, and closes only through one. Without choices the callback runs after
-    /// the last line, and the window stays until its opener closes it.
+    /// A talk from the tables that ends in choices, and closes only through one. Without choices the callback runs
+    /// after the last line, and the window stays until its opener closes it.
     /// </summary>
     public static void ShowNPCChat(string? talkID, List<BtnCallBack> options, Dictionary<string, string>? param,
         Action? callback = null) =>

@@ -44,7 +44,10 @@ public sealed partial class DialogueUI
             index++;
             box.ExitAnim(NextMessage);
         }
-        else if (btnCallBacks is { Count: > 0 } options) DialogUIManager.GetInstance.ShowDialogChooseUI(options, partList[^1]);
+        else if (btnCallBacks is { Count: > 0 } options)
+        {
+            DialogUIManager.GetInstance.ShowDialogChooseUI(options, partList[^1]);
+        }
         else if (isDestory) DestoryUIAndCallBack();
         else
         {
@@ -67,7 +70,8 @@ public sealed partial class DialogueUI
         if (TeamPositions.Contains(id))
         {
             var position = int.Parse(id, System.Globalization.CultureInfo.InvariantCulture) - 1;
-            if (Grid.HasGame && Grid.userData.team.GetAllHeros().ElementAtOrDefault(position) is { } hero) return hero.heroId;
+            var member = Grid.HasGame ? Grid.userData.team.GetAllHeros().ElementAtOrDefault(position) : null;
+            if (member is not null) return member.heroId;
             DebugLog.LogError($"The talk names the member {id} of the team, which has nobody there.");
             return "";
         }
@@ -75,15 +79,18 @@ public sealed partial class DialogueUI
         return id == Global.HeroID && Grid.HasGame ? Grid.userData.team.player.heroId : id;
     }
 
-    /// <summary>In battle the camera goes to the speaker, or for a tile's line to the tile, before the line is shown.</summary>
+    /// <summary>In battle the camera goes to the speaker, or to a tile, before the line shows.</summary>
     private void LookAtSpeaker(string part, string speaker, Action done)
     {
         camreaMove = true;
         talkHeroID = speaker;
         HeroTalkMessage request;
         if (part != TileSlot) request = new(speaker, done);
-        else if (speaker.Split(',') is [var x, var y] && int.TryParse(x, out var tileX) && int.TryParse(y, out var tileY))
+        else if (speaker.Split(',') is [var x, var y] && int.TryParse(x, out var tileX)
+                 && int.TryParse(y, out var tileY))
+        {
             request = new(tileX, tileY, done);
+        }
         else
         {
             DebugLog.LogError($"The line looks at the tile \"{speaker}\", which is not two whole numbers.");
@@ -95,7 +102,7 @@ public sealed partial class DialogueUI
         if (!request.isAnswered) done();
     }
 
-    /// <summary>Steps that have figures show emojis and wait for them all. A figure that is not there is not waited for.</summary>
+    /// <summary>Steps that have figures show emojis and wait for them all, but not for an absent one.</summary>
     private List<Action<Action>> Emotes(string kind) =>
     [
         .. actionList.GetValueOrDefault(kind, []).Select<string[], Action<Action>>(item => done =>
@@ -114,15 +121,16 @@ public sealed partial class DialogueUI
     ];
 
     /// <summary>
-    /// Every line needs a speaker and a place; lines beyond the shorter list are reported and left out, and so is a talk
-    /// that names a place the window lacks.
+    /// Every line needs a speaker and a place; lines beyond the shorter list are reported and left out, and so is a
+    /// talk that names a place the window lacks.
     /// </summary>
     private bool KeepWholeLines()
     {
         var whole = Math.Min(messageList.Count, Math.Min(heroIDList.Count, partList.Count));
         if (whole < messageList.Count)
         {
-            DebugLog.LogError($"The talk has {messageList.Count} lines but {heroIDList.Count} speakers and {partList.Count} places.");
+            DebugLog.LogError(
+                $"The talk has {messageList.Count} lines, {heroIDList.Count} speakers and {partList.Count} places.");
             messageList.RemoveRange(whole, messageList.Count - whole);
         }
 
@@ -135,7 +143,7 @@ public sealed partial class DialogueUI
         return whole > 0;
     }
 
-    /// <summary>A talk with nothing to say is over at once: its choices are offered alone, or it ends as if read.</summary>
+    /// <summary>A talk with nothing to say is over at once: its choices are offered alone, or it ends.</summary>
     private void EndWithoutLines()
     {
         IsClosing = true;

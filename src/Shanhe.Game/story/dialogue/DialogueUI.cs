@@ -1,8 +1,8 @@
 namespace Shanhe.Game.Story.Dialogue;
 
 /// <summary>
-/// The dialogue window: a talk's lines typed out one after another in the speakers' places, then choices, its own close,
-/// or a pause on the last line until its opener closes it. A panel may also carry one inside itself, unmanaged.
+/// The dialogue window: a talk's lines typed out one after another in the speakers' places, then choices, its own
+/// close, or a pause on the last line until its opener closes it. A panel may also carry one inside itself, unmanaged.
 /// </summary>
 public sealed partial class DialogueUI : BasePanel
 {
@@ -64,13 +64,14 @@ public sealed partial class DialogueUI : BasePanel
         List<BtnCallBack>? options, Action? remove)
     {
         var talk = new StorytalkConf(talkID);
-        SetData(talk.messageList, talk.heroIDList, talk.partList, parameters, talk.actionList, onEnd, closesAtEnd, options,
-            remove, talk.behaviour);
+        SetData(talk.messageList, talk.heroIDList, talk.partList, parameters, talk.actionList, onEnd, closesAtEnd,
+            options, remove, talk.behaviour);
     }
 
-    public void SetData(List<string> lines, List<string> speakers, List<string> parts, Dictionary<string, string>? parameters,
-        Dictionary<string, List<string[]>>? actions, Action? onEnd, bool closesAtEnd, List<BtnCallBack>? options,
-        Action? remove, List<Dictionary<string, string>>? lineBehaviour = null)
+    public void SetData(List<string> lines, List<string> speakers, List<string> parts,
+        Dictionary<string, string>? parameters, Dictionary<string, List<string[]>>? actions, Action? onEnd,
+        bool closesAtEnd, List<BtnCallBack>? options, Action? remove,
+        List<Dictionary<string, string>>? lineBehaviour = null)
     {
         (messageList, heroIDList, partList) = ([.. lines], [.. speakers], [.. parts]);
         (param, actionList, behaviour) = (new(parameters ?? []), actions ?? [], lineBehaviour ?? []);

@@ -2,26 +2,9 @@ namespace Shanhe.Game.Tests.Story;
 
 public sealed class DialogueWindowTests
 {
-    private const string Keeper = "3001", KeeperName = "酒家娘";
+    private const string Keeper = SampleTalks.Keeper, KeeperName = "酒家娘";
 
-    private const string Talks = """
-        {
-          "ask": { "id": "ask", "message": ["客官远来辛苦。", "店家，可有消息？"], "heroid": ["3001", "1000"], "part": ["2", "1"] },
-          "thanks": { "id": "thanks", "message": ["多谢客官。"], "heroid": ["3001"], "part": ["2"] },
-          "gap": { "id": "gap", "message": ["其一", "0", "其二"], "heroid": ["3001", "1000", "3001"], "part": ["2", "0", "1"] },
-          "short": { "id": "short", "message": ["一", "二", "三"], "heroid": ["3001", "1000"], "part": ["2", "1", "2"] },
-          "team": { "id": "team", "message": ["谁在？"], "heroid": ["3"], "part": ["2"] },
-          "emotes": {
-            "id": "emotes", "message": ["咦？"], "heroid": ["3001"], "part": ["2"], "action": "1:1000,Emoji_wenhao;4001,Emoji_jing&2:1000,Emoji_xiao"
-          }
-        }
-        """;
-
-    private const string Host = """
-        <Panel>
-          <Include template="UI/Common/DialogueUI" name="Meettalk"/>
-        </Panel>
-        """;
+    private const string Talks = SampleTalks.Json;
 
     [Fact]
     public void A_player_reads_typed_lines_with_portraits_finishes_one_with_a_click_and_chooses()
@@ -108,36 +91,6 @@ public sealed class DialogueWindowTests
     }
 
     [Fact]
-    public void A_talk_inside_another_screen_moves_one_line_a_click_and_a_new_talk_replaces_one_being_typed()
-    {
-        var host = new MemorySource { ["resources/Templates/Test/Host.xml"] = Host };
-        using var game = TestGame.NewGame(host, TestGame.Tables(("ScenarioTalk", Talks)));
-        var screen = Stage.Assets.Load<Template>("Templates/Test/Host")!.Instantiate(new SceneObject("Canvas").Add<Canvas>().Owner);
-        var talk = screen.FindDescendant("Meettalk")!.Need<DialogueUI>();
-        talk.OnFirstInit();
-        talk.InitOver();
-
-        var keeper = screen.FindDescendant("dialog2")!.GetOrAdd<DialogHeroTalkUI>();
-        keeper.Init("2", Keeper, "多谢客官。", null, null);
-        game.Wait(0.05f);
-        keeper.Init("2", Keeper, "店家，可有消息？", null, null);
-        game.ReadLine("2");
-        Assert.Equal("店家，可有消息？", game.TextOf("text2"));
-
-        foreach (var _ in Enumerable.Range(0, 3))
-        {
-            talk.SetData("ask", null, null, false, null, null);
-            game.Wait(0.5f).ClickTalk();
-            Assert.Equal("客官远来辛苦。", game.TextOf("text2"));
-            game.ClickTalk().Wait(0.3f).ClickTalk();
-            Assert.Equal("店家，可有消息？", game.TextOf("text1"));
-            game.ClickTalk().Settle();
-        }
-
-        Assert.Equal(0, TestGame.Window.UINum);
-    }
-
-    [Fact]
     public void Goods_an_event_brings_hold_the_map_until_their_store_is_closed()
     {
         using var game = TestGame.WithTalks(Talks);
@@ -152,21 +105,6 @@ public sealed class DialogueWindowTests
         game.Click("Btn_Yijian").Settle().Click("Btn_Close").Settle();
         Assert.Equal((1, 0), (closed, TestGame.Window.UINum));
         Assert.Equal(3, Grid.userData.GetItemNumByID("40021"));
-    }
-
-    [Fact]
-    public void Emojis_that_no_figure_answers_hold_nothing_up()
-    {
-        using var game = TestGame.WithTalks(Talks);
-        var ended = 0;
-
-        DialogueController.ShowNPCChat("emotes", () => ended++);
-        game.Wait(0.5f);
-        Assert.Equal("咦？", game.TextOf("text2"));
-
-        game.ClickTalk().Settle();
-        Assert.Equal(1, ended);
-        Assert.Equal(0, TestGame.Window.UINum);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public static class DialogueSteps
 {
     /// <summary>Waits until the line in the place has been typed out to its end.</summary>
     public static Player ReadLine(this Player player, string part) => player.WaitUntil(
-        () => player.Find("dialog" + part).Get<DialogHeroTalkUI>()?.GetCompleted() == true, what: "the line to be typed");
+        () => player.Find("dialog" + part).Get<DialogHeroTalkUI>()?.GetCompleted() == true,
+        what: "the line to be typed");
 
     /// <summary>A click on the talk, wherever it falls.</summary>
     public static Player ClickTalk(this Player player) => player.Click("dialog");

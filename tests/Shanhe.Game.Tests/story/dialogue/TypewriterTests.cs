@@ -8,7 +8,8 @@ public sealed class TypewriterTests
     [InlineData("天{1,0.5}地人", new[] { "天", "天地", "天地", "天地人" }, new[] { 0.0f, 0.1f, 0.5f, 0.7f })]
     [InlineData("天地{2,0.3}人和", new[] { "天地", "天地人", "天地人", "天地人和" }, new[] { 0.1f, 0.2f, 0.4f, 0.55f })]
     [InlineData("天{2,0.3}地{2,End}人和", new[] { "天地", "天地人和" }, new[] { 0.35f, 0.5f })]
-    public void Marks_pause_and_change_speed_where_they_stand_and_are_never_shown(string line, string[] shown, float[] at)
+    public void Marks_pause_and_change_speed_where_they_stand_and_are_never_shown(
+        string line, string[] shown, float[] at)
     {
         using var game = TestGame.NewGame();
         var typed = Typewriter();
@@ -35,7 +36,8 @@ public sealed class TypewriterTests
         var typed = Typewriter();
         var completed = 0;
 
-        typed.PlayTalk(line, city is null ? null : new Dictionary<string, string> { ["cityname"] = city }, () => completed++);
+        var parameters = city is null ? null : new Dictionary<string, string> { ["cityname"] = city };
+        typed.PlayTalk(line, parameters, () => completed++);
         game.Wait(1);
 
         Assert.Equal(expected, typed.Owner.Need<Text>().Value);
