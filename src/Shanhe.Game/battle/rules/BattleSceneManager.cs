@@ -9,6 +9,13 @@ public sealed partial class BattleSceneManager : BaseSceneManager
 
     public UIManager? uiManager;
 
+    /// <summary>The team whose turn it is.</summary>
+    public BattleTeamController? currentBattleTeam;
+
+    public readonly BattleSceneCommandManager commandManager = new();
+
+    public BattleSceneData battleSceneData = new();
+
     public override void FadeInOver() => GameBegin();
 
     /// <summary>The fighting begins.</summary>

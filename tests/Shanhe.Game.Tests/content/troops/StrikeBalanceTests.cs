@@ -19,15 +19,22 @@ public sealed class StrikeBalanceTests
             .ToList();
         fighters.ForEach(hero => hero.AutoLvUp(level));
 
-        // Plain ground, clear weather, no critical hit, and neither troop counters the other.
+        // The battle's own formula on plain ground, in clear weather, without a critical hit, where neither troop counters
+        // the other.
+        var units = fighters.Select(hero =>
+        {
+            var unit = new SceneObject(hero.heroId).Add<BattleHeroController>();
+            unit.Init(hero, 1, 1, 1);
+            return unit;
+        }).ToList();
         List<float> shares =
         [
-            .. from striker in fighters
-               from target in fighters
-               where striker.soldier.GetCountNum(target.soldier.TypeConf.type) == 1
-               let damage = Math.Max(1, striker.GetWugong() - target.GetWufang())
-               orderby (float)damage / target.GetMaxHp()
-               select (float)damage / target.GetMaxHp(),
+            .. from striker in units
+               from target in units
+               where striker.battleHeroData.GetCountNum(target) == 1
+               let damage = -striker.battleHeroData.GetHeroHurtData(null, target, 1, false, AttackResult.mingzhong)
+               orderby (float)damage / target.battleHeroData.MaxHp
+               select (float)damage / target.battleHeroData.MaxHp,
         ];
 
         Assert.True(shares.Count >= 20, $"only {shares.Count} pairs at level {level}");

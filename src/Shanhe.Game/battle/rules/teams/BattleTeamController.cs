@@ -1,0 +1,8 @@
+namespace Shanhe.Game.Battle.Rules.Teams;
+
+/// <summary>One team of heroes. The player's has team 1 and camp 1; two heroes are enemies when their camps differ.</summary>
+public sealed class BattleTeamController
+{
+    public int TeamID;
+    public int CamID;
+}

@@ -1,0 +1,153 @@
+using static Shanhe.Game.Tests.Battle.Rules.BattleTables;
+
+namespace Shanhe.Game.Tests.Battle.Rules;
+
+public sealed class StatusEffectTests
+{
+    [Fact]
+    public void An_effect_without_an_id_or_a_record_is_skipped_and_its_caller_goes_on()
+    {
+        using var game = Start();
+        var data = Unit(Swordsman).battleHeroData;
+        var calls = 0;
+
+        data.JoinState(null, BattleStateType.Round, 1, null, () => calls++, true);
+        data.JoinState("0", BattleStateType.Round, 1, null, () => calls++, true);
+        Assert.Single(game.CatchErrors(() => data.JoinState("29999", BattleStateType.Round, 1, null, () => calls++, true)));
+
+        Assert.Equal((3, 0), (calls, data.states.Count));
+    }
+
+    [Fact]
+    public void Renewing_an_effect_replaces_its_count_and_only_a_renewal_by_turns_starts_it_again()
+    {
+        using var game = Start();
+        TurnOf(1);
+        var unit = Unit(Swordsman);
+        var show = new HeldShow();
+        unit.show = show;
+        var data = unit.battleHeroData;
+        var calls = 0;
+
+        data.JoinState(Weakened, BattleStateType.Round, 3, unit, () => calls++, true);
+        data.JoinState(Weakened, BattleStateType.Round, 1, unit, () => calls++, true);
+        Assert.Equal((0, 1), (calls, data.states[Weakened].num)); // The renewal's start waits for the first one's.
+
+        show.Finish();
+        Assert.Equal((1, 4), (calls, show.shown.Count));
+        show.Finish();
+        data.JoinState(Weakened, BattleStateType.ThisBattle, 1, unit, () => calls++, true);
+        Assert.Equal((3, BattleStateType.ThisBattle), (calls, data.states[Weakened].type));
+        Assert.Equal(["Battlestate", "Jiliu", "Battlestate", "Jiliu"], show.shown); // A group starts last first.
+    }
+
+    [Fact]
+    public void An_effect_by_turns_counts_only_the_turns_of_its_releasers_camp()
+    {
+        using var game = Start();
+        BattleHeroController sword = Unit(Swordsman), foe = Unit(Swordsman, 2);
+        var data = sword.battleHeroData;
+        data.JoinState(Weakened, BattleStateType.Round, 1, foe, null, false);
+        data.JoinState(Cleansable, BattleStateType.Round, 2, foe, null, false);
+        data.JoinState(Guarded, BattleStateType.ThisBattle, 1, foe, null, false);
+        void TurnBegins(int camp) => MessageCenter.Dispatch(TurnOf(camp), "ChangeCurrentTeam");
+
+        TurnBegins(1);
+        Assert.Equal([Weakened, Cleansable, Guarded], data.states.Keys);
+        TurnBegins(2);
+        Assert.Equal([Cleansable, Guarded], data.states.Keys);
+        MessageCenter.Dispatch(TurnOf(2), "ExitThisBattleState");
+        TurnBegins(2);
+        Assert.Empty(data.states);
+    }
+
+    [Fact]
+    public void Effects_that_end_with_their_releaser_end_when_he_falls_and_the_rest_go_on()
+    {
+        using var game = Start();
+        BattleHeroController sword = Unit(Swordsman), foe = Unit(Swordsman, 2);
+        var data = sword.battleHeroData;
+        data.JoinState(Weakened, BattleStateType.Called, 1, foe, null, false);
+        data.JoinState(Taunt, BattleStateType.Called, 1, foe, null, false);
+        Assert.Equal(foe, data.FindTarget());
+
+        foe.isDead = true;
+        foe.battleHeroData.Die([sword]);
+
+        Assert.Equal([Taunt], data.states.Keys); // Held, but a fallen taunter forces nobody.
+        Assert.Null(data.FindTarget());
+    }
+
+    [Fact]
+    public void Cleansing_takes_off_what_may_be_taken_off_and_the_trigger_that_came_with_it()
+    {
+        using var game = Start();
+        var data = Unit(Swordsman).battleHeroData;
+        data.JoinState(Burning, BattleStateType.Round, 2, null, null, false);
+        data.JoinState(Guarded, BattleStateType.Round, 2, null, null, false);
+        data.JoinState(Cleansable, BattleStateType.Round, 2, null, null, false);
+        Assert.Equal(["22001"], data.judgments.Keys); // "0" is no trigger.
+
+        data.ExitAllState();
+
+        Assert.Equal([Guarded], data.states.Keys);
+        Assert.Empty(data.judgments);
+    }
+
+    [Fact]
+    public void Effects_keep_the_order_they_came_in_after_one_is_taken_off_and_put_back()
+    {
+        using var game = Start();
+        var data = Unit(Swordsman).battleHeroData;
+        foreach (var id in new[] { Weakened, Guarded, Cleansable, Burning })
+            data.JoinState(id, BattleStateType.Called, 1, null, null, false);
+
+        data.ExitState(Guarded);
+        data.ExitState(Weakened);
+        data.JoinState(Guarded, BattleStateType.Called, 1, null, null, false);
+
+        Assert.Equal([Cleansable, Burning, Guarded], data.states.Keys);
+    }
+
+    [Fact]
+    public void Effects_forbid_skills_counters_and_guardians_widen_the_reach_and_set_the_move()
+    {
+        using var game = Start();
+        BattleHeroController sword = Unit(Swordsman), foe = Unit(Swordsman, 2);
+        var data = sword.battleHeroData;
+        bool[] Rules() => [data.IsCanSkill(), data.GetIsBeatFight(), data.GetIsGuard()];
+        Assert.Equal([true, true, true], Rules());
+        Assert.Equal((ScopeType.move_1, 4), (data.GetDist(null), data.GetMovePower()));
+
+        data.JoinState(Taunt, BattleStateType.Round, 1, foe, null, false);
+        data.JoinState(Guarded, BattleStateType.Round, 1, foe, null, false);
+        data.JoinState(Cleansable, BattleStateType.Round, 1, foe, null, false);
+
+        Assert.Equal([false, false, false], Rules());
+        Assert.Equal((ScopeType.move_2, ScopeType.move_1, 2), (data.GetDist(null), data.attackType, data.GetMovePower()));
+    }
+
+    /// <summary>A figure that shows what it is told, and finishes when the test says so.</summary>
+    private sealed class HeldShow : IBattleHeroShow
+    {
+        public readonly List<string> shown = [];
+        private readonly List<Action> waiting = [];
+
+        public void PlayOnce(string animation, Action done) => Hold(animation, done);
+        public void PlayEffect(string effect, Action done) => Hold(effect, done);
+        public void ShowFloatingText(string template, string text, Sprite? icon, Action done) => Hold(template, done);
+
+        public void Finish()
+        {
+            var finishing = waiting.ToList();
+            waiting.Clear();
+            finishing.ForEach(done => done());
+        }
+
+        private void Hold(string what, Action done)
+        {
+            shown.Add(what);
+            waiting.Add(done);
+        }
+    }
+}
