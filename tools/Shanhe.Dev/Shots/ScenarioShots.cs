@@ -32,6 +32,16 @@ public static class ScenarioShots
         return player.Settle();
     }
 
+    /// <summary>The gully behind the ridge, where the player leads the villagers if he chooses to guard them.</summary>
+    [Shot]
+    public static Player J1_2()
+    {
+        var player = Begin();
+        ScenarioUIManager.GetInstance.ShowScenario("J1_2", new() { ["areaname"] = "中原" }, null);
+        player.WaitUntil(() => player.Sees("dialog"));
+        return player.Settle().Click("dialog").Settle().Click("dialog").Wait(3).Settle();
+    }
+
     private static GamePlayer Begin()
     {
         var player = GamePlayer.InNewGame();

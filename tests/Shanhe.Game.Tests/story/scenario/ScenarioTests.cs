@@ -118,4 +118,37 @@ public sealed class ScenarioTests
         Assert.Equal(["一", "二"], heard);
         Assert.False(game.Sees("Image"));
     }
+
+    [Fact]
+    public void A_title_card_stays_for_its_entrance_and_a_second_and_a_picture_is_gone_once_it_has_faded_out()
+    {
+        using var game = TestGame.NewGame(new MemorySource
+        {
+            ["resources/Templates/Scenario/CG/CG1.xml"] = """<Panel component="CGView"><Image solid="true" fill="0"/></Panel>""",
+        });
+        var closed = 0;
+
+        TestGame.Scenarios.ShowTitle("序章", "春", () => closed++);
+        var entrance = game.Find("ScenarioTitleUI").Need<ClipPlayer>().Find(ScenarioTitleUI.Entrance)!.Length;
+        game.Wait(entrance + 0.8f);
+        Assert.Equal((0, "序章"), (closed, game.TextOf("Title")));
+        game.Wait(0.4f).Settle();
+        Assert.Equal(1, closed);
+        Assert.False(game.Sees("Title"));
+
+        TestGame.Scenarios.ShowCG("CG1", 1.5f);
+        var picture = TestGame.Scenarios.GetBasePanel("CG1")!.Owner.Need<OpacityGroup>();
+        game.Wait(0.75f);
+        Assert.InRange(picture.Opacity, 0.4f, 0.6f);
+        TestGame.Scenarios.ShowCG("CG2", 1.5f);
+        game.Wait(1.5f);
+        Assert.Equal(1, picture.Opacity);
+
+        TestGame.Scenarios.FadeOutCG(1);
+        Assert.False(TestGame.Scenarios.HaveCG());
+        game.Wait(0.9f);
+        Assert.True(picture.IsAlive());
+        game.Wait(0.2f).Step();
+        Assert.False(picture.IsAlive());
+    }
 }
