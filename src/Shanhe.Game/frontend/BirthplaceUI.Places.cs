@@ -1,0 +1,29 @@
+namespace Shanhe.Game.Frontend;
+
+// The list follows the choice, and a region that the tables lack leaves no empty place.
+public sealed partial class BirthplaceUI
+{
+    /// <summary>Brings the entry into view: the first at the top of the list, the last at the bottom.</summary>
+    private void ScrollToEntry(SceneObject entry)
+    {
+        var list = UIBag.Get<ScrollView>(ListName);
+        var shown = entry.Parent!.Children.Where(child => child.Active).ToList();
+        var k = shown.IndexOf(entry);
+        var target = shown.Count > 1 ? 1 - k / (float)(shown.Count - 1) : 1;
+        list.StopTweens();
+        list.StopMoving();
+        list.TweenValue(list.VerticalPosition, target, ScrollSeconds, position => list.VerticalPosition = position);
+    }
+
+    /// <summary>Hides the map's region, name and mark and the list's entry of every id that has no record.</summary>
+    private void LeaveOutEmptyPlaces()
+    {
+        for (var id = minId; id <= maxId; id++)
+        {
+            var key = id.ToString();
+            if (regions.Exists(area => area.id == key)) continue;
+            foreach (var name in new[] { key, key + "Text", key + "Check", EntryPrefix + key })
+                UIBag.Find(name)?.Active = false;
+        }
+    }
+}

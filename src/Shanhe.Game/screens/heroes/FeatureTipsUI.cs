@@ -1,0 +1,71 @@
+namespace Shanhe.Game.Screens.Heroes;
+
+/// <summary>
+/// What a trait is and does, hung under the element that shows it: within the screen's width, and above the element
+/// when there is no room below. A tap elsewhere closes it.
+/// </summary>
+public sealed class FeatureTipsUI : BasePanel
+{
+    public bool isAddSelf;
+    public MaskPenetrateUI maskPenetrateUI = null!;
+    public Action? removeUIAction;
+
+    private UiRect Box => UIBag["bgImage"].UiRect;
+
+    public override void OnFirstInit()
+    {
+        base.OnFirstInit();
+        maskPenetrateUI = UIBag.Get<MaskPenetrateUI>("maskimage");
+        maskPenetrateUI.Action.Set(CbBack);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        maskPenetrateUI.ChangeUpdate(true);
+    }
+
+    public void InitUI(CharacteristicConf trait, SceneObject clickTranRect, bool isAddSelf, Action removeUIAction)
+    {
+        this.removeUIAction = removeUIAction;
+        this.isAddSelf = isAddSelf;
+        RefreshUI(trait);
+        var size = TipPlacement.HangUnder(Box, clickTranRect);
+        var half = Global.Width / 2;
+        var place = Box.AnchoredPosition;
+        place.X = Math.Max(size.X / 2 - half, Math.Min(place.X, half - size.X / 2));
+        if (!IsXInView(Box)) place.Y += size.Y + clickTranRect.UiRect.Height / 2;
+        Box.AnchoredPosition = place;
+    }
+
+    /// <summary>The description keeps its placeholders: the tip tells of the trait, not of one hero's roll.</summary>
+    public void RefreshUI(CharacteristicConf trait)
+    {
+        UIBag.SetText("Text_name", trait.name);
+        UIBag.SetSprite("Image_name", trait.GetQualityImage());
+        UIBag.SetText("Text_TypeNum", CharacteristicTypeConf.GetCharacteristicTypeConf(trait.type)?.name);
+        UIBag.SetText("Text_desc", trait.des);
+    }
+
+    /// <summary>Whether the box lies between the top and the bottom of the screen.</summary>
+    public bool IsXInView(UiRect box)
+    {
+        var bounds = box.WorldBounds;
+        var inside = bounds.Top <= Stage.ScreenSize.Y && bounds.Y >= 0;
+        Log.Info("isInScreen:" + inside);
+        return inside;
+    }
+
+    public void CbBack()
+    {
+        if (!isAddSelf) removeUIAction?.Invoke();
+        isAddSelf = false;
+    }
+
+    public override void OnExit(bool isDestroy)
+    {
+        base.OnExit(isDestroy);
+        maskPenetrateUI.ChangeUpdate(false);
+        Box.AnchoredPosition = default;
+    }
+}
