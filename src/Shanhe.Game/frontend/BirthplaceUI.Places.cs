@@ -22,6 +22,7 @@ public sealed partial class BirthplaceUI
         {
             var key = id.ToString();
             if (regions.Exists(area => area.id == key)) continue;
+            Log.Warning($"The tables have no birthplace \"{key}\", which the screen leaves out.");
             foreach (var name in new[] { key, key + "Text", key + "Check", EntryPrefix + key })
                 UIBag.Find(name)?.Active = false;
         }

@@ -1,7 +1,7 @@
 namespace Shanhe.Game.Frontend;
 
 /// <summary>The panels of the title scene. Each show keeps the panel it pushed, so that nothing is pushed twice.</summary>
-public sealed class LoginSceneUIManager : UIManager
+public sealed partial class LoginSceneUIManager : UIManager
 {
     public LoginAccountUI? loginAccountUI;
 

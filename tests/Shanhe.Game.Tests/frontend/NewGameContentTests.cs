@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+
+namespace Shanhe.Game.Tests.Frontend;
+
+/// <summary>What the new-game screens do with tables that lack a region or give a hero more traits than they show.</summary>
+public sealed class NewGameContentTests
+{
+    [Fact]
+    public void A_region_without_a_record_is_left_out_and_the_first_one_is_chosen_in_its_place()
+    {
+        var areas = Shipped("Area");
+        areas.Remove("12002");
+        using var game = TestGame.OnBirthplace(TestGame.Tables(("Area", areas.ToJsonString())));
+
+        Assert.False(game.Sees("12002") || game.Sees("RoleItem12002") || game.Sees("12002Text"));
+        Assert.True(game.Sees("12001Check"));
+        Assert.True(game.HasLogged("\"12002\""));
+        game.Click("12006").Settle();
+        Assert.Equal(0, game.Find("LeadingRoleScrollView").Need<ScrollView>().VerticalPosition, 2);
+
+        game.Click("Button_Next").Settle();
+        Assert.Equal(AreaConf.GetAreaConf("12006")!.name, game.TextOf("Num_BirthPlace"));
+    }
+
+    [Fact]
+    public void A_hero_with_four_traits_shows_the_first_three_and_each_opens_its_tip()
+    {
+        var heroes = Shipped("Hero");
+        heroes["1002"]!["characteristic"] = "23016,23003,23001,23007";
+        using var game = TestGame.OnBirthplace(TestGame.Tables(("Hero", heroes.ToJsonString())));
+        game.Click("Button_Next").Settle();
+
+        string[] traits = ["23016", "23003", "23001"];
+        for (var i = 0; i < traits.Length; i++)
+        {
+            var trait = CharacteristicConf.GetCharacteristicConf(traits[i])!;
+            Assert.Equal(trait.name, game.TextOf($"Label{i}Text"));
+            game.Click("Label" + i).Settle();
+            Assert.Equal(trait.name, game.TextOf("Text_name"));
+        }
+
+        Assert.Equal(4, TestGame.TitleScreens.birthRoleUI!.hero.heroFeatures.Count);
+        Assert.False(game.Sees("Label3"));
+        game.Click("Image_Attackrange").Settle();
+        Assert.Equal("攻击距离", game.TextOf("Text_Title"));
+    }
+
+    private static JsonObject Shipped(string table)
+    {
+        using var file = FolderSource.BesideProgram().Open($"resources/{JsonDataManager.JsonDataPath}{table}.json");
+        return JsonNode.Parse(file)!.AsObject();
+    }
+}
