@@ -27,9 +27,13 @@ public sealed partial class ExploreSceneManager : BaseSceneManager
         Grid.exploreSceneManager = null;
     }
 
-    /// <summary>Play stops while the window is put away, and the play-time check is told so.</summary>
+    /// <summary>
+    /// Play stops while the window is put away, and the play-time check is told so. On its return the game waits for
+    /// the player, unless a change of scene is under way.
+    /// </summary>
     protected override void OnPause(bool paused)
     {
         if (paused) PlayTimeHelper.LeaveGame();
+        else if (!SceneLoadController.IsInLoading()) PopBoxUICanvas.GetInstance.ShowGamePauseUI();
     }
 }

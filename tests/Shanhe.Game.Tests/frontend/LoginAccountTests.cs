@@ -113,7 +113,10 @@ public sealed class LoginAccountTests
             game.SwitchTo(scene).Logged.Clear();
             Stage.SetPaused(true);
             Stage.SetPaused(false);
-            PlayTimeHelper.EnterGame();
+
+            // On the map and in battle the pause panel waits, and going on tells the play-time check.
+            if (scene == SceneNames.Login) PlayTimeHelper.EnterGame();
+            else game.Wait(1).Click("Btn_Continue").Settle();
             Assert.Equal(scene != SceneNames.Login, game.HasLogged("Play time: play stops after"));
         }
     }

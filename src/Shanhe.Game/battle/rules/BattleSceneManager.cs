@@ -16,6 +16,9 @@ public sealed partial class BattleSceneManager : BaseSceneManager
 
     public BattleSceneData battleSceneData = new();
 
+    /// <summary>The settings offer saving only while the troops are being placed.</summary>
+    public BattleState battleState;
+
     public override void FadeInOver() => GameBegin();
 
     /// <summary>The fighting begins.</summary>
@@ -31,9 +34,13 @@ public sealed partial class BattleSceneManager : BaseSceneManager
         Grid.battleSceneManager = this;
     }
 
-    /// <summary>Play stops while the window is put away, and the play-time check is told so.</summary>
+    /// <summary>
+    /// Play stops while the window is put away, and the play-time check is told so. On its return the game waits for
+    /// the player, unless a change of scene is under way.
+    /// </summary>
     protected override void OnPause(bool paused)
     {
         if (paused) PlayTimeHelper.LeaveGame();
+        else if (!SceneLoadController.IsInLoading()) PopBoxUICanvas.GetInstance.ShowGamePauseUI();
     }
 }

@@ -49,7 +49,10 @@ public sealed partial class HeadUIManager : UIManager
     {
         base.OnCreate();
         Owner.Need<Canvas>().Order = CanvasOrder.Overlay;
+        MessageCenter.Add(this, nameof(UpdateFileDate));
     }
+
+    protected override void OnDestroy() => MessageCenter.Remove(this);
 
     protected override string[] ChooseSortingOrder() => heroSortingOrder;
 

@@ -1,3 +1,5 @@
+using Shanhe.Game.Frontend.Settings;
+
 namespace Shanhe.Game.Core.Popups;
 
 // The pop-ups that are shown at once rather than queued, and the count of those that stop the world map.
@@ -50,6 +52,19 @@ public sealed partial class PopBoxUICanvas
 
         panel.InitData(textKey, () => EndTurn(nameof(AnnouncementUI), callback), () => Close<AnnouncementUI>());
     });
+
+    /// <summary>At most one: a second return from the background finds the first still waiting.</summary>
+    public void ShowGamePauseUI()
+    {
+        if (Shown<GamePauseUI>() is not null) return;
+        Told(PausePanel);
+        if (Open<GamePauseUI>() is not { } pause) return;
+        AddUI();
+        pause.SetData(() =>
+        {
+            if (Close<GamePauseUI>()) RemoveUI();
+        });
+    }
 
     public void ShowNewCharacteristicUI(HeroFeature trait, Action? action = null)
     {

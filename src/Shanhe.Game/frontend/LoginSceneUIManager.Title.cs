@@ -1,0 +1,33 @@
+using Shanhe.Game.Frontend.Settings;
+
+namespace Shanhe.Game.Frontend;
+
+// The title menu and what it opens: the slot screen for loading, and the settings.
+public sealed partial class LoginSceneUIManager
+{
+    public void ShowLoginUI()
+    {
+        ShowLoginBgUI();
+
+        // The slot screen lies on the overlay, which the title scene otherwise makes only when something asks for it.
+        _ = HeadUIManager.GetInstance;
+        loginUI ??= Open<LoginUI>();
+        loginUI?.InitUI(null, ShowLoadUI, ShowSettingUI);
+    }
+
+    /// <summary>The menu takes its background with it.</summary>
+    public void PopLoginUI()
+    {
+        PopLoginBgUI();
+        Release(ref loginUI);
+    }
+
+    public void ShowSettingUI()
+    {
+        settingUI ??= Open<SettingUI>();
+        settingUI?.removeUIAction = () => Release(ref settingUI);
+    }
+
+    /// <summary>A slot may be deleted there, so the menu asks again whether there is a game to continue.</summary>
+    private void ShowLoadUI() => HeadUIManager.GetInstance.ShowLoadUI(() => loginUI?.RefreshContinue());
+}

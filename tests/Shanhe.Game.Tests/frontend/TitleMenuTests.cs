@@ -1,0 +1,71 @@
+namespace Shanhe.Game.Tests.Frontend;
+
+public sealed class TitleMenuTests
+{
+    private const string Continue = "btn_Continue";
+
+    [Fact]
+    public void Entering_opens_the_title_menu_over_the_painting_and_logging_out_leads_back_to_the_door()
+    {
+        using var game = TestGame.OnTitle();
+        game.Click("btn_1").Settle().Click("Close").Settle();
+
+        Assert.True(game.CanClick("btn_Newgame") && game.CanClick("btn_Load") && game.CanClick("btn_Setting"));
+        Assert.False(game.CanClick(Continue));
+        Assert.True(game.Sees("Painting") && game.Sees("GameName"));
+
+        game.Click("btn_Back").Settle();
+        Assert.True(game.WasTold("退出登陆") && game.CanClick("btn_5") && game.Sees("Painting"));
+        Assert.False(game.Sees("btn_Newgame") || Grid.settingData.isLogin || SLGameManager.LoadSetSave()!.isLogin);
+
+        game.Click("btn_1").Settle();
+        Assert.False(game.Sees("AnnouncementUI"));
+        game.Click("btn_Announcement").Settle();
+        Assert.Equal(LanguageUtil.Get("Text_DemoNotice"), game.TextOf("Text_Des"));
+    }
+
+    [Fact]
+    public void Continue_loads_the_automatic_slot_and_reports_who_came_back()
+    {
+        string hero = "";
+        using var game = TestGame.OnTitleMenu(() =>
+        {
+            hero = Grid.userData.team.player.UUID;
+            Grid.userData.timer.month = 7;
+            SLGameManager.Save(SLGameManager.AutoSlot);
+        });
+
+        game.Click(Continue).Settle();
+
+        Assert.Equal(SceneNames.Explore, game.Scene);
+        Assert.Equal(7, Grid.userData.timer.month);
+        Assert.True(game.HasLogged("GameLogin:" + hero));
+    }
+
+    [Fact]
+    public void Deleting_the_automatic_slot_in_the_slot_screen_disables_continue()
+    {
+        using var game = TestGame.OnTitleMenu(() => SLGameManager.Save(SLGameManager.AutoSlot));
+        Assert.True(game.CanClick(Continue));
+
+        game.Click("btn_Load").Settle().Click("Btn_Delete0").Settle();
+        Assert.True(game.Sees("Empty0"));
+        game.Click("btn_Close").Settle();
+
+        Assert.False(game.CanClick(Continue));
+        Assert.False(SLGameManager.HasSave(SLGameManager.AutoSlot));
+    }
+
+    [Fact]
+    public void Continue_does_nothing_once_the_automatic_slot_has_gone_behind_the_menu()
+    {
+        using var game = TestGame.OnTitleMenu(() => SLGameManager.Save(SLGameManager.AutoSlot));
+        SLGameManager.Delete(SLGameManager.AutoSlot);
+        game.Logged.Clear();
+
+        game.Click(Continue).Settle();
+
+        Assert.Equal(SceneNames.Login, game.Scene);
+        Assert.False(game.HasLogged("GameLogin:") || SceneLoadController.IsInLoading());
+    }
+}
