@@ -5,6 +5,8 @@ namespace Shanhe.Game.Frontend;
 // The title menu and what it opens: the slot screen for loading, and the settings.
 public sealed partial class LoginSceneUIManager
 {
+    private const string OpeningFilm = "BackgroundPlot";
+
     public void ShowLoginUI()
     {
         ShowLoginBgUI();
@@ -12,7 +14,7 @@ public sealed partial class LoginSceneUIManager
         // The slot screen lies on the overlay, which the title scene otherwise makes only when something asks for it.
         _ = HeadUIManager.GetInstance;
         loginUI ??= Open<LoginUI>();
-        loginUI?.InitUI(null, ShowLoadUI, ShowSettingUI);
+        loginUI?.InitUI(NewGame, ShowLoadUI, ShowSettingUI);
     }
 
     /// <summary>The menu takes its background with it.</summary>
@@ -26,6 +28,13 @@ public sealed partial class LoginSceneUIManager
     {
         settingUI ??= Open<SettingUI>();
         settingUI?.removeUIAction = () => Release(ref settingUI);
+    }
+
+    /// <summary>The menu and its background go before the film; after it, or once it is skipped, the birthplace.</summary>
+    private void NewGame()
+    {
+        PopLoginUI();
+        ShowVideoPlayerUI(OpeningFilm, ShowBirthplaceUI);
     }
 
     /// <summary>A slot may be deleted there, so the menu asks again whether there is a game to continue.</summary>

@@ -27,11 +27,4 @@ public sealed partial class LoginSceneUIManager : UIManager
     public void PopLoginAccountUI() => Release(ref loginAccountUI);
 
     protected override void OnDestroy() => MessageCenter.Remove(this);
-
-    private void Release<T>(ref T? held) where T : BasePanel
-    {
-        if (held is null) return;
-        Pop(held);
-        held = null;
-    }
 }

@@ -68,4 +68,18 @@ public sealed class TitleMenuTests
         Assert.Equal(SceneNames.Login, game.Scene);
         Assert.False(game.HasLogged("GameLogin:") || SceneLoadController.IsInLoading());
     }
+
+    [Fact]
+    public void A_new_game_takes_the_menu_and_its_painting_away_for_the_film_and_back_brings_both()
+    {
+        using var game = TestGame.OnTitleMenu();
+
+        game.Click("btn_Newgame").Settle();
+        Assert.False(game.Sees("btn_Newgame") || game.Sees("Painting"));
+        Assert.True(game.Sees("VideoPlayerUI"));
+
+        game.Wait(1.1f).Click("NextButton").Settle().Click("Button_Back").Settle();
+        Assert.True(game.CanClick("btn_Newgame") && game.Sees("Painting"));
+        Assert.False(game.Sees("Button_Back"));
+    }
 }
