@@ -1,3 +1,6 @@
+using Shanhe.Game.Frontend.Platform;
+using Shanhe.Game.Story.Scenario;
+
 namespace Shanhe.Game.Frontend;
 
 /// <summary>
@@ -8,6 +11,7 @@ public sealed partial class BirthRoleUI : BasePanel
 {
     private const string ModelParent = "SoliderModel";
     private const string IdleAnimation = "Idle";
+    private const string OpeningScenario = "J1";
 
     /// <summary>The screen has this many trait labels; a hero with more shows the first ones.</summary>
     private const int LabelCount = 3;
@@ -84,6 +88,9 @@ public sealed partial class BirthRoleUI : BasePanel
     {
         Grid.GameFirstInitData(hero);
         removeUIAction?.Invoke();
+        Dictionary<string, string> param = new() { ["areaname"] = areaConf.name };
+        ScenarioUIManager.GetInstance.ShowScenario(OpeningScenario, param, null);
+        AnalyticsHelper.GameRegister(hero.UUID);
     }
 
     public override void OnExit(bool isDestroy)

@@ -18,7 +18,7 @@ public sealed partial class LoginSceneUIManager
     public void ShowBirthplaceUI()
     {
         birthplaceUI ??= Open<BirthplaceUI>();
-        birthplaceUI?.InitUI(ShowBirthRoleUI, () => Release(ref birthplaceUI), BackToTitle);
+        birthplaceUI?.InitUI(ShowBirthRoleUI, () => Release(ref birthplaceUI), ShowLoginUI);
     }
 
     public void ShowBirthRoleUI(AreaConf areaConf)
@@ -34,9 +34,6 @@ public sealed partial class LoginSceneUIManager
     }
 
     public void RemoveBirthNameUI() => Release(ref birthNameUI);
-
-    /// <summary>The title menu, with its background, answers this message.</summary>
-    private void BackToTitle() => MessageCenter.Dispatch(this, "ShowLoginUI");
 
     private void Release<T>(ref T? held) where T : BasePanel
     {

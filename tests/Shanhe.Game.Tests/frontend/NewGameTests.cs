@@ -66,6 +66,15 @@ public sealed class NewGameTests
         var player = Grid.userData.team.player;
         Assert.Equal(("林晚", "照雪", rolled, 5), (player.GetName(), player.GetZihao(), player.wuli, player.diyFace.hair));
         Assert.Equal(AreaConf.GetAreaConf(Shu)!.speed, player.speed);
+        Assert.Single(game.Logged, line => line.Message.Contains("GameRegister:"));
+        Assert.True(game.HasLogged("GameRegister:" + player.UUID));
+
+        // The opening plays on the title scene, the birthplace in its talks, until its battle is called for.
+        game.WaitUntil(() => game.Sees("Btn_Exit")).Settle().Click("Btn_Exit").WaitUntil(() => game.Sees("Subtitle"));
+        var read = game.ReadUntil(() => game.Sees("拔剑相助，去救村人"));
+        Assert.Contains(AreaConf.GetAreaConf(Shu)!.name, read[0]);
+        game.Click("拔剑相助，去救村人").ReadUntil(() => game.Sees("Button_CLose"));
+        game.CloseUntil(() => SceneLoadController.curSceneName == SceneNames.Battle);
     }
 
     [Theory]
@@ -96,6 +105,8 @@ public sealed class NewGameTests
         game.Click("Button_Name").Settle();
 
         game.Retype("InputField_Name0", "<b").Retype("InputField_Name1", ">").Retype("InputField_Name2", "  ");
+        game.PressKey(Key.Escape);
+        Assert.False(Stage.WantsToQuit);
         game.Click("Button_Change").Settle();
 
         Assert.Equal(("<b>", "  "), (game.TextOf("Text_Name1"), game.TextOf("Text_Name2")));
@@ -133,6 +144,7 @@ public sealed class NewGameTests
         game.Click("Button_Back").Settle();
 
         Assert.False(game.Sees("Button_Back"));
+        Assert.True(game.Sees("btn_Newgame"));
         Assert.Contains("login", game.MusicPlaying);
     }
 
