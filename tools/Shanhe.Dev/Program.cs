@@ -1,3 +1,4 @@
+using Shanhe.Dev.Battlefields;
 using Shanhe.Dev.Bench;
 using Shanhe.Dev.Check;
 using Shanhe.Dev.Shots;
@@ -6,6 +7,7 @@ const string Usage = """
     ./dev check                 load all content and name whatever is wrong with it
     ./dev shots DIR [NAME...]   write a picture of each screen, or of those named
     ./dev bench                 print timings and memory, measured in the real window
+    ./dev grounds               paint each battlefield's ground and write its template from its grid file
     """;
 
 try
@@ -15,6 +17,7 @@ try
         ["check"] => ContentCheck.Run(),
         ["shots", var folder, .. var names] => ShotsCommand.Run(folder, names),
         ["bench"] => BenchCommand.Run(),
+        ["grounds"] => BattlefieldFiles.Run(),
         _ => Fail(Usage),
     };
 }

@@ -23,9 +23,10 @@ public static class TileGridText
     /// <summary>The file's grid, read once for each loaded file.</summary>
     public static TileGrid Read(TextFile file) => Cache.GetValue(file, read => Parse(read.Text, read.Path));
 
-    public static TileGrid Parse(string text, string file)
+    /// <param name="withPictures">False to read the names alone, as tools do that have no pictures loaded.</param>
+    public static TileGrid Parse(string text, string file, bool withPictures = true)
     {
-        var reader = new Reading(file);
+        var reader = new Reading(file, withPictures);
         var lines = text.Replace("\r", "").Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
@@ -38,7 +39,7 @@ public static class TileGridText
         return new(reader.CellSize, reader.Legend, reader.Layers);
     }
 
-    private sealed class Reading(string file)
+    private sealed class Reading(string file, bool withPictures)
     {
         private readonly List<(string Row, int Line)> rows = [];
         private Cell origin;
@@ -59,7 +60,8 @@ public static class TileGridText
                     CellSize = new(width, height);
                     break;
                 case ["tile", [var symbol], var name, .. var pictures] when symbol != ' ':
-                    if (!Legend.TryAdd(symbol, new(name, [.. pictures.Select(picture => Picture(picture, number))])))
+                    var sprites = withPictures ? pictures.Select(picture => Picture(picture, number)).ToList() : null;
+                    if (!Legend.TryAdd(symbol, new(name, sprites)))
                         Report(number, $"'{symbol}' stands for a tile already");
                     break;
                 case ["layer", var name, .. var at] when at is [] || (at is [var x, var y] && IsInt(x) && IsInt(y)):
@@ -104,7 +106,8 @@ public static class TileGridText
         private static float? Number(string word) =>
             float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-        private static bool IsInt(string word) => int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+        private static bool IsInt(string word) =>
+            int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 
         private Sprite Picture(string path, int number)
         {

@@ -1,0 +1,69 @@
+using Shanhe.Engine.Tiles;
+using Shanhe.Game.Battle.Rules;
+
+namespace Shanhe.Dev.Shots;
+
+/// <summary>
+/// Each battlefield as the battle's camera first sees it, through its tile layers, with armies standing on its cells:
+/// the opening battle's as its record places them, the others as a battle there might.
+/// </summary>
+public static class BattlefieldShots
+{
+    private const float CameraDepth = -10, HalfHeight = 3.6f;
+
+    /// <summary>A hero, the cell he stands on, and whether he faces left.</summary>
+    private readonly record struct Stand(string Hero, int X, int Y, bool FacesLeft = false);
+
+    [Shot]
+    public static Player BattlefieldYingchuanRoad() => Show("YingchuanRoad", new(4, 4),
+    [
+        new("1001", 2, 3), new("1101", 2, 4), new("1102", 3, 3),
+        new("2001", 5, 3, true), new("2002", 6, 5, true), new("2003", 10, 2, true), new("2004", 11, 4, true),
+    ]);
+
+    [Shot]
+    public static Player BattlefieldRiverCrossing() => Show("RiverCrossing", new(6, 6),
+    [
+        new("1001", 3, 5), new("1101", 4, 6), new("1102", 2, 4), new("1103", 4, 4),
+        new("2005", 8, 5, true), new("2001", 10, 6, true), new("2003", 10, 9, true), new("2002", 9, 3, true),
+    ]);
+
+    [Shot]
+    public static Player BattlefieldTownStreets() => Show("TownStreets", new(7, 6),
+    [
+        new("1001", 7, 10), new("1101", 6, 9), new("1102", 8, 9),
+        new("2001", 7, 7, true), new("2002", 5, 4, true), new("2004", 9, 4, true), new("2006", 11, 7, true),
+    ]);
+
+    private static Player Show(string name, Cell look, Stand[] armies)
+    {
+        var player = GamePlayer.WithoutScene();
+        foreach (var pack in new[] { Packs.BattleMap, Packs.BattleHeroModel, Packs.HeroModel })
+        {
+            using var loading = PackObjectLoader.LoadPack(pack, null);
+            while (loading.MoveNext()) { }
+        }
+
+        var field = Battlefield.Spawn(name) ?? throw new ScriptException($"There is no battlefield \"{name}\".");
+        var ground = Battlefield.Layers(field)[0];
+        foreach (var stand in armies) Place(field, ground, stand);
+
+        var eye = new SceneObject("Camera").Add<OrthographicCamera>();
+        (eye.HalfHeight, eye.Background) = (HalfHeight, Color.FromBytes(0xa9, 0xb2, 0x7c));
+        eye.Owner.LocalPosition = new(0, 0, CameraDepth);
+        var touch = new SceneObject("TouchCamera").Add<PanZoomCamera>();
+        touch.View = eye;
+        if (Battlefield.CameraBounds(field) is { } bounds) touch.SetBounds(bounds);
+        touch.LookAt(ground.CellToWorld(look).XY());
+        return player.Settle();
+    }
+
+    private static void Place(SceneObject field, TileLayer ground, Stand stand)
+    {
+        var hero = new Hero(stand.Hero);
+        var model = hero.CreateBattleModel(field);
+        var feet = ground.CellToWorld(new(stand.X, stand.Y));
+        model.LocalPosition = feet with { Z = TileLayer.Depth(feet.Y) };
+        if (stand.FacesLeft && model.Get<FigureView>() is { } view) view.Skeleton.ScaleX = -1;
+    }
+}
