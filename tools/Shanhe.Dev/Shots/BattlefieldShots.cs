@@ -35,6 +35,13 @@ public static class BattlefieldShots
         new("2001", 7, 7, true), new("2002", 5, 4, true), new("2004", 9, 4, true), new("2006", 11, 7, true),
     ]);
 
+    [Shot]
+    public static Player BattlefieldNorthernPass() => Show("NorthernPass", new(7, 4),
+    [
+        new("1001", 7, 1), new("1101", 6, 2), new("1102", 8, 2), new("1103", 4, 3),
+        new("2007", 7, 6, true), new("2008", 5, 6, true), new("2003", 9, 7, true), new("2005", 10, 5, true),
+    ]);
+
     private static Player Show(string name, Cell look, Stand[] armies)
     {
         var player = GamePlayer.WithoutScene();
