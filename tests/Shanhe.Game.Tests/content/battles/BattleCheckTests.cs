@@ -29,6 +29,14 @@ public sealed class BattleCheckTests
     public void A_trigger_that_cannot_work_is_reported(string fields, string fault) =>
         Finds<TriggersRule>("BattleJudgment", fields, fault);
 
+    [Theory]
+    [InlineData(""" "effect": "adatkRatio:1.1;atkrange:1" """, "\"atkrange\" is not one of")]
+    [InlineData(""" "effect": "noGuard:1", "determine": "0" """, "determine: \"0\" should be left out instead")]
+    [InlineData(""" "effect": "forcedAttackTarget", "releaserHeroIsRemove": 0 """, "must end with the hero who taunts")]
+    [InlineData(""" "effect": "addefRatio:0.9", "isShowIcon": 1, "isDebuff": 1 """, "icon: is missing")]
+    public void A_status_effect_that_cannot_work_is_reported(string fields, string fault) =>
+        Finds<StatusEffectsRule>("BattleState", fields, fault);
+
     private static void Finds<TRule>(string table, string fields, string fault) where TRule : ContentRule, new() =>
         Assert.Contains(
             ContentCheck.Faults<TRule>(TestGame.Tables((table, $$"""{ "1": { {{fields}} } }"""))),
