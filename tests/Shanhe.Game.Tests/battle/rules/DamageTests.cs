@@ -63,6 +63,28 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void Weather_and_any_wind_but_the_calm_strengthen_a_hero_who_fights_well_in_them()
+    {
+        using var game = Start(
+            ("Characteristic", Rows((23001, """ "effect": "windDamgeRatio:150;rainDamgeRatio:120" """))),
+            ("Weather", Rows((11304, """ "type": 2 """))));
+        var fighter = new Hero(Swordsman);
+        fighter.AddFeature("23001");
+        var sword = new SceneObject("Fighter").Add<BattleHeroController>();
+        sword.Init(fighter, 1, 1, 1);
+        var foe = Unit(Swordsman, 2);
+        Grid.userData = new();
+        var timer = Grid.userData.timer;
+        int Blow(string? wind, string? weather)
+        {
+            (timer.windID, timer.weatherID) = (wind, weather);
+            return -sword.battleHeroData.GetHeroHurtData(null, foe, 1, false, AttackResult.mingzhong);
+        }
+
+        Assert.Equal([40, 60, 40, 48], [Blow("11310", null), Blow("11311", null), Blow("11310", "11301"), Blow("11310", "11304")]);
+    }
+
+    [Fact]
     public void Morale_drives_critical_hits_a_strike_favouring_the_higher_and_a_skill_the_lower()
     {
         using var game = Start(("BattleSkill", Rows(

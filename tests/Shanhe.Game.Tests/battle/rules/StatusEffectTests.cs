@@ -127,6 +127,35 @@ public sealed class StatusEffectTests
         Assert.Equal((ScopeType.move_2, ScopeType.move_1, 2), (data.GetDist(null), data.attackType, data.GetMovePower()));
     }
 
+    [Fact]
+    public void An_obstacle_area_gives_its_effect_to_the_troops_it_names_and_leaving_any_of_its_tiles_takes_it_off()
+    {
+        using var game = Start(("Barrier", Rows(
+            (52107, """ "range": 1, "soliderType": "5012", "state": "21001" """),
+            (52110, """ "range": 1, "state": "21001", "determine": "22001" """),
+            (52114, """ "range": 1, "state": "0" """))));
+        BattleHeroController sword = Unit(Swordsman), spear = Unit(Spearman);
+        LogicTile cavalryOnly = new(), both = new(), none = new();
+        BattleBarrier Barrier(BattleBarrierType type) => new(BarrierConf.GetBarrierConf(type)!, new());
+        cavalryOnly.AddBarrierDetermine(Barrier(BattleBarrierType.Juma));
+        both.AddBarrierDetermine(Barrier(BattleBarrierType.Juma));
+        both.AddBarrierDetermine(Barrier(BattleBarrierType.Jianta));
+        none.AddBarrierDetermine(Barrier(BattleBarrierType.ShunHuaiJianTa));
+
+        cavalryOnly.HeroInTile(sword);
+        cavalryOnly.HeroInTile(spear);
+        none.HeroInTile(sword); // "0" is no status, so nothing is looked up.
+        Assert.Equal((0, 1), (sword.battleHeroData.states.Count, spear.battleHeroData.states.Count));
+
+        both.HeroInTile(sword);
+        var data = sword.battleHeroData;
+        Assert.Equal([Weakened], data.states.Keys);
+        Assert.Equal(["22001"], data.judgments.Keys);
+        Assert.Equal(BattleStateType.Called, sword.battleHeroData.states[Weakened].type);
+        cavalryOnly.HeroLeaveTile(sword); // An area that never acted on him still takes its effect off.
+        Assert.Empty(sword.battleHeroData.states);
+    }
+
     /// <summary>A figure that shows what it is told, and finishes when the test says so.</summary>
     private sealed class HeldShow : IBattleHeroShow
     {
