@@ -23,7 +23,7 @@ public sealed class PanZoomCamera : Component
     public float MinY { get; set; }
     public float MaxY { get; set; }
 
-    /// <summary>The nearest and farthest zoom, as the camera's half height in world units.</summary>
+    /// <summary>The nearest and farthest zoom, as the camera's half height in units; bounds may limit the farthest.</summary>
     public float MinHalfHeight { get; set; } = 2.4f;
     public float MaxHalfHeight { get; set; } = 5.4f;
 
@@ -91,6 +91,15 @@ public sealed class PanZoomCamera : Component
         LookAt(camera.Owner.LocalPosition.XY() + moved);
     }
 
+    /// <summary>No zooming out past the bounds; a view that is larger even at the nearest is centred.</summary>
+    private float FarthestZoom(OrthographicCamera camera)
+    {
+        if (!HasBounds) return MaxHalfHeight;
+        var aspect = camera.ViewSize.X / camera.ViewSize.Y;
+        var fits = Math.Min((MaxY - MinY) / 2, (MaxX - MinX) / 2 / aspect);
+        return Math.Max(MinHalfHeight, Math.Min(MaxHalfHeight, fits));
+    }
+
     private void End(Vector2 at)
     {
         isTracking = false;
@@ -102,7 +111,8 @@ public sealed class PanZoomCamera : Component
     {
         if (Camera is not { } camera) return;
         var before = camera.ScreenToGround(at);
-        camera.HalfHeight = Math.Clamp(camera.HalfHeight * MathF.Pow(ZoomStep, -notches), MinHalfHeight, MaxHalfHeight);
+        var zoomed = camera.HalfHeight * MathF.Pow(ZoomStep, -notches);
+        camera.HalfHeight = Math.Clamp(zoomed, MinHalfHeight, FarthestZoom(camera));
         var after = camera.ScreenToGround(at);
         LookAt(camera.Owner.LocalPosition.XY() + before - after);
     }

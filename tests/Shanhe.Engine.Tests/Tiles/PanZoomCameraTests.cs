@@ -55,7 +55,7 @@ public class PanZoomCameraTests
     [Fact]
     public void Panning_stops_at_the_bounds_and_zooming_keeps_the_point_under_the_pointer()
     {
-        using var stage = Open(out _, out var eye);
+        using var stage = Open(out var touch, out var eye);
 
         stage.Drag(Middle, Middle + new Vector2(1000, -1000));
         Assert.Equal(new Vector2(-10 + 6.4f, 6 - 3.6f), eye.Owner.LocalPosition.XY(), new Near());
@@ -72,6 +72,11 @@ public class PanZoomCameraTests
         // Over the UI the wheel is the UI's.
         stage.MoveTo(new(100, 50)).Wheel(5);
         Assert.Equal(5.4f, eye.HalfHeight);
+
+        // Never farther out than the bounds allow.
+        (touch.MinY, touch.MaxY) = (-4, 4);
+        stage.MoveTo(Middle).Wheel(-1);
+        Assert.Equal(4, eye.HalfHeight, 4);
     }
 
     [Theory]
