@@ -113,6 +113,19 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void A_critical_hit_comes_as_often_as_its_rate_and_even_at_rate_0_on_a_roll_of_nought()
+    {
+        const int Blows = 2000;
+        using var game = Start();
+        BattleHeroController sword = Unit(Swordsman), spear = Unit(Spearman, 2);
+        int Criticals(BattleHeroController striker, BattleHeroController target) =>
+            Enumerable.Range(0, Blows).Count(_ => striker.battleHeroData.IsBaoji(target, null) == AttackResult.baoji);
+
+        Assert.InRange(Criticals(sword, spear), Blows / 3 - 100, Blows / 3 + 100);
+        Assert.InRange(Criticals(spear, sword), 1, Blows / 40); // Rolls of 0.00 alone, about one in two hundred.
+    }
+
+    [Fact]
     public void A_skill_adds_its_damage_keys_each_truncated_and_a_support_skill_deals_none()
     {
         using var game = Start(("BattleSkill", Rows(
