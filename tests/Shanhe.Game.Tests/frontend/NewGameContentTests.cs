@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Shanhe.Dev.Check;
+using Shanhe.Dev.Check.Rules;
 
 namespace Shanhe.Game.Tests.Frontend;
 
@@ -43,6 +45,32 @@ public sealed class NewGameContentTests
         Assert.False(game.Sees("Label3"));
         game.Click("Image_Attackrange").Settle();
         Assert.Equal("攻击距离", game.TextOf("Text_Title"));
+    }
+
+    [Fact]
+    public void The_check_names_a_birthplace_that_the_screens_cannot_show_or_build()
+    {
+        var faults = ContentCheck.Faults<BirthplacesRule>(TestGame.Tables(
+            ("Area", """{ "12009": { "id": "12009", "name": "Area_12001_name", "hero": "1001", "speed": 2 } }"""),
+            ("Hero", """
+                { "1001": { "id": "1001", "firstname": "Hero_1001_firstname", "name": "Hero_1001_name",
+                  "zihao": "Hero_1001_des", "gender": 3, "tongyu": 4, "wuli": 117, "zhengzhi": 50, "zhili": 50,
+                  "meili": 50 } }
+                """)));
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "Area/12009/poem: is missing",
+                "Area/12009: Templates/UI/Login/BirthplaceUI.xml has no \"12009\" for it",
+                "Area/12009: Templates/UI/Login/BirthplaceUI.xml has no \"RoleItem12009\" for it",
+                "Hero/1001/gender: \"3\" is not one of 1, 2",
+                "Hero/1001/personality: is missing",
+                "Hero/1001/zihao: \"Hero_1001_des\" is not a name of 1 to 2 characters",
+                "Hero/1001/tongyu: \"4\" is not from 5 to 116",
+                "Hero/1001/wuli: \"117\" is not from 5 to 116",
+            },
+            faults.ToHashSet());
     }
 
     private static JsonObject Shipped(string table)
