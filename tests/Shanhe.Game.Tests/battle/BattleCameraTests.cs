@@ -1,0 +1,94 @@
+using Shanhe.Engine.Tiles;
+using Shanhe.Game.Battle.View.Camera;
+
+namespace Shanhe.Game.Tests.Battle;
+
+public class BattleCameraTests
+{
+    // At half height 3.6 the camera sees 12.8 x 7.2 units.
+    private static readonly Rect Board = new(-10, -6, 20, 12);
+
+    [Fact]
+    public void A_forced_move_stops_at_the_bounds_calls_back_and_the_player_has_the_camera_again_a_frame_later()
+    {
+        using var game = Battle(Board, out var camera, out var touch);
+        var calls = 0;
+
+        camera.SetForceLocation(new Vector3(9, 9, 0), () => calls++);
+        Assert.False(touch.AllowPan);
+        game.Step();
+        Assert.True(touch.AllowPan);
+
+        game.Wait(3);
+        Assert.Equal(10 - 6.4f, camera.Owner.LocalPosition.X, 3);
+        Assert.Equal(6 - 3.6f, camera.Owner.LocalPosition.Y, 3);
+        Assert.Equal(1, calls);
+
+        camera.SetForceLocation(new Vector3(50, 50, 0), () => calls++);
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
+    public void Along_an_axis_where_the_board_is_smaller_than_the_view_the_camera_is_centred()
+    {
+        using var game = Battle(new Rect(10, -1, 4, 20), out var camera, out _);
+
+        camera.SetForceLocation(new Vector3(0, 30, 0), null);
+        game.Wait(8);
+
+        Assert.Equal(12, camera.Owner.LocalPosition.X, 3);
+        Assert.Equal(19 - 3.6f, camera.Owner.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void A_hero_already_in_view_is_reached_at_once_and_one_on_the_move_is_followed_until_the_camera_is_on_him()
+    {
+        using var game = Battle(Board, out var camera, out var touch);
+        var hero = new SceneObject("Hero") { LocalPosition = new(1, 0.5f, 0) }.Add<Walker>();
+        var (reached, cancelled) = (0, 0);
+        camera.followTargetEnd.Add(() => reached++);
+        camera.followTargetCancelled.Add(() => cancelled++);
+
+        camera.SetTargetFollowCameraMove(hero.Owner);
+        game.Step(3);
+        Assert.Equal(3, reached);
+        Assert.Equal(new Vector3(0, 0, -10), camera.Owner.LocalPosition);
+        Assert.False(touch.AllowPan);
+
+        (hero.IsFollowedClosely, reached) = (true, 0);
+        game.Step();
+        Assert.Equal(0, reached);
+        game.WaitUntil(() => reached > 0, 10);
+        Assert.True(Vector2.Distance(new(1, 0.5f), camera.Owner.LocalPosition.XY()) < 0.1f);
+
+        // Letting go of a target, or losing it, tells whoever waited that it will not be reached.
+        camera.SetForceLocation(Vector3.Zero, null);
+        camera.SetTargetFollowCameraMove(hero.Owner);
+        hero.Owner.Destroy();
+        game.Step(2);
+        Assert.Equal(2, cancelled);
+        Assert.Null(camera.target);
+    }
+
+    private static TestGame Battle(Rect bounds, out BattleCameraController camera, out PanZoomCamera touch)
+    {
+        var game = TestGame.WithFiles();
+        var manager = new SceneObject("SceneManager");
+        var battle = manager.Add<BattleSceneManager>();
+        battle.battleState = BattleState.Battle;
+        touch = manager.Add<PanZoomCamera>();
+        touch.SetBounds(bounds);
+
+        var eye = new SceneObject("BattleCamera") { LocalPosition = new(0, 0, -10) };
+        touch.View = eye.Add<OrthographicCamera>();
+        touch.View.HalfHeight = 3.6f;
+        camera = eye.Add<BattleCameraController>();
+        game.Step();
+        return game;
+    }
+
+    private sealed class Walker : Component, ICameraFollowed
+    {
+        public bool IsFollowedClosely { get; set; }
+    }
+}
