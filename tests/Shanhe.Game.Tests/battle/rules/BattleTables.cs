@@ -3,7 +3,8 @@ namespace Shanhe.Game.Tests.Battle.Rules;
 /// <summary>Two troops with round numbers, a few status effects, and heroes put on the board without a board.</summary>
 internal static class BattleTables
 {
-    /// <summary>Swordsmen: 200 HP, attack 120, defence 80, strategy 100 against 50, morale 60; they counter spearmen.</summary>
+    /// <summary>Swordsmen: 200 HP, attack 120, defence 80, strategy 100 against 50, morale 60. They counter spearmen.
+    /// </summary>
     public const string Swordsman = "1101";
 
     /// <summary>Spearmen: 150 HP, attack 90, defence 130, strategy 60 against 70, morale 40.</summary>
@@ -19,8 +20,12 @@ internal static class BattleTables
                 (1101, """ "insoldier": "5111", "level": 1 """), (1102, """ "insoldier": "5212", "level": 1 """))),
             ("HeroLevel", """{ "1": { "id": "1", "expMax": 100 } }"""),
             ("Soldier", Rows(
-                (5111, """ "type": 5011, "inithp": 200, "adatk": 120, "adaef": 80, "apatk": 100, "apdef": 50, "morale": 60 """),
-                (5212, """ "type": 5012, "inithp": 150, "adatk": 90, "adaef": 130, "apatk": 60, "apdef": 70, "morale": 40 """))),
+                (5111, """
+                    "type": 5011, "inithp": 200, "adatk": 120, "adaef": 80, "apatk": 100, "apdef": 50, "morale": 60
+                    """),
+                (5212, """
+                    "type": 5012, "inithp": 150, "adatk": 90, "adaef": 130, "apatk": 60, "apdef": 70, "morale": 40
+                    """))),
             ("SoldierType", Rows((5011, """ "move": 4, "attackdist": 1 """), (5012, """ "move": 3, "attackdist": 2 """))),
             ("Counter", """{ "5011": { "id": "5011", "5012": 1.25 }, "5012": { "id": "5012", "5011": 0.85 } }"""),
             ("BattleState", Rows(

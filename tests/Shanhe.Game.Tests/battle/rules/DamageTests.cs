@@ -63,6 +63,31 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void Damage_reduction_on_equipment_lowers_a_blow_and_piercing_cancels_it_up_to_its_own_amount()
+    {
+        using var game = Start(
+            ("Hero", Rows(
+                (1101, """ "insoldier": "5111", "level": 1 """),
+                (1103, """ "insoldier": "5111", "level": 1, "armor": "42001" """),
+                (1104, """ "insoldier": "5111", "level": 1, "weapon": "41001" """))),
+            ("SoldierType", Rows((5011, """ "move": 4, "attackdist": 1, "weapon": "7031", "armor": "7041" """))),
+            ("weapon", Rows((41001, """
+                "type": "Weapon", "sectype": "7031", "attribute": "adatk:0,1", "characteristic": "23202"
+                """))),
+            ("Armor", Rows((42001, """
+                "type": "Armor", "sectype": "7041", "attribute": "addef:0,1", "characteristic": "23201"
+                """))),
+            ("Characteristic", Rows(
+                (23201, """ "effect": "adDrRatio:125" """), (23202, """ "effect": "adPiercingRatio:110" """))));
+        BattleHeroController sword = Unit(Swordsman), armoured = Unit("1103", 2), piercer = Unit("1104");
+
+        Assert.Equal(-30, sword.battleHeroData.GetHeroHurtData(null, armoured, 1, false, AttackResult.mingzhong));
+        // 1.1 + 1 - 1.25 falls just short of 0.85 in single precision, so 34 is truncated to 33.
+        Assert.Equal(-33, piercer.battleHeroData.GetHeroHurtData(null, armoured, 1, false, AttackResult.mingzhong));
+        Assert.Equal(-40, piercer.battleHeroData.GetHeroHurtData(null, sword, 1, false, AttackResult.mingzhong));
+    }
+
+    [Fact]
     public void Weather_and_any_wind_but_the_calm_strengthen_a_hero_who_fights_well_in_them()
     {
         using var game = Start(
@@ -81,7 +106,8 @@ public sealed class DamageTests
             return -sword.battleHeroData.GetHeroHurtData(null, foe, 1, false, AttackResult.mingzhong);
         }
 
-        Assert.Equal([40, 60, 40, 48], [Blow("11310", null), Blow("11311", null), Blow("11310", "11301"), Blow("11310", "11304")]);
+        Assert.Equal([40, 60, 40, 48],
+            [Blow("11310", null), Blow("11311", null), Blow("11310", "11301"), Blow("11310", "11304")]);
     }
 
     [Fact]
@@ -129,7 +155,9 @@ public sealed class DamageTests
     public void A_skill_adds_its_damage_keys_each_truncated_and_a_support_skill_deals_none()
     {
         using var game = Start(("BattleSkill", Rows(
-            (20001, """ "type": 1, "isInitiative": 1, "effect": "attackRatio:1.55;judgeEnemyIsSurround:2,0", "damagePreview": 1.5 """),
+            (20001, """
+                "type": 1, "isInitiative": 1, "effect": "attackRatio:1.55;judgeEnemyIsSurround:2,0", "damagePreview": 1.5
+                """),
             (20002, """ "type": 0, "isInitiative": 1, "effect": "attackRatio:1.5" """))));
         BattleHeroController sword = Unit(Swordsman), foe = Unit(Swordsman, 2);
         var (blow, support) = (new BattleSkill(), new BattleSkill());

@@ -25,7 +25,8 @@ public sealed partial class BattleHeroData
     /// <summary>The factor of his troop against the target's. Only an advantage is strengthened.</summary>
     public float GetCountNum(BattleHeroController target)
     {
-        var factor = CounterConf.GetSoldierTypeCounter(hero.soldier.TypeConf.type, target.battleHeroData.hero.soldier.TypeConf.type);
+        var targetType = target.battleHeroData.hero.soldier.TypeConf.type;
+        var factor = CounterConf.GetSoldierTypeCounter(hero.soldier.TypeConf.type, targetType);
         return factor > 1 ? factor * hero.GetAttr(BattleAttr.SoliderDamgeRatio) : factor;
     }
 

@@ -10,7 +10,8 @@ public sealed partial class BattleSkill
     {
         if (Conf.effectHex != 0 || target is null) return 0;
         var total = 0;
-        foreach (var (key, parameters) in Conf.effect) total += FireEffectHurtData(key, target, parameters, para, attackResult);
+        foreach (var (key, parameters) in Conf.effect)
+            total += FireEffectHurtData(key, target, parameters, para, attackResult);
         return total;
     }
 
@@ -31,11 +32,13 @@ public sealed partial class BattleSkill
 
     /// <summary>How the day's wind bears on skills of this tag.</summary>
     public float WindInfluenceHurt() =>
-        WindConf.GetWindConf(Grid.HasGame ? Grid.userData.timer.windID : null)?.effect.GetValueOrDefault(Conf.skillTag, 1) ?? 1;
+        WindConf.GetWindConf(Timer?.windID)?.effect.GetValueOrDefault(Conf.skillTag, 1) ?? 1;
 
     public float WeatherInfluenceHurt() =>
-        WeatherConf.GetWeather(Grid.HasGame ? Grid.userData.timer.weatherID : null)?.effect.GetValueOrDefault(Conf.skillTag, 1)
-        ?? 1;
+        WeatherConf.GetWeather(Timer?.weatherID)?.effect.GetValueOrDefault(Conf.skillTag, 1) ?? 1;
+
+    // Outside a game, as in a test of the rules, the day is calm and clear.
+    private static Timer? Timer => Grid.HasGame ? Grid.userData.timer : null;
 
     public float JudgeEnemyIsSurroundOrClip(BattleHeroController target, float success, float failure) =>
         target.battleHeroData is { isSurround: true } or { isPincer: true } ? success : failure;
