@@ -34,7 +34,7 @@ public sealed partial class TaskBag
     public void CloseMainStory(MainStory task, string? nextID = null)
     {
         WriteStoryLog(completeMainStory, task);
-        SetMainTask(nextID ?? task.conf.nextstory);
+        SetMainTask(MainStep(nextID, task) ?? MainStep(task.conf.nextstory, task));
         if (followTargetStory == task) SetFollowTarget(mainStory);
     }
 
@@ -81,6 +81,18 @@ public sealed partial class TaskBag
         if (followTargetStory == task) SetFollowTarget(next);
         Grid.AnnounceToPanels(RefreshTaskTip);
         return next;
+    }
+
+    /// <summary>
+    /// The step to go on to, or null for none. A step that leads nowhere known ends the story, for staying on it would
+    /// play it, and grant its rewards, at every check.
+    /// </summary>
+    private static string? MainStep(string? id, MainStory from)
+    {
+        if (!NamesStep(id)) return id;
+        if (MainStoryConf.GetJsonData().Has(id)) return id;
+        DebugLog.LogError($"The main story's step {from.id} leads to the unknown step {id}.");
+        return null;
     }
 
     private static SideStory? SideStep(string? id)
