@@ -43,14 +43,14 @@ public sealed partial class GroundPainter
         var water = Painted().Where(IsWater).ToList();
         if (water.Count == 0) return;
         svg.Append(Brushed).Append('\n');
-        Region(water, IsWater, Bank, 1.4f, 1.35f);
-        Region(water, IsWater, WetBank, 1.22f, 1.16f);
+        Region(water, IsWater, Bank, 1.4f, 1.35f, diagonal: true);
+        Region(water, IsWater, WetBank, 1.22f, 1.16f, diagonal: true);
         foreach (var terrain in WaterKinds.Where(kind => kind != Bridge))
         {
             var style = GroundStyle.Of(terrain);
             bool IsKind(Cell cell) => TerrainAt(cell) == terrain || (terrain == "Dahe" && TerrainAt(cell) == Bridge);
             var cells = water.Where(IsKind).ToList();
-            Region(cells, IsKind, style.Fill, 1.02f, 0.98f);
+            Region(cells, IsKind, style.Fill, 1.02f, 0.98f, diagonal: true);
             Patches(cells, style);
         }
 
@@ -119,7 +119,9 @@ public sealed partial class GroundPainter
     /// One shape over the cells: each diamond grown about its centre, and a band between each pair of neighbours, so
     /// that a run of cells is smooth along its sides.
     /// </summary>
-    private void Region(List<Cell> cells, Func<Cell, bool> isMember, string colour, float grow, float band)
+    /// <param name="diagonal">Also joins cells that touch at a corner, as a river that shifts by a cell does.</param>
+    private void Region(List<Cell> cells, Func<Cell, bool> isMember, string colour, float grow, float band,
+        bool diagonal = false)
     {
         var diamonds = new StringBuilder();
         foreach (var cell in cells)
@@ -129,17 +131,18 @@ public sealed partial class GroundPainter
         }
 
         Put("path", "d", diamonds, "fill", colour);
-        Band(cells, isMember, colour, band);
+        Band(cells, isMember, colour, band, diagonal);
     }
 
     /// <summary>Bands between neighbours, as wide as the share of a cell's height given, with round ends.</summary>
-    private void Band(List<Cell> cells, Func<Cell, bool> isMember, string colour, float share)
+    private void Band(List<Cell> cells, Func<Cell, bool> isMember, string colour, float share, bool diagonal = false)
     {
         var lines = new StringBuilder();
         foreach (var cell in cells)
         {
             lines.Append($"M{P(At(cell))}l0 0");
-            foreach (var next in new[] { cell + new Cell(1, 0), cell + new Cell(0, 1) }.Where(isMember))
+            Cell[] ahead = diagonal ? [new(1, 0), new(0, 1), new(1, 1), new(1, -1)] : [new(1, 0), new(0, 1)];
+            foreach (var next in ahead.Select(step => cell + step).Where(isMember))
                 lines.Append($"M{P(At(cell))}L{P(At(next))}");
         }
 

@@ -40,12 +40,13 @@ public static class BattlefieldShots
     [
         new("1001", 7, 1), new("1101", 6, 2), new("1102", 8, 2), new("1103", 4, 3),
         new("2007", 7, 6, true), new("2008", 5, 6, true), new("2003", 9, 7, true), new("2005", 10, 5, true),
-    ]);
+    ], ("TreasureChest1", new(3, 6)), ("Destination", new(7, 9)));
 
-    private static Player Show(string name, Cell look, Stand[] armies)
+    /// <param name="marks">Templates of the chest's pack, such as the chest and the destination, on their cells.</param>
+    private static Player Show(string name, Cell look, Stand[] armies, params (string Template, Cell Cell)[] marks)
     {
         var player = GamePlayer.WithoutScene();
-        foreach (var pack in new[] { Packs.BattleMap, Packs.BattleHeroModel, Packs.HeroModel })
+        foreach (var pack in new[] { Packs.BattleMap, Packs.BattleHeroModel, Packs.HeroModel, Packs.BattleTreasureChest })
         {
             using var loading = PackObjectLoader.LoadPack(pack, null);
             while (loading.MoveNext()) { }
@@ -54,6 +55,11 @@ public static class BattlefieldShots
         var field = Battlefield.Spawn(name) ?? throw new ScriptException($"There is no battlefield \"{name}\".");
         var ground = Battlefield.Layers(field)[0];
         foreach (var stand in armies) Place(field, ground, stand);
+        foreach (var (template, cell) in marks)
+        {
+            var feet = ground.CellToWorld(cell);
+            Packs.Spawn(Packs.BattleTreasureChest, template, field).LocalPosition = feet with { Z = TileLayer.Depth(feet.Y) };
+        }
 
         var eye = new SceneObject("Camera").Add<OrthographicCamera>();
         (eye.HalfHeight, eye.Background) = (HalfHeight, Color.FromBytes(0xa9, 0xb2, 0x7c));

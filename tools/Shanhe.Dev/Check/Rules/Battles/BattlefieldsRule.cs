@@ -14,7 +14,7 @@ public sealed class BattlefieldsRule : ContentRule
     /// <summary>A layer's tiles of this name are drawn as a road and mean nothing to the rules.</summary>
     public const string Road = "Lu";
 
-    private const string Chest = "TreasureChest1";
+    private const string Chest = "TreasureChest1", Destination = "Destination";
     private const string ObstacleArt = "Battle/Obstacle/";
 
     /// <summary>Obstacles that lie flat and are painted into the ground.</summary>
@@ -92,8 +92,11 @@ public sealed class BattlefieldsRule : ContentRule
         bool IsDrawn(BattleBarrierType type) => Stage.Assets.Load<Sprite>($"Sprites/{ObstacleArt}{type:D}") is not null;
         foreach (var type in standing.Where(type => !IsDrawn(type)))
             Log.Error($"The obstacle {type} has no picture Sprites/{ObstacleArt}{type:D}.");
-        if (Stage.Assets.OpenPack(Packs.BattleTreasureChest)?.Load<Template>(Chest) is null)
-            Log.Error($"The pack \"{Packs.BattleTreasureChest}\" has no template \"{Chest}\".");
+        foreach (var marker in new[] { Chest, Destination })
+        {
+            if (Stage.Assets.OpenPack(Packs.BattleTreasureChest)?.Load<Template>(marker) is null)
+                Log.Error($"The pack \"{Packs.BattleTreasureChest}\" has no template \"{marker}\".");
+        }
     }
 
     /// <summary>A grid changed without <c>./dev grounds</c> leaves its picture and template behind.</summary>
