@@ -4,6 +4,7 @@ global using Shanhe.Engine.Audio;
 global using Shanhe.Engine.Figures;
 global using Shanhe.Engine.Films;
 global using Shanhe.Engine.Input;
+global using Shanhe.Engine.Physics;
 global using Shanhe.Engine.Rendering;
 global using Shanhe.Engine.Scenes;
 global using Shanhe.Engine.Ui;

@@ -40,6 +40,8 @@ public static class Stage
 
     internal static Renderer Renderer { get; private set; } = new();
 
+    internal static CollisionSpace Collisions { get; private set; } = new();
+
     /// <summary>Drops whatever ran before, without calling its hooks, and starts with an empty scene.</summary>
     public static void Start(StageSetup newSetup)
     {
@@ -57,6 +59,7 @@ public static class Stage
         Tweens = new();
         EffectRandom = new(0);
         Renderer = new();
+        Collisions = new();
         Random = new(newSetup.Seed);
         Assets = new(newSetup.AssetSources, newSetup.ComponentAssemblies);
         Audio = new(newSetup.AudioOutput);
@@ -81,6 +84,9 @@ public static class Stage
         // What this frame made is set up before it is first drawn.
         Scheduler.RunFirstFrames();
         Scheduler.RunLateFrames();
+
+        // Once all has moved in this frame.
+        Collisions.Step();
         Scheduler.DestroyDoomed();
         Layout.Flush();
     }

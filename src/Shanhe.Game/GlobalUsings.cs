@@ -5,6 +5,7 @@ global using Shanhe.Engine.Assets;
 global using Shanhe.Engine.Audio;
 global using Shanhe.Engine.Figures;
 global using Shanhe.Engine.Input;
+global using Shanhe.Engine.Physics;
 global using Shanhe.Engine.Rendering;
 global using Shanhe.Engine.Rendering.Typesetting;
 global using Shanhe.Engine.Scenes;

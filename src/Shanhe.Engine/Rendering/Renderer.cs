@@ -49,22 +49,6 @@ internal sealed class Renderer
         painter.End();
     }
 
-    private static bool IsInView(Rect bounds, in Matrix4x4 localToScreen, Rect view)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.X, bounds.Top), new(bounds.Right, bounds.Y)])
-        {
-            var projected = Vector4.Transform(corner, localToScreen);
-
-            // A corner behind the camera says nothing about where the rest lies.
-            if (projected.W <= 0) return true;
-            min = Vector2.Min(min, projected.AsVector2() / projected.W);
-            max = Vector2.Max(max, projected.AsVector2() / projected.W);
-        }
-
-        return Rect.Between(min, max).Overlaps(view);
-    }
-
     private void DrawTextures(SKSurface surface)
     {
         foreach (var camera in Cameras.InOrder())
@@ -102,12 +86,13 @@ internal sealed class Renderer
     private void FindVisible(Camera camera)
     {
         var (worldToScreen, worldToView) = (camera.WorldToScreenMatrix, camera.WorldToView);
+        var picture = new Rect(default, camera.ViewSize);
         visible.Clear();
         foreach (var view in views)
         {
             if ((camera.Layers & (1 << view.Owner.Layer)) == 0 || view.Color.A <= 0) continue;
-            if (view.Bounds is { } bounds && !IsInView(bounds, view.Owner.LocalToWorld * worldToScreen, new(default, camera.ViewSize)))
-                continue;
+            var isOut = view.Bounds is { } bounds && !Frustum.Sees(bounds, view.Owner.LocalToWorld * worldToScreen, picture);
+            if (isOut) continue;
             visible.Add(new(view, Vector3.Transform(view.Owner.Position, worldToView).Z));
         }
 

@@ -13,6 +13,9 @@ public sealed partial class SceneObject
 
     public bool HasUiRect => uiRect is not null;
 
+    /// <summary>Grows whenever the object's place in the world may have changed since it was last worked out.</summary>
+    internal int PlacementVersion { get; private set; }
+
     /// <summary>Where it stands in its parent's space; for a UI object, where its pivot is.</summary>
     public Vector3 LocalPosition
     {
@@ -118,6 +121,7 @@ public sealed partial class SceneObject
         // A matrix is only ever worked out after its parent's, so below a stale object all are stale.
         if (isPlacementStale) return;
         isPlacementStale = true;
+        PlacementVersion++;
         foreach (var child in children) child.InvalidatePlacement();
     }
 
