@@ -41,9 +41,11 @@ internal sealed partial class CollisionSpace
 
     private void Collect(SceneObject node)
     {
-        foreach (var component in node.Components)
+        // By index, since stays are told every frame and an enumerator of the list's interface would be garbage.
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is IContactListener listener && component.IsAlive()) listeners.Add(listener);
+            if (components[i] is IContactListener listener && components[i].IsAlive()) listeners.Add(listener);
         }
     }
 

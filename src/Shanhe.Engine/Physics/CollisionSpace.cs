@@ -54,7 +54,7 @@ internal sealed partial class CollisionSpace
 
         touching.Clear();
         touchingInOrder.Clear();
-        touching.UnionWith(foundInOrder);
+        foreach (var pair in foundInOrder) touching.Add(pair);
         touchingInOrder.AddRange(foundInOrder);
         foreach (var collider in colliders) collider.HasMoved = false;
 

@@ -52,6 +52,23 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_world_sprite_swaps_to_an_outlined_material_and_back()
+    {
+        using var stage = TestStage.WithScene("""
+            <OrthographicCamera position="0 0 -10" halfHeight="3.6" background="#0000ff"/>
+            <SpriteView color="#00ff00"/>
+            """);
+        GiveSprites();
+        var view = Stage.Scenes.Roots.Select(root => root.Get<SpriteView>()).First(found => found is not null)!;
+
+        view.Material = new("Build_Outline", Color.White, Red, 10);
+        Assert.Equal([Green, Red, Blue], stage.ColorsAt(new(640, 360), new(695, 360), new(710, 360)));
+
+        view.Material = null;
+        Assert.Equal([Green, Blue], stage.ColorsAt(new(640, 360), new(695, 360)));
+    }
+
+    [Fact]
     public void A_camera_draws_its_layers_into_a_texture_that_an_image_shows_upright()
     {
         using var stage = TestStage.WithScene("""

@@ -13,6 +13,7 @@ public static class BenchCommand
     private static readonly Func<GameWindow, IEnumerable<Reading>>[] Measurements =
     [
         window => FrameMeter.Measure("sprites", window, SpriteCrowd.Build),
+        window => FrameMeter.Measure("tilted", window, TiltedCrowd.Build),
         _ => LongGameMeter.Measure(),
     ];
 
