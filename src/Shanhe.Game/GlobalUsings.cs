@@ -15,6 +15,7 @@ global using Shanhe.Game.Battle.Rules.Board;
 global using Shanhe.Game.Battle.Rules.Damage;
 global using Shanhe.Game.Battle.Rules.Heroes;
 global using Shanhe.Game.Battle.Rules.Judgments;
+global using Shanhe.Game.Battle.Rules.Ranges;
 global using Shanhe.Game.Battle.Rules.Record;
 global using Shanhe.Game.Battle.Rules.Skills;
 global using Shanhe.Game.Battle.Rules.States;

@@ -12,6 +12,11 @@ public sealed partial class BattleSceneManager : BaseSceneManager
     /// <summary>The team whose turn it is.</summary>
     public BattleTeamController? currentBattleTeam;
 
+    /// <summary>The hero whose action it is.</summary>
+    public BattleHeroController? currentHero;
+
+    public BattleBoardController? board;
+
     public readonly BattleSceneCommandManager commandManager = new();
 
     public BattleSceneData battleSceneData = new();

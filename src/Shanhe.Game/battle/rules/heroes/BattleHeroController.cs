@@ -15,6 +15,9 @@ public sealed partial class BattleHeroController : Component
     public int CampID;
     public bool isDead;
 
+    /// <summary>The computer plays him.</summary>
+    public bool isAIControl;
+
     /// <summary>Nothing sets it, but every rule treats a retreated hero like a dead one.</summary>
     public bool isRetreat;
 
