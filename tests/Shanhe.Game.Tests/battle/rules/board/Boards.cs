@@ -10,9 +10,9 @@ internal static class Boards
 {
     public const string Mired = "21101";
     public const string MireTrigger = "22101";
-    public const string Widened = "21102";
+    public const string Widened = "21102", Taunted = "21103";
 
-    /// <summary>Reaches two steps, hits the square of nine around its aim, and may be aimed at an empty tile.</summary>
+    /// <summary>Reaches four steps, hits the square of nine around its aim, and may be aimed at an empty tile.</summary>
     public const string Volley = "23001";
 
     /// <summary>The battlefield "Field" from a grid whose first layer is "Jichu" and whose second is "Zhangai".</summary>
@@ -24,15 +24,16 @@ internal static class Boards
                 (1101, """ "insoldier": "5111", "level": 1 """), (1102, """ "insoldier": "5212", "level": 1 """))),
             ("HeroLevel", """{ "1": { "id": "1", "expMax": 100 } }"""),
             ("Soldier", Rows((5111, """ "type": 5011, "inithp": 200 """), (5212, """ "type": 5012, "inithp": 150 """))),
-            ("SoldierType", Rows((5011, """ "move": 3, "attackdist": 1 """), (5012, """ "move": 2, "attackdist": 6 """))),
+            ("SoldierType", Rows((5011, """ "move": 3, "attackdist": 1 """), (5012, """ "move": 2, "attackdist": "scope_2" """))),
             ("Terrain", Rows((52000, "\"name\": \"\""), (52002, "\"name\": \"\""), (52009, "\"name\": \"\""))),
             ("Barrier", Rows(
                 (52108, """ "enter": 0, "range": 0 """),
                 (52110, """ "enter": 0, "range": 1, "state": "0", "determine": "0" """),
                 (52117, """ "enter": 1, "range": 0, "state": "21101", "determine": "22101", "soliderType": "5011" """))),
-            ("BattleState", Rows((21101, """ "effect": "adatkRatio:0.8" """), (21102, """ "effect": "atkRange:1" """))),
+            ("BattleState", Rows((21101, """ "effect": "adatkRatio:0.8" """), (21102, """ "effect": "atkRange:1" """),
+                (21103, """ "effect": "forcedAttackTarget" """))),
             ("BattleSkill", Rows((23001, """
-                "isInitiative": 1, "dist": "move_2", "range": "scope_1", "target": "2", "emptyTarget": 1
+                "isInitiative": 1, "dist": "move_4", "range": "scope_1", "target": "2", "emptyTarget": 1
                 """))),
             ("BattleJudgment", Rows((22101, """ "position": "beforeRoundOver" """))));
         var pack = new MemorySource
