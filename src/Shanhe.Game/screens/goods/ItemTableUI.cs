@@ -51,7 +51,7 @@ public sealed class ItemTableUI : Component
     public void ResetUI()
     {
         ClearAllSelectedState();
-        if (Owner.GetInChildren<ScrollView>(includeInactive: true) is { } scroll) scroll.VerticalPosition = 0;
+        if (Owner.GetInChildren<ScrollView>(includeInactive: true) is { } scroll) scroll.VerticalPosition = 1;
     }
 
     public void OnExit() => ClearItem();
