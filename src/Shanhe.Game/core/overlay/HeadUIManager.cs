@@ -49,7 +49,7 @@ public sealed partial class HeadUIManager : UIManager
     {
         base.OnCreate();
         Owner.Need<Canvas>().Order = CanvasOrder.Overlay;
-        MessageCenter.Add(this, nameof(UpdateFileDate));
+        MessageCenter.AddAll(this, nameof(UpdateFileDate), nameof(RefreshMeatrailBag), nameof(RemoveItemInfoUI));
     }
 
     protected override void OnDestroy() => MessageCenter.Remove(this);

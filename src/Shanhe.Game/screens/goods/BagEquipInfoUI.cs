@@ -55,6 +55,7 @@ public sealed class BagEquipInfoUI : BagItemInfoUI
 
         DebugLog.Log("装备-------");
         Grid.userData.RemoveMaterial(equip, 1);
+        HeadUIManager.GetInstance.RefreshHeroInfo(hero, null);
         InitiativeBack();
         AnnounceBagChange();
     }
@@ -82,6 +83,7 @@ public sealed class BagEquipInfoUI : BagItemInfoUI
             }
 
             AnnounceBagChange();
+            HeadUIManager.GetInstance.RefreshHeroInfo(hero, null);
         }
 
         InitiativeBack();

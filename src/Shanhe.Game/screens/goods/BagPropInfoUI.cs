@@ -56,6 +56,7 @@ public sealed class BagPropInfoUI : BagItemInfoUI
         hero.AddPropAttr(prop);
         MessageCenter.Dispatch(this, "RefreshHeroHurt", hero);
         Grid.userData.RemoveMaterial(prop, num);
+        HeadUIManager.GetInstance.RefreshHeroInfo(hero, prop);
         AnnounceBagChange();
         InitiativeBack();
     }

@@ -86,6 +86,7 @@ public sealed class ReplaceEquipInfoUI : BasePanel
         hero.AddEquip(equip, index_);
         Grid.userData.materialBag.Remove(equip);
         successAction?.Invoke();
+        HeadUIManager.GetInstance.RefreshHeroInfo(hero, null);
         MessageCenter.Dispatch(this, "RefreshMeatrailBag");
     }
 }

@@ -1,0 +1,41 @@
+namespace Shanhe.Game.Core.Overlay;
+
+// The in-game menu, and the changes to heroes and to the bag that its screens must show.
+public sealed partial class HeadUIManager
+{
+    private GamePageUI? gamePageUI;
+
+    /// <summary>
+    /// Opens the menu at a tab, or switches the open menu to it. The open menu counts as one open panel, so time stands
+    /// still behind it. A tab whose screen is not in the game yet opens the bag instead of an empty page.
+    /// </summary>
+    public void ShowGamePageUI(int index)
+    {
+        if (!GamePageUI.HasScreen((GamePangeIndex)index)) index = (int)GamePangeIndex.Wupin;
+        if (gamePageUI is null || !ShownPanels.Contains(gamePageUI))
+        {
+            AddUI();
+            gamePageUI = Push(nameof(GamePageUI))?.Need<GamePageUI>();
+        }
+
+        var page = gamePageUI;
+        page?.backAction = () =>
+        {
+            if (page is null || !ShownPanels.Contains(page)) return;
+            Pop(page);
+            gamePageUI = null;
+            RemoveUI();
+        };
+        page?.ChangeTogle(index);
+    }
+
+    /// <summary>After any change to a hero: the open menu redraws him, showing what the prop did when one was used.</summary>
+    public void RefreshHeroInfo(Hero hero, BaseGoods? goods) => OpenPage?.RefreshHero(hero, goods);
+
+    public void RefreshMeatrailBag() => OpenPage?.itemMainUI?.RefreshMeatrail();
+
+    /// <summary>Choosing another hero closes the goods pop-up that was opened for the one before.</summary>
+    public void RemoveItemInfoUI() => RemoveBagtemInfoUI();
+
+    private GamePageUI? OpenPage => gamePageUI is not null && ShownPanels.Contains(gamePageUI) ? gamePageUI : null;
+}

@@ -1,0 +1,26 @@
+namespace Shanhe.Game.Screens.Menu;
+
+// The tabs: the button, the mark that lights when it is chosen, and what it opens.
+public sealed partial class GamePageUI
+{
+    /// <summary>
+    /// A tab whose screen is not in the game yet has no opener, and its button is hidden, so that the player never
+    /// reaches an empty page. The map, heroes, news, quests and settings slot in here.
+    /// </summary>
+    private static readonly Tab[] Tabs =
+    [
+        new(GamePangeIndex.Minimap, "Btn_Minimap", "Checkmark_Minimap", null),
+        new(GamePangeIndex.WuJiang, "Btn_Wujiang", "Checkmark_Wujiang", null),
+        new(GamePangeIndex.Wupin, "Btn_Wupin", "Checkmark_Wupin", page => page.ShowItemMainUI()),
+        new(GamePangeIndex.Qingbao, "Btn_Qingbao", "Checkmark_Qingbao", null),
+        new(GamePangeIndex.Jiyi, "Btn_Jiyi", "Checkmark_Jiyi", null),
+        new(GamePangeIndex.QuestLog, "Btn_QuestLog", "Checkmark_QuestLog", null),
+        new(GamePangeIndex.Shangdian, "Btn_Shangdian", "Checkmark_Shangdian", null),
+        new(GamePangeIndex.Shezhi, "Btn_Shezhi", "Checkmark_Shezhi", null),
+    ];
+
+    /// <summary>Whether the tab leads anywhere; only those tabs are offered.</summary>
+    public static bool HasScreen(GamePangeIndex index) => Tabs.Any(tab => tab.Index == index && tab.Open is not null);
+
+    private sealed record Tab(GamePangeIndex Index, string Button, string Mark, Action<GamePageUI>? Open);
+}
