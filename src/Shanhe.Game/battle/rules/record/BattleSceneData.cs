@@ -11,6 +11,14 @@ public sealed class BattleSceneData
     /// <summary>The first of the player's team to deal damage.</summary>
     public BattleHeroController? firstHurt;
 
+    /// <summary>The goods won: from the chest, a robbed caravan and fallen enemies.</summary>
+    public MaterialBag dropBag = new();
+
+    public void AddDrop(IEnumerable<BaseGoods> goods)
+    {
+        foreach (var each in goods) dropBag.Add(each);
+    }
+
     public void RecordFirstKill(BattleHeroController hero)
     {
         if (firstblood is null && hero.TeamID == PlayerTeam) firstblood = hero;

@@ -10,6 +10,7 @@ internal static class Boards
 {
     public const string Mired = "21101";
     public const string MireTrigger = "22101";
+    public const string Rations = "40001";
     public const string Widened = "21102", Taunted = "21103";
 
     /// <summary>Reaches four steps, hits the square of nine around its aim, and may be aimed at an empty tile.</summary>
@@ -28,6 +29,7 @@ internal static class Boards
             ("Terrain", Rows((52000, "\"name\": \"\""), (52002, "\"name\": \"\""), (52009, "\"name\": \"\""))),
             ("Barrier", Rows(
                 (52108, """ "enter": 0, "range": 0 """),
+                (52113, """ "enter": 0, "range": 0 """),
                 (52110, """ "enter": 0, "range": 1, "state": "0", "determine": "0" """),
                 (52117, """ "enter": 1, "range": 0, "state": "21101", "determine": "22101", "soliderType": "5011" """))),
             ("BattleState", Rows((21101, """ "effect": "adatkRatio:0.8" """), (21102, """ "effect": "atkRange:1" """),
@@ -35,6 +37,7 @@ internal static class Boards
             ("BattleSkill", Rows((23001, """
                 "isInitiative": 1, "dist": "move_4", "range": "scope_1", "target": "2", "emptyTarget": 1
                 """))),
+            ("Item", Rows((40001, """ "type": "Item", "sectype": "7001", "quality": "1", "stack": 20 """))),
             ("BattleJudgment", Rows((22101, """ "position": "beforeRoundOver" """))));
         var pack = new MemorySource
         {
@@ -48,7 +51,12 @@ internal static class Boards
                 """,
         };
         var game = TestGame.WithFiles(tables, pack);
-        using (var loading = PackObjectLoader.LoadPack(Packs.BattleMap, null)) while (loading.MoveNext()) { }
+        foreach (var name in new[] { Packs.BattleMap, Packs.BattleTreasureChest })
+        {
+            using var loading = PackObjectLoader.LoadPack(name, null);
+            while (loading.MoveNext()) { }
+        }
+
         return game;
     }
 
