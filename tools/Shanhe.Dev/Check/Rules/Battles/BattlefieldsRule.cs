@@ -9,7 +9,7 @@ namespace Shanhe.Dev.Check.Rules.Battles;
 /// camera's bounds and a tile layer for each layer of the grid, and its ground picture and template are as its grid
 /// makes them. Battles name battlefields that exist, and every terrain and obstacle has art.
 /// </summary>
-public sealed class BattlefieldsRule : ContentRule
+public sealed partial class BattlefieldsRule : ContentRule
 {
     /// <summary>A layer's tiles of this name are drawn as a road and mean nothing to the rules.</summary>
     public const string Road = "Lu";
@@ -31,6 +31,7 @@ public sealed class BattlefieldsRule : ContentRule
         var grids = pack.LoadAll<TextFile>().Where(file => file.Path.EndsWith(".txt", StringComparison.Ordinal));
         foreach (var file in grids) CheckGrid(pack, file);
         Field("Combat", "battlefield").Must(name => pack.Load<Template>(name.Text()) is not null, "is no battlefield");
+        CheckPlaces(pack);
         CheckArt();
         CheckMade();
     }
