@@ -3,7 +3,7 @@ namespace Shanhe.Engine.Physics;
 /// <summary>Asks the running colliders about the ground. Answers come in the order in which they began to run.</summary>
 public static class Collisions
 {
-    /// <summary>Every layer.</summary>
+    /// <summary>Every layer. <see cref="Scenes.Layers.Mask(ReadOnlySpan{string})"/> gives fewer.</summary>
     public const int AllLayers = ~0;
 
     /// <summary>The first collider on the layers that covers a point, sensors included.</summary>
@@ -34,14 +34,6 @@ public static class Collisions
         }
 
         return into.Count;
-    }
-
-    /// <summary>The mask of layers, given by their numbers, for the questions above.</summary>
-    public static int Layers(params ReadOnlySpan<int> numbers)
-    {
-        var mask = 0;
-        foreach (var number in numbers) mask |= 1 << number;
-        return mask;
     }
 
     private static bool IsOnLayers(Collider collider, int layers) => (layers & (1 << collider.Owner.Layer)) != 0;

@@ -2,7 +2,6 @@ namespace Shanhe.Engine.Tests.Physics;
 
 public class CollisionTests
 {
-    private const int Building = 8;
     private const int Enemy = 9;
 
     /// <summary>A U open to the north: x from 0 to 6, y from 0 to 4, with a notch from x 2 to 4 down to y 2.</summary>
@@ -11,18 +10,20 @@ public class CollisionTests
     [Fact]
     public void A_tap_picks_through_the_layers_asked_for_and_finds_the_object_above_the_tapped_sensor()
     {
+        Layers.Name(8, "Building");
+        Layers.Name(Enemy, "Enemy");
         using var stage = TestStage.WithScene($"""
             <BoxCollider name="City" position="10 10" extent="2 1">
-              <PolygonCollider name="Gate" layer="{Building}" isSensor="true" points="-1.5 -1, 1.5 -1, 0 2"/>
+              <PolygonCollider name="Gate" layer="Building" isSensor="true" points="-1.5 -1, 1.5 -1, 0 2"/>
             </BoxCollider>
             <Object name="Bandit" position="12 10">
               <CircleCollider name="Range" layer="{Enemy}" isSensor="true"/>
             </Object>
             """);
-        var taps = Collisions.Layers(Building, Enemy);
+        var taps = Layers.Mask("Building", "Enemy");
 
         Assert.Equal("City", Collisions.At(new(10, 11.5f), taps)?.Owner.Parent?.Name);
-        Assert.Equal("Bandit", Collisions.At(new(12.3f, 10), Collisions.Layers(Enemy))?.Owner.Parent?.Name);
+        Assert.Equal("Bandit", Collisions.At(new(12.3f, 10), Layers.Mask(Enemy))?.Owner.Parent?.Name);
         Assert.Equal("Gate", Collisions.At(new(10.9f, 10), taps)?.Owner.Name);
         Assert.Equal("City", Collisions.At(new(10.95f, 10.4f))?.Owner.Name);
         Assert.Null(Collisions.At(new(10, 12.5f), taps));

@@ -23,7 +23,7 @@ internal static class TemplatePlacement
         if (isUi) target.UiRect.AnchorAt(Points["center"]);
 
         Take<string>("tag", tag => target.Tag = tag);
-        Take<int>("layer", layer => target.Layer = layer);
+        TakeLayer();
         Take<bool>("active", active => target.Active = active);
         TakePoint("anchor", point => target.UiRect.AnchorAt(point));
         TakePoint("anchorMax", point => target.UiRect.AnchorMax = point);
@@ -48,6 +48,14 @@ internal static class TemplatePlacement
             rest.Remove(attribute);
             if (attribute.Value != "" && values.TryRead<T>(attribute, out var value)) apply(value);
         }
+
+        // By number, or by a name that the game has given.
+        void TakeLayer() => Take<string>("layer", layer =>
+        {
+            var number = int.TryParse(layer, out var given) ? given : Layers.NumberOf(layer);
+            if (number is >= 0 and < 32) target.Layer = number;
+            else node.Find("layer")!.Report("expected a layer's number from 0 to 31, or its name");
+        });
 
         void TakeNumbers(string name, Action<float[]> apply) => Take<float[]>(name, numbers =>
         {
