@@ -74,4 +74,18 @@ public sealed class BoardBuildingTests
         Assert.Equal((true, true, false), (board.IsInView(new(0, 0, 5)), board.IsInView(new(-4, 2, 0)),
             board.IsInView(new(0, 2.01f, 0))));
     }
+
+    [Fact]
+    public void A_hero_is_placed_on_his_tile_at_its_centre_and_nobody_is_placed_off_the_board()
+    {
+        using var game = Boards.Start(Boards.Open(3, 3));
+        var board = Boards.Build();
+
+        var unit = board.InitHero(2, 1, 0, new Hero(BattleTables.Swordsman), 1, 1)!;
+        var errors = game.CatchErrors(() => Assert.Null(board.InitHero(3, 1, 0, new Hero(BattleTables.Swordsman), 1, 1)));
+
+        Assert.Equal((board.At(2, 1), unit), (unit.tile, board.At(2, 1).heroOnTile));
+        Assert.Equal(board.baseLayer!.CellToWorld(new Cell(2, 1)), unit.Owner.Position);
+        Assert.Contains("no tile (3, 1)", Assert.Single(errors));
+    }
 }

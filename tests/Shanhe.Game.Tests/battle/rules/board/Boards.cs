@@ -25,7 +25,8 @@ internal static class Boards
                 (1101, """ "insoldier": "5111", "level": 1 """), (1102, """ "insoldier": "5212", "level": 1 """))),
             ("HeroLevel", """{ "1": { "id": "1", "expMax": 100 } }"""),
             ("Soldier", Rows((5111, """ "type": 5011, "inithp": 200 """), (5212, """ "type": 5012, "inithp": 150 """))),
-            ("SoldierType", Rows((5011, """ "move": 3, "attackdist": 1 """), (5012, """ "move": 2, "attackdist": "scope_2" """))),
+            ("SoldierType", Rows((5011, """ "move": 3, "attackdist": 1, "model": "5011" """),
+                (5012, """ "move": 2, "attackdist": "scope_2", "model": "5012" """))),
             ("Terrain", Rows((52000, "\"name\": \"\""), (52002, "\"name\": \"\""), (52009, "\"name\": \"\""))),
             ("Barrier", Rows(
                 (52108, """ "enter": 0, "range": 0 """),
@@ -51,7 +52,7 @@ internal static class Boards
                 """,
         };
         var game = TestGame.WithFiles(tables, pack);
-        foreach (var name in new[] { Packs.BattleMap, Packs.BattleTreasureChest })
+        foreach (var name in new[] { Packs.BattleMap, Packs.BattleTreasureChest, Packs.BattleHeroModel })
         {
             using var loading = PackObjectLoader.LoadPack(name, null);
             while (loading.MoveNext()) { }
