@@ -16,8 +16,9 @@ public sealed class BattleTalkTests
         var camera = new SceneObject("Camera").Add<CameraStub>();
         MessageCenter.Add(camera, "CameraToTile");
         var ended = 0;
+        var canvas = Grid.battleSceneManager!.uiManager!.Get<Canvas>()!;
 
-        DialogueController.ShowNPCChat("look", () => ended++);
+        DialogueController.ShowNPCChat("look", () => ended += canvas.Enabled ? 1 : 100);
         game.Settle();
         Assert.Equal(["CameraToTile 12,5"], camera.Heard);
         Assert.True(game.Sees("BattleDialogueUI"));

@@ -141,14 +141,17 @@ public sealed class StoryTalkTests
         var escort = new PubStory(Escort, Home, guest.id, Capital);
         Log.OpenPubStory(escort);
         Log.completePubCount[PubTaskType.Escort] = 2;
-        var (coins, heard) = (Game.coin, 0);
+        var coins = Game.coin;
+        var building = new SceneObject("Building").Add<BuildingWitness>();
 
-        DialogueController.ShowPubEndChat(escort, () => heard++);
+        DialogueController.ShowPubEndChat(escort, () => building.Heard.Add("callback"));
         game.Settle().ReadLine("2");
         Assert.Equal(guest.name, game.TextOf("name2"));
-        game.ClickTalk().Settle().Wait(1.5f).Click("Bg").Settle();
+        game.ClickTalk().Settle().Wait(1.5f);
+        Assert.Empty(building.Heard);
+        game.Click("Bg").Settle();
 
-        Assert.Equal(1, heard);
+        Assert.Equal(["ShowBuildNpc", "callback"], building.Heard);
         Assert.True(Game.coin > coins);
         Assert.Null(Game.team.player.AddFeature(EscortTrait));
         Assert.Equal(3, Log.completePubCount[PubTaskType.Escort]);
@@ -167,5 +170,15 @@ public sealed class StoryTalkTests
         }
 
         return seen;
+    }
+
+    /// <summary>The building the player stands in, which lists its people again when a commission ends.</summary>
+    private sealed class BuildingWitness : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void ShowBuildNpc() => Heard.Add(nameof(ShowBuildNpc));
+
+        protected override void OnCreate() => MessageCenter.Add(this, nameof(ShowBuildNpc));
     }
 }
