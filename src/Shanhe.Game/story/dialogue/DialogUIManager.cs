@@ -16,6 +16,9 @@ public sealed class DialogUIManager : UIManager
     /// <summary>Whether the shown dialogue is counted, so that a talk started over an open one counts once.</summary>
     private bool isDialogueCounted;
 
+    /// <summary>Whether choices shown without a talk are counted.</summary>
+    private bool isChoiceCounted;
+
     public static DialogUIManager GetInstance =>
         ComponentSingletons.FromTemplate<DialogUIManager>(nameof(DialogUIManager), CanvasTemplate)
         ?? throw new InvalidOperationException($"There is no template \"{CanvasTemplate}\".");
@@ -86,15 +89,27 @@ public sealed class DialogUIManager : UIManager
         RemoveUI();
     }
 
-    /// <summary>The choices stand at the last speaker's place; without one, where the template puts them.</summary>
+    /// <summary>
+    /// The choices stand at the last speaker's place; without one, where the template puts them. Shown without a talk,
+    /// they are counted themselves, so that the map waits for the answer.
+    /// </summary>
     public void ShowDialogChooseUI(List<BtnCallBack> options, string? lastPart)
     {
         dialogChooseUI ??= Open<DialogChooseUI>();
+        if (dialogChooseUI is not null && !isDialogueCounted && !isChoiceCounted)
+        {
+            isChoiceCounted = true;
+            AddUI();
+        }
+
         dialogChooseUI?.InitUI(options, () =>
         {
             if (dialogChooseUI is not { } held) return;
             dialogChooseUI = null;
             Pop(held);
+            if (!isChoiceCounted) return;
+            isChoiceCounted = false;
+            RemoveUI();
         }, lastPart);
     }
 

@@ -97,7 +97,9 @@ public sealed class StoryTalkTests
         var errors = game.CatchErrors(() =>
         {
             DialogueController.ShowNPCChatByMainStory(Log.mainStory!, () => heard.Add("37001"));
-            game.Settle().Click("一定带到").Settle();
+            game.Settle();
+            Assert.Equal(1, TestGame.Window.UINum);
+            game.Click("一定带到").Settle();
         });
         Assert.Equal(4, errors.Count);
         Assert.Equal((coins + 10, "37002"), (Game.coin, Log.mainStory?.id));
