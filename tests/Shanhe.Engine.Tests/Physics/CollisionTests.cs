@@ -8,12 +8,12 @@ public class CollisionTests
     private const string Mountain = "0 0, 6 0, 6 4, 4 4, 4 2, 2 2, 2 4, 0 4";
 
     [Fact]
-    public void A_tap_picks_through_the_layers_asked_for_and_finds_the_object_above_the_tapped_sensor()
+    public void A_tap_picks_through_the_layers_asked_for_on_flat_shapes_and_finds_the_object_above_the_sensor()
     {
         Layers.Name(8, "Building");
         Layers.Name(Enemy, "Enemy");
         using var stage = TestStage.WithScene($"""
-            <BoxCollider name="City" position="10 10" extent="2 1">
+            <BoxCollider name="City" position="10 10" rotation="-45 0 0" extent="2 1">
               <PolygonCollider name="Gate" layer="Building" isSensor="true" points="-1.5 -1, 1.5 -1, 0 2"/>
             </BoxCollider>
             <Object name="Bandit" position="12 10">
@@ -22,13 +22,14 @@ public class CollisionTests
             """);
         var taps = Layers.Mask("Building", "Enemy");
 
-        Assert.Equal("City", Collisions.At(new(10, 11.5f), taps)?.Owner.Parent?.Name);
+        // The city stands tilted towards the camera, but its gate lies flat on the ground all the way to its far tip.
+        Assert.Equal("City", Collisions.At(new(10, 11.6f), taps)?.Owner.Parent?.Name);
         Assert.Equal("Bandit", Collisions.At(new(12.3f, 10), Layers.Mask(Enemy))?.Owner.Parent?.Name);
         Assert.Equal("Gate", Collisions.At(new(10.9f, 10), taps)?.Owner.Name);
         Assert.Equal("City", Collisions.At(new(10.95f, 10.4f))?.Owner.Name);
         Assert.Null(Collisions.At(new(10, 12.5f), taps));
         stage["Gate"].Active = false;
-        Assert.Null(Collisions.At(new(10, 11.5f), taps));
+        Assert.Null(Collisions.At(new(10, 11.6f), taps));
     }
 
     [Theory]
