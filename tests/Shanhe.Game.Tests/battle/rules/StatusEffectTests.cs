@@ -50,11 +50,12 @@ public sealed class StatusEffectTests
         data.JoinState(Weakened, BattleStateType.Round, 1, foe, null, false);
         data.JoinState(Cleansable, BattleStateType.Round, 2, foe, null, false);
         data.JoinState(Guarded, BattleStateType.ThisBattle, 1, foe, null, false);
+        data.JoinState(Taunt, BattleStateType.Round, 1, foe, null, false);
         void TurnBegins(int camp) => MessageCenter.Dispatch(TurnOf(camp), "ChangeCurrentTeam");
 
         TurnBegins(1);
-        Assert.Equal([Weakened, Cleansable, Guarded], data.states.Keys);
-        TurnBegins(2);
+        Assert.Equal([Weakened, Cleansable, Guarded, Taunt], data.states.Keys);
+        TurnBegins(2); // Both that reach 0 end together.
         Assert.Equal([Cleansable, Guarded], data.states.Keys);
         MessageCenter.Dispatch(TurnOf(2), "ExitThisBattleState");
         TurnBegins(2);
@@ -154,6 +155,14 @@ public sealed class StatusEffectTests
         Assert.Equal(BattleStateType.Called, sword.battleHeroData.states[Weakened].type);
         cavalryOnly.HeroLeaveTile(sword); // An area that never acted on him still takes its effect off.
         Assert.Empty(sword.battleHeroData.states);
+
+        // A skill's effect of the same id takes the area's place, and leaving the area still ends it.
+        both.HeroInTile(spear);
+        spear.battleHeroData.JoinState(Weakened, BattleStateType.Round, 2, sword, null, false);
+        Assert.Equal((BattleStateType.Round, sword), (spear.battleHeroData.states[Weakened].type,
+            spear.battleHeroData.states[Weakened].releaserHero));
+        both.HeroLeaveTile(spear);
+        Assert.Empty(spear.battleHeroData.states);
     }
 
     /// <summary>A figure that shows what it is told, and finishes when the test says so.</summary>
