@@ -11,19 +11,12 @@ public sealed class NewGameTests
     [Fact]
     public void A_player_watches_the_film_chooses_a_birthplace_shapes_the_hero_names_her_and_begins()
     {
-        using var game = TestGame.OnTitle();
-        var birthplaceOpened = 0;
-        TestGame.TitleScreens.ShowVideoPlayerUI(Film, () =>
-        {
-            birthplaceOpened++;
-            TestGame.TitleScreens.ShowBirthplaceUI();
-        });
-        game.Step(2);
+        using var game = TestGame.OnTitleMenu();
+        game.Click("btn_Newgame").Step(2);
         Assert.Equal("", game.MusicPlaying);
         Assert.False(game.Sees("NextButton"));
         game.Wait(1.1f).Click("NextButton").Settle();
 
-        Assert.Equal(1, birthplaceOpened);
         Assert.True(game.Sees("12002Check"));
         Assert.Contains("BGM_Caocao", game.MusicPlaying);
         game.Click(Shu).Settle();
