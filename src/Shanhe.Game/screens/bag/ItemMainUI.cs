@@ -116,7 +116,7 @@ public sealed partial class ItemMainUI : BasePanel
     /// </summary>
     private void ShowEmptyNote(List<BaseGoods?> shown)
     {
-        if (UIBag.Find("Text_Empty") is null) return;
-        UIBag.Show("Text_Empty", !shown.Any(goods => goods?.conf.isInBag == 1));
+        if (UIBag.Find("Text_Empty_Plate") is null) return;
+        UIBag.Show("Text_Empty_Plate", !shown.Any(goods => goods?.conf.isInBag == 1));
     }
 }

@@ -8,14 +8,14 @@ public sealed class AttrStarUI : MeshGraphic
 {
     private const float GlideSeconds = 0.2f;
     private const float FollowSeconds = 0.3f;
-    private const string OutlineName = "Outline";
 
     public int attrNum = 5;
 
     /// <summary>The spoke of an attribute at the cap, from the centre.</summary>
     public float distance = 140;
 
-    [NotCloned] public LineGraphic? line;
+    /// <summary>The outline, on an object of its own beside the chart, whose only children are its corners.</summary>
+    public LineGraphic? line;
     [NotCloned] public bool IsMove;
 
     private Routine? follow;
@@ -59,8 +59,7 @@ public sealed class AttrStarUI : MeshGraphic
 
     protected override void FillMesh(Mesh mesh)
     {
-        line = Owner.Children.FirstOrDefault(child => child.Name == OutlineName)?.Get<LineGraphic>();
-        var corners = Owner.Children.Where(child => child.Name != OutlineName).ToList();
+        var corners = Owner.Children;
         for (var n = 0; n < corners.Count; n++)
         {
             var at = corners[n].LocalPosition.XY();
