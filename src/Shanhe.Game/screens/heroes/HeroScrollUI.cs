@@ -59,6 +59,24 @@ public sealed class HeroScrollUI : BasePanel
         var button = entry.GetOrAdd<HeroItemButton>();
         button.Init(hero, index, this, btnIndex);
         heroItems[hero] = button;
+
+        // The leading hero heads the party whatever the order of the others, so he neither moves nor is moved.
+        if (entry.Get<ItemMainDragItem>() is not { } drag) return;
+        drag.Enabled = index > 0;
+        entry.Tag = index > 0 ? ItemMainDragItem.EntryTag : "";
+        drag.dragCallBack.Set(ItemDrag);
+    }
+
+    /// <summary>
+    /// Slot 0 is the leading hero's and slot k holds member k - 1, so a drop swaps those two members; a drop from or onto
+    /// the leading hero's slot, or back onto its own, changes nothing.
+    /// </summary>
+    public void ItemDrag(ItemMainListEventStruct drop)
+    {
+        var slots = LiveSlots();
+        var (from, to) = (slots.IndexOf(drop.FromObject), slots.IndexOf(drop.ToObject));
+        if (from <= 0 || to <= 0 || from == to) return;
+        Grid.userData.team.ChangeHeroIndex(to - 1, from - 1);
     }
 
     public void CancelCheck(HeroItemButton itemButton)
@@ -74,7 +92,7 @@ public sealed class HeroScrollUI : BasePanel
         for (var i = LiveSlots().Count; i < count; i++)
         {
             var slot = UIBag["HeroSlot"].Clone(heroScrollContent!);
-            (slot.Active, slot.Name) = (true, "HeroSlot");
+            (slot.Active, slot.Name, slot.Tag) = (true, "HeroSlot", i > 0 ? ItemMainDragItem.CellTag : "");
         }
     }
 

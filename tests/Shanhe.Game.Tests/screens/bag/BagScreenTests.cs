@@ -246,6 +246,30 @@ public sealed class BagScreenTests : IDisposable
         Assert.DoesNotContain(Grid_.items, goods => goods!.id == Treasure);
     }
 
+    [Fact]
+    public void Dragging_a_companion_onto_another_swaps_them_and_the_leading_hero_keeps_his_place()
+    {
+        var team = Grid.userData.team;
+        var (fighter, scholar) = (team.heroes[0]!, team.heroes[1]!);
+        var strip = Head.Shown<HeroScrollUI>()!;
+        Vector2 At(Hero hero) => Aim.Middle(strip.heroItems[hero].Owner);
+        Vector2 Slot(int index) => Aim.Middle(strip.heroScrollContent!.Children[index]);
+
+        game.Drag(At(fighter), At(scholar)).Wait(0.3f);
+        Assert.Equal([scholar, fighter], team.heroes);
+        Assert.Same(strip.heroScrollContent!.Children[2], strip.heroItems[fighter].Owner.Parent);
+        Assert.Same(strip.heroScrollContent.Children[1], strip.heroItems[scholar].Owner.Parent);
+
+        game.Drag(At(fighter), At(Leader)).Wait(0.3f);
+        game.Drag(At(Leader), At(scholar)).Wait(0.3f);
+        game.Drag(At(scholar), Slot(1) + new Vector2(0, 20)).Wait(0.3f);
+
+        Assert.Equal([scholar, fighter], team.heroes);
+        Assert.Same(strip.heroScrollContent.Children[0], strip.heroItems[Leader].Owner.Parent);
+        Assert.Same(strip.heroScrollContent.Children[2], strip.heroItems[fighter].Owner.Parent);
+        Assert.All(strip.heroScrollContent.Children, slot => Assert.Single(slot.Children));
+    }
+
     [Theory]
     [InlineData(120, 140)]
     [InlineData(60, 70)]
