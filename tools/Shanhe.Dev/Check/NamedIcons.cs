@@ -1,8 +1,8 @@
 namespace Shanhe.Dev.Check;
 
 /// <summary>
-/// Every table field that names an icon, or the portrait and head of someone who speaks. The icon sheets show the icons,
-/// and the icon rule checks them all.
+/// Every table field that names an icon. The icon sheets show them and the icon rule checks them all; the portraits and
+/// heads of those who speak are the portrait rule's, through <see cref="Portraits.Sitter"/>.
 /// </summary>
 public static class NamedIcons
 {
@@ -38,12 +38,6 @@ public static class NamedIcons
         new("BattleState", "icon", "Icon/StateIcon/"),
         new("TaskType", "icon", "Icon/PubIcon/", "title"),
         new("RandomEvent", "icon", "Icon/EventIcon/"),
-        new("BulidingNpc", "icon", "Character/Head/"),
-        .. new[] { "Hero", "EnemyHero", "Npc", "BulidingNpc", "Caravan" }.SelectMany(table => new[]
-        {
-            new IconField(table, "head", "Character/Talk/"),
-            new IconField(table, "head", "Character/Head/"),
-        }),
         new("Terrain", null, "Icon/TerrainIcon/"),
         new("Barrier", null, "Icon/BarrierIcon/"),
         new("City", "scale", "Icon/CityScaleIcon/Scale_"),
