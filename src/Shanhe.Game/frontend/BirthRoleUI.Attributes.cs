@@ -15,8 +15,11 @@ public sealed partial class BirthRoleUI
     private static readonly string[] AttributeSliders =
         ["TongyuSlider", "WuliSlider", "ZhiliSlider", "MeiliSlider", "ZhengzhiSlider"];
 
-    /// <summary>Each tip button with the keys of its text and title; the last title is a text of its own.</summary>
-    private static readonly (string Button, string Text, string Title)[] Tips =
+    /// <summary>
+    /// Each tip button with the keys of its text and title; the last title is a text of its own. The content check
+    /// reads them too, so that a missing text is caught before a player taps for it.
+    /// </summary>
+    public static readonly (string Button, string Text, string Title)[] Tips =
     [
         ("Tongyu", "Tip_Hero_Tongyu", "tongyu"),
         ("Wuli", "Tip_Hero_Wuli", "wuli"),

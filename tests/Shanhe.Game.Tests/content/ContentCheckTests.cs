@@ -66,6 +66,25 @@ public sealed class ContentCheckTests
         Assert.DoesNotContain(faults, fault => fault.Contains("\"94004\""));
     }
 
+    [Fact]
+    public void An_attribute_name_that_the_code_looks_up_and_no_table_holds_is_named_by_file_and_key()
+    {
+        var faults = ContentCheck.Faults<TextKeysRule>(TestGame.Tables(
+            ("Tid_zh", """{ "tongyu": "统御", "Tip_Hero_Wuli": "冲锋陷阵的勇力。" }""")));
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "Tid_zh: the text key \"wuli\" is missing",
+                "Tid_zh: the text key \"Tip_Hero_Tongyu\" is missing",
+                "Tid_zh: the text key \"addef\" is missing",
+                "Tid_zh: the text key \"morate\" is missing",
+            },
+            faults.ToHashSet());
+        Assert.DoesNotContain(faults, fault => fault.Contains("\"tongyu\"") || fault.Contains("\"Tip_Hero_Wuli\""));
+        Assert.DoesNotContain(faults, fault => fault.Contains("攻击距离"));
+    }
+
     [Theory]
     [InlineData("""<Text value="Text_Nowhere"/>""", "\"Text_Nowhere\" is not a text key")]
     [InlineData("""<Text value="写死的字"/>""", "belongs in a text table")]
