@@ -4,7 +4,7 @@ namespace Shanhe.Game.Screens.Calendar;
 /// The tip of the active solar term or of a running festival: when it began, how long it works, what it does and how
 /// many days are left. A click outside it closes it and still reaches what lies beneath.
 /// </summary>
-public sealed class TimeTipsUI : BasePanel
+public sealed class TimeTipsUI : OutsideTapPanel
 {
     /// <summary>Where the tip lies on the world map; in a battle it stays where its template draws it.</summary>
     private static readonly Vector2 ExplorePlace = new(0, -495);
@@ -16,20 +16,11 @@ public sealed class TimeTipsUI : BasePanel
         base.OnFirstInit();
         if (Grid.GetSceneType() != SceneType.Battle) UIBag["Body"].UiRect.AnchoredPosition = ExplorePlace;
         UIBag.OnClick("CloseBtn", Back);
-        UIBag.Get<MaskPenetrateUI>("Mask").Action.Set(Back);
     }
 
-    public override void Init()
-    {
-        base.Init();
-        UIBag.Get<MaskPenetrateUI>("Mask").ChangeUpdate(true);
-    }
+    protected override string MaskName => "Mask";
 
-    public override void OnExit(bool isDestroy)
-    {
-        UIBag.Get<MaskPenetrateUI>("Mask").ChangeUpdate(false);
-        base.OnExit(isDestroy);
-    }
+    public override void CbBack() => Back();
 
     public void InitSolartermsUI(Solarterm term, Action? close)
     {

@@ -4,7 +4,7 @@ namespace Shanhe.Game.Screens.Goods;
 /// The pop-up beside goods that the player taps in the bag, on a hero or in the gift screen: what they are and what can
 /// be done with them for one hero. This one is for trade goods; props and equipment have their own.
 /// </summary>
-public class BagItemInfoUI : BasePanel
+public class BagItemInfoUI : OutsideTapPanel
 {
     private static readonly Vector2 LeftOfTap = new(1.3f, 0.5f);
     private static readonly Vector2 RightOfTap = new(0, 0.5f);
@@ -18,27 +18,17 @@ public class BagItemInfoUI : BasePanel
     [NotCloned] public bool isAddSelfUI;
 
     protected Action? backAction;
-    private MaskPenetrateUI? maskPenetrateUI;
 
     public override void OnFirstInit()
     {
         base.OnFirstInit();
-        maskPenetrateUI = UIBag.Get<MaskPenetrateUI>("MaskImage");
-        maskPenetrateUI.Action.Set(CbBack);
         UIBag.OnClick("Btn_Diuqi", DiuQi);
-    }
-
-    public override void Init()
-    {
-        base.Init();
-        maskPenetrateUI?.ChangeUpdate(true);
     }
 
     public override void OnExit(bool isDestroy)
     {
         base.OnExit(isDestroy);
         item = null;
-        maskPenetrateUI?.ChangeUpdate(false);
     }
 
     /// <summary>Refilling an open pop-up sets <paramref name="isAddSelf"/>, so that the tap which did it does not close it.</summary>
@@ -75,7 +65,7 @@ public class BagItemInfoUI : BasePanel
         if (item is not null) HeadUIManager.GetInstance.ShowItemDiscardUI(item);
     }
 
-    public void CbBack()
+    public override void CbBack()
     {
         if (!isAddSelfUI) backAction?.Invoke();
         isAddSelfUI = false;

@@ -1,7 +1,7 @@
 namespace Shanhe.Game.Screens.Goods;
 
 /// <summary>Beside the store: one stack, a count, and the button that moves that many into the bag or back.</summary>
-public class DepositItemUI : BasePanel
+public class DepositItemUI : OutsideTapPanel
 {
     private static readonly Vector2 RightOfTap = new(0, 0.5f);
     private static readonly Vector2 LeftOfTap = new(1, 0.5f);
@@ -13,32 +13,17 @@ public class DepositItemUI : BasePanel
     [NotCloned] public int MinNum;
     [NotCloned] public DepositUI? depositUI;
 
-    private MaskPenetrateUI? maskPenetrateUI;
     private Action? backAction;
 
     public override void OnFirstInit()
     {
         base.OnFirstInit();
-        maskPenetrateUI = UIBag.Get<MaskPenetrateUI>("MaskImage");
-        maskPenetrateUI.Action.Set(CbBack);
         UIBag.OnClick("Btn_Quhui", CbRetrieve);
         UIBag.OnClick("Btn_Diuqi", CbDeposit);
         UIBag.OnClick("Btn_Max", () => SetNum(MaxNum));
         UIBag.OnClick("Btn_Min", () => SetNum(MinNum));
         UIBag.OnClick("Btn_Reduce", () => SetNum(Math.Max(MinNum, Num - 1)));
         UIBag.OnClick("Btn_Add", () => SetNum(Math.Min(MaxNum, Num + 1)));
-    }
-
-    public override void Init()
-    {
-        base.Init();
-        maskPenetrateUI?.ChangeUpdate(true);
-    }
-
-    public override void OnExit(bool isDestroy)
-    {
-        base.OnExit(isDestroy);
-        maskPenetrateUI?.ChangeUpdate(false);
     }
 
     /// <summary>Without a store it only shows the goods, as the caravan's details do.</summary>
@@ -76,7 +61,7 @@ public class DepositItemUI : BasePanel
         if (item is not null) depositUI?.Deposit(item, Num);
     }
 
-    public void CbBack()
+    public override void CbBack()
     {
         if (IsAddSelf) IsAddSelf = false;
         else backAction?.Invoke();

@@ -1,7 +1,7 @@
 namespace Shanhe.Game.Screens.Goods;
 
 /// <summary>Over the picker: the chosen piece, and the button that puts it into the slot, the old piece going to the bag.</summary>
-public sealed class ReplaceEquipInfoUI : BasePanel
+public sealed class ReplaceEquipInfoUI : OutsideTapPanel
 {
     private const string TooLow = "武将不满足穿戴条件";
     private const string CannotWear = "武将无法穿戴";
@@ -13,27 +13,12 @@ public sealed class ReplaceEquipInfoUI : BasePanel
 
     private Action? backAction;
     private Action? successAction;
-    private MaskPenetrateUI? maskPenetrateUI;
 
     public override void OnFirstInit()
     {
         base.OnFirstInit();
         UIBag.OnClick("Btn_Replace", Use);
         UIBag.OnClick("Btn_Use", Use);
-        maskPenetrateUI = UIBag.Get<MaskPenetrateUI>("MaskImage");
-        maskPenetrateUI.Action.Set(CbBack);
-    }
-
-    public override void Init()
-    {
-        base.Init();
-        maskPenetrateUI?.ChangeUpdate(true);
-    }
-
-    public override void OnExit(bool isDestroy)
-    {
-        base.OnExit(isDestroy);
-        maskPenetrateUI?.ChangeUpdate(false);
     }
 
     /// <summary>What another hero wears can only be looked at here: it shows his head and no button.</summary>
@@ -53,7 +38,7 @@ public sealed class ReplaceEquipInfoUI : BasePanel
         UIBag.Show(filled ? "Btn_Replace" : "Btn_Use");
     }
 
-    public void CbBack()
+    public override void CbBack()
     {
         if (!isAddSelfUI) backAction?.Invoke();
         isAddSelfUI = false;

@@ -4,26 +4,14 @@ namespace Shanhe.Game.Screens.Heroes;
 /// What a trait is and does, hung under the element that shows it: within the screen's width, and above the element
 /// when there is no room below. A tap elsewhere closes it.
 /// </summary>
-public sealed class FeatureTipsUI : BasePanel
+public sealed class FeatureTipsUI : OutsideTapPanel
 {
     public bool isAddSelf;
-    public MaskPenetrateUI maskPenetrateUI = null!;
     public Action? removeUIAction;
 
     private UiRect Box => UIBag["bgImage"].UiRect;
 
-    public override void OnFirstInit()
-    {
-        base.OnFirstInit();
-        maskPenetrateUI = UIBag.Get<MaskPenetrateUI>("maskimage");
-        maskPenetrateUI.Action.Set(CbBack);
-    }
-
-    public override void Init()
-    {
-        base.Init();
-        maskPenetrateUI.ChangeUpdate(true);
-    }
+    protected override string MaskName => "maskimage";
 
     public void InitUI(CharacteristicConf trait, SceneObject clickTranRect, bool isAddSelf, Action removeUIAction)
     {
@@ -56,7 +44,7 @@ public sealed class FeatureTipsUI : BasePanel
         return inside;
     }
 
-    public void CbBack()
+    public override void CbBack()
     {
         if (!isAddSelf) removeUIAction?.Invoke();
         isAddSelf = false;
@@ -65,7 +53,6 @@ public sealed class FeatureTipsUI : BasePanel
     public override void OnExit(bool isDestroy)
     {
         base.OnExit(isDestroy);
-        maskPenetrateUI.ChangeUpdate(false);
         Box.AnchoredPosition = default;
     }
 }

@@ -4,28 +4,16 @@ namespace Shanhe.Game.Screens.Heroes;
 /// A title and a few lines that explain what was pressed, hung under it and kept on the screen. A tap elsewhere closes
 /// it and still reaches what lies beneath.
 /// </summary>
-public sealed class HeroTipsUI : BasePanel
+public sealed class HeroTipsUI : OutsideTapPanel
 {
     /// <summary>Set when the tip was taken over for another element; the tap that did so does not close it.</summary>
     public bool IsAddSelf;
 
-    public MaskPenetrateUI maskPenetrateUI = null!;
     public Action? removeUIAction;
 
     private UiRect Box => UIBag["bgImage"].UiRect;
 
-    public override void OnFirstInit()
-    {
-        base.OnFirstInit();
-        maskPenetrateUI = UIBag.Get<MaskPenetrateUI>("maskimage");
-        maskPenetrateUI.Action.Set(CbBack);
-    }
-
-    public override void Init()
-    {
-        base.Init();
-        maskPenetrateUI.ChangeUpdate(true);
-    }
+    protected override string MaskName => "maskimage";
 
     public void SetData(string? str, SceneObject rect, string? title, bool isAddSelf, Action removeUIAction)
     {
@@ -39,7 +27,7 @@ public sealed class HeroTipsUI : BasePanel
         UIHelper.UIAreaLimit(Box, TipPlacement.Screen, Owner);
     }
 
-    public void CbBack()
+    public override void CbBack()
     {
         if (!IsAddSelf) removeUIAction?.Invoke();
         IsAddSelf = false;
@@ -48,7 +36,6 @@ public sealed class HeroTipsUI : BasePanel
     public override void OnExit(bool isDestroy)
     {
         base.OnExit(isDestroy);
-        maskPenetrateUI.ChangeUpdate(false);
         Box.AnchoredPosition = default;
     }
 }
