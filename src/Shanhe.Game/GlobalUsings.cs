@@ -11,6 +11,7 @@ global using Shanhe.Engine.Rendering.Typesetting;
 global using Shanhe.Engine.Scenes;
 global using Shanhe.Engine.Ui;
 global using Shanhe.Game.Battle.Rules;
+global using Shanhe.Game.Battle.Rules.Ai;
 global using Shanhe.Game.Battle.Rules.Board;
 global using Shanhe.Game.Battle.Rules.Damage;
 global using Shanhe.Game.Battle.Rules.Heroes;

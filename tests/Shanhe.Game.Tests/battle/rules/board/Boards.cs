@@ -16,10 +16,15 @@ internal static class Boards
     /// <summary>Reaches four steps, hits the square of nine around its aim, and may be aimed at an empty tile.</summary>
     public const string Volley = "23001";
 
-    /// <summary>The battlefield "Field" from a grid whose first layer is "Jichu" and whose second is "Zhangai".</summary>
-    public static TestGame Start(string grid, string camera = """<Box name="CameraRect" position="0 0" size="8 4"/>""")
+    /// <summary>
+    /// The battlefield "Field" from a grid whose first layer is "Jichu" and whose second is "Zhangai". Tables in
+    /// <paramref name="more"/> take the place of those of the same name.
+    /// </summary>
+    public static TestGame Start(string grid, string camera = """<Box name="CameraRect" position="0 0" size="8 4"/>""",
+        params (string Name, string Json)[] more)
     {
         var tables = TestGame.Tables(
+        [
             ("Config", "{}"),
             ("Hero", Rows(
                 (1101, """ "insoldier": "5111", "level": 1 """), (1102, """ "insoldier": "5212", "level": 1 """))),
@@ -39,7 +44,9 @@ internal static class Boards
                 "isInitiative": 1, "dist": "move_4", "range": "scope_1", "target": "2", "emptyTarget": 1
                 """))),
             ("Item", Rows((40001, """ "type": "Item", "sectype": "7001", "quality": "1", "stack": 20 """))),
-            ("BattleJudgment", Rows((22101, """ "position": "beforeRoundOver" """))));
+            ("BattleJudgment", Rows((22101, """ "position": "beforeRoundOver" """))),
+            .. more,
+        ]);
         var pack = new MemorySource
         {
             ["packs/battlemap/Field.txt"] = grid,
