@@ -8,4 +8,5 @@ public sealed class BattleTeamController
 
     public int TeamID;
     public int CamID;
+    public readonly List<BattleHeroController> heros = [];
 }

@@ -1,0 +1,204 @@
+namespace Shanhe.Game.Battle.Rules.Heroes;
+
+// The player's commands to the acting hero, and the start and end of a hero's action.
+public sealed partial class BattleHeroController
+{
+    private const int OwnSideTarget = 1;
+    private const string BeforeRoundOver = "beforeRoundOver";
+
+    /// <summary>The hero the pending or running action is aimed at.</summary>
+    public BattleHeroController? target;
+
+    /// <summary>Whom the running attack or skill hits.</summary>
+    public List<BattleHeroController> targets = [];
+
+    /// <summary>The chosen skill; null for a normal attack.</summary>
+    public BattleSkill? skillChoose;
+
+    /// <summary>The tile the chosen skill is aimed at.</summary>
+    public LogicTile? skillChooseTile;
+
+    /// <summary>The hero whose action it is.</summary>
+    private BattleHeroController? Actor => battleSceneManager?.currentHero;
+
+    /// <summary>
+    /// His action begins. A team not yet called into the fight ends it at once; otherwise the computer picks him
+    /// itself, and the player's hero is picked as if his tile had been tapped.
+    /// </summary>
+    public void BeginRoundAction(bool isCanAction)
+    {
+        if (!isCanAction)
+        {
+            AttackYes(null);
+            return;
+        }
+
+        ClearAttackData();
+        MessageCenter.Dispatch(this, "HeroInTurn");
+        SetState(BattlePlayerState.IdleNotChoose);
+        if (isAIControl) HeroBeSelected();
+        else board?.ChooseOneTile(GetLocationTile());
+    }
+
+    /// <summary>This hero was tapped on the board, or picked by the next-hero button.</summary>
+    public void HeroBeSelected()
+    {
+        if (Actor is not { } actor) return;
+        if (actor == this) SelectSelf();
+        else if (actor.IsEnemyToHero(this)) actor.PickEnemy(this);
+        else actor.PickFriend(this);
+    }
+
+    private void SelectSelf()
+    {
+        switch (state)
+        {
+            case BattlePlayerState.SkillTileChoose:
+                if (skillChoose is not { } skill) return;
+                if (!skill.Conf.target.Contains(OwnSideTarget) && battleHeroData.GetDist(skill) != ScopeType.move_0) return;
+                if (IsCanAttack(this)) AimSkillAt(this);
+                return;
+            case BattlePlayerState.IdleNotChoose:
+                if (battleSceneManager?.battleState == BattleState.EndRoundIng) return;
+                SetState(BattlePlayerState.IdleChoose);
+                ChooseHeroShowUITileAndDetail();
+                return;
+            default:
+                ChooseHeroShowUITileAndDetail();
+                return;
+        }
+    }
+
+    /// <summary>He, the actor, picked an enemy: walks up to strike him, or aims the chosen skill at him.</summary>
+    private void PickEnemy(BattleHeroController enemy)
+    {
+        switch (state)
+        {
+            case BattlePlayerState.TryMoveReady or BattlePlayerState.IdleChoose:
+                if (board?.moveController.GetHeroAttackMoveToTile(enemy) is { } stand && IsCanAttack(enemy))
+                {
+                    MoveTo(stand, () =>
+                    {
+                        SetState(BattlePlayerState.TryMoveReady);
+                        target = enemy;
+                        SetState(BattlePlayerState.AttackAsk);
+                    });
+                }
+                else
+                {
+                    SetState(BattlePlayerState.IdleNotChoose);
+                    enemy.ChooseHeroShowUITileAndDetail();
+                }
+
+                return;
+            case BattlePlayerState.SkillTileChoose:
+                if (IsCanAttack(enemy)) AimSkillAt(enemy);
+                return;
+            case BattlePlayerState.IdleNotChoose:
+                enemy.ChooseHeroShowUITileAndDetail();
+                return;
+        }
+    }
+
+    /// <summary>
+    /// He, the actor, picked a friend: aims the chosen skill at him, or lets a hero of the player's own team who has
+    /// not acted take over the turn.
+    /// </summary>
+    private void PickFriend(BattleHeroController friend)
+    {
+        if (state == BattlePlayerState.SkillTileChoose)
+        {
+            AimSkillAt(friend);
+            return;
+        }
+
+        DebugLog.Log("state:" + friend.state);
+        if (AllowClickTileState.Contains(friend.state) && friend.TeamID == PlayerTeam && friend.CampID == PlayerCamp)
+        {
+            CancelBeSelected();
+            battleSceneManager!.currentHero = friend;
+            friend.BeginRoundAction(true);
+            return;
+        }
+
+        SetState(BattlePlayerState.IdleNotChoose);
+        friend.ChooseHeroShowUITileAndDetail();
+    }
+
+    private void AimSkillAt(BattleHeroController aimed)
+    {
+        target = aimed;
+        skillChooseTile = aimed.GetLocationTile();
+        SetState(BattlePlayerState.SkillAsk);
+    }
+
+    /// <summary>He is no longer the one chosen: nothing is drawn, and he stands where his turn began.</summary>
+    public void CancelBeSelected()
+    {
+        MessageCenter.Dispatch(this, "NoHeroInTurn");
+        board?.moveController.ClearAllUITiles();
+        CancelChoose();
+    }
+
+    /// <summary>Drops what he had chosen; a pending move is undone.</summary>
+    public void CancelChoose()
+    {
+        MessageCenter.Dispatch(this, "CancelShowHeroDetail");
+        SetState(BattlePlayerState.IdleNotChoose);
+        ChangeOrientation(battleHeroData.orientation);
+        ClearAttackData();
+    }
+
+    /// <summary>Takes back an open skill confirmation and then the chosen skill, before the turn passes on.</summary>
+    public void ClearSkillAndAttackUI()
+    {
+        if (skillChooseTile is not null)
+        {
+            MessageCenter.Dispatch(this, "RemoveAttackAsk");
+            SkillAskNo();
+        }
+
+        if (skillChoose is not null)
+        {
+            MessageCenter.Dispatch(this, "RemoveAttackAsk");
+            SkillChooseNo();
+        }
+    }
+
+    /// <summary>Draws where he can go and strike from where he committed to stand, and then his details.</summary>
+    public void ChooseHeroShowUITileAndDetail()
+    {
+        if (tile is not null) board?.moveController.ChooseHeroShowUITile(tile);
+    }
+
+    public void ClearAttackData()
+    {
+        target = null;
+        skillChoose = null;
+        skillChooseTile = null;
+    }
+
+    /// <summary>
+    /// His action is over: its closing checks run, what he and his target had aimed is forgotten, he turns grey and the
+    /// turn passes on.
+    /// </summary>
+    public void EndRoundAction(Action? action)
+    {
+        MessageCenter.Dispatch(this, "CancelShowHeroDetail");
+        board?.moveController.ClearAllUITiles();
+        SetState(BattlePlayerState.StandBy);
+        var closing = new CommandManager();
+        var check = new ActionCommand();
+        check.Init(() => CheckUpdateJugement(BeforeRoundOver, check.Complete, true), closing);
+        NowCommand.SetExecuteNowCommand(() =>
+        {
+            target?.ClearAttackData();
+            ClearAttackData();
+            if (animManager is { } figure) battleHeroData.orientation = (int)figure.lastOrientation;
+            SetState(BattlePlayerState.NotInTurnGray);
+            battleSceneManager?.GameRoundNextHero(this);
+            action?.Invoke();
+        }, closing);
+        closing.DO();
+    }
+}

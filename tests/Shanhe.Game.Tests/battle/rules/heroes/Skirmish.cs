@@ -1,0 +1,80 @@
+using Shanhe.Engine.Tiles;
+using Shanhe.Game.Battle.View.Camera;
+using Shanhe.Game.Tests.Battle.Rules.Board;
+
+namespace Shanhe.Game.Tests.Battle.Rules.Heroes;
+
+/// <summary>
+/// A battle under way on one of the small boards, seen by a camera whose taps reach the board as the player's do.
+/// Heroes of camp 1 are the player's team, the others one enemy team.
+/// </summary>
+internal sealed class Skirmish : IDisposable
+{
+    public readonly TestGame game;
+    public readonly BattleBoardController board;
+    public readonly BattleSceneManager battle;
+    public readonly PanZoomCamera touch;
+    public readonly OrthographicCamera eye;
+    public readonly BattleTeamController players = new() { TeamID = 1, CamID = 1 };
+    public readonly BattleTeamController enemies = new() { TeamID = 2, CamID = 2 };
+
+    private Skirmish(string grid)
+    {
+        game = Boards.Start(grid);
+        board = Boards.Build();
+        battle = Grid.battleSceneManager!;
+        battle.battleState = BattleState.Battle;
+        battle.teams.AddRange([players, enemies]);
+        battle.currentBattleTeam = players;
+        touch = battle.Owner.Add<PanZoomCamera>();
+        var camera = new SceneObject("BattleCamera") { LocalPosition = new(0, 1.5f, -10) };
+        eye = camera.Add<OrthographicCamera>();
+        eye.HalfHeight = 3.6f;
+        touch.View = eye;
+        camera.Add<BattleCameraController>();
+        board.ListenToTaps(touch);
+        game.Step();
+    }
+
+    public static Skirmish On(string grid) => new(grid);
+
+    public BattleHeroController Stand(string heroId, int x, int y, int camp = 1)
+    {
+        var hero = board.Stand(heroId, x, y, camp);
+        hero.Owner.Position = board.GetTileWorldPos(hero.tile!);
+        (camp == 1 ? players : enemies).heros.Add(hero);
+        return hero;
+    }
+
+    /// <summary>A big round begins for every hero.</summary>
+    public Skirmish NewRound()
+    {
+        foreach (var hero in battle.GetAllHeroes()) hero.BeginGameNewRound();
+        return this;
+    }
+
+    /// <summary>His turn begins, as the round loop begins it.</summary>
+    public Skirmish TurnOf(BattleHeroController hero)
+    {
+        battle.currentBattleTeam = hero.CampID == 1 ? players : enemies;
+        battle.currentHero = hero;
+        hero.BeginRoundAction(true);
+        return this;
+    }
+
+    public Skirmish Tap(int x, int y)
+    {
+        game.ClickAt(eye.WorldToScreen(board.GetTileWorldPos(board.At(x, y))));
+        return this;
+    }
+
+    public Skirmish WalkUntil(BattleHeroController hero, BattlePlayerState state)
+    {
+        game.WaitUntil(() => hero.state == state, 10);
+        return this;
+    }
+
+    public Vector3 CentreOf(int x, int y) => board.GetTileWorldPos(board.At(x, y));
+
+    public void Dispose() => game.Dispose();
+}
