@@ -29,8 +29,9 @@ public sealed partial class BattleHeroController : Component
     /// <summary>He must take part in the battle, and cannot be taken off the board.</summary>
     public bool isForceBattle;
 
-    /// <summary>The computer plays him.</summary>
+    /// <summary>The computer plays him, through <see cref="ai"/>.</summary>
     public bool isAIControl;
+    public BattleHeroAI? ai;
 
     public BattleSceneManager? battleSceneManager;
     public BattleBoardController? board;
@@ -72,6 +73,14 @@ public sealed partial class BattleHeroController : Component
     public void RefreshTeam(int teamId, int campId) => (TeamID, CampID) = (teamId, campId);
 
     public void SetForceBattle(bool flag) => isForceBattle = flag;
+
+    /// <summary>From now on the computer decides for him.</summary>
+    public void AddBattleHeroAI()
+    {
+        isAIControl = true;
+        ai = Owner.GetOrAdd<BattleHeroAI>();
+        ai.Init(this);
+    }
 
     /// <summary>The fighting begins: what his HP sets off is weighed, silently.</summary>
     public void GameBegin()

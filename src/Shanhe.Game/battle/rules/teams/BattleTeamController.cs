@@ -8,5 +8,4 @@ public sealed class BattleTeamController
 
     public int TeamID;
     public int CamID;
-    public readonly List<BattleHeroController> heros = [];
 }
