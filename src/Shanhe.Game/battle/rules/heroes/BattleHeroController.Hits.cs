@@ -1,41 +1,57 @@
 namespace Shanhe.Game.Battle.Rules.Heroes;
 
-// His passive checks at a moment of the battle, and his death.
+// HP changes as they are shown, the HP check after them, and his death.
 public sealed partial class BattleHeroController
 {
-    /// <summary>
-    /// A step for his triggers held for a moment of the battle; none for a fallen hero. Until triggers are weighed the
-    /// step is over at once.
-    /// </summary>
-    public ActionCommand? CheckJugementCommand(string position, bool isPlay)
+    /// <summary>Whether a hit of his running attack is critical and does damage.</summary>
+    public bool IsBaoJI() =>
+        battleHeroData.fireHurtDatas.Any(hit => hit.attackResult == AttackResult.baoji && hit.hurt < 0);
+
+    /// <summary>The screen shakes on a critical hit of his; none otherwise.</summary>
+    public BaseCommand? BaojiShockScreen()
     {
-        if (IsGone) return null;
-        var step = new ActionCommand();
-        step.callbackAction = step.Complete;
-        return step;
+        if (!IsBaoJI()) return null;
+        return CommandSteps.Awaiting(done =>
+        {
+            if (Camera is { } camera) camera.ShockScreen(done);
+            else done();
+        });
     }
 
-    /// <summary>His triggers at a moment, then the callback.</summary>
-    public void CheckUpdateJugement(string position, Action? callBackAction, bool isPlay)
+    /// <summary>A step that changes his HP, credited to <paramref name="hurtEnemy"/>, and shows the number; none for 0.</summary>
+    public BaseCommand? ShowPiaoziAnim(BattleHeroController? hurtEnemy, AttackResult attackResult, int value,
+        AttackHurtType type)
+    {
+        if (value == 0) return null;
+        return CommandSteps.Awaiting(done =>
+        {
+            battleHeroData.ChangeCurHp(value, hurtEnemy);
+            if (show is { } figure) figure.ShowPiaozi(attackResult, value, type, done);
+            else done();
+        });
+    }
+
+    /// <summary>The HP checks of the heroes struck, together; then their "changeHp" triggers; then the battle's end check.</summary>
+    public void CheckHerosHp(List<BattleHeroController> checkedHeroes, Action? callBackAction)
     {
         var queue = new CommandManager();
-        queue.AddCommand(CheckJugementCommand(position, isPlay));
-        NowCommand.SetExecuteNowCommand(callBackAction, queue);
-        queue.DO();
+        queue.AwaitAll(checkedHeroes.Select(each => (Action<Action>)each.CheckHp));
+        queue.AddCommand([.. checkedHeroes.Select(each => each.CheckJugementCommand(TriggerPosition.ChangeHp, true))]);
+        queue.Now(() => MessageCenter.Dispatch(this, "HeroJudgeEnd")).Now(callBackAction).DO();
     }
 
-    /// <summary>Each hero's triggers at a moment, one hero after another, then the action.</summary>
-    public void CheckTargetsUpdateJugement(List<BattleHeroController> heroes, string position, Action? action)
+    /// <summary>His HP check: with none left he falls. A hero who has fallen already is only reported on.</summary>
+    public void CheckHp(Action? callBack)
     {
-        var queue = BattleSceneCommandManager.Of(BattleCommandType.OrderCheckHerosJudgment);
-        foreach (var hero in heroes)
-        {
-            var step = new ActionCommand();
-            step.Init(() => hero.CheckUpdateJugement(position, step.Complete, true), queue);
-        }
+        if (battleHeroData.CurHp <= 0 && !IsGone) GoToDie();
+        callBack?.Invoke();
+    }
 
-        NowCommand.SetExecuteNowCommand(action, queue);
-        queue.DO();
+    public void PlayDieAnimAndAudio(Action? callBack)
+    {
+        AudioUtil.PlaySound(battleHeroData.hero.conf.gender == Gender.Man ? "die_m" : "die_g");
+        if (show is { } figure) figure.Die(() => callBack?.Invoke());
+        else callBack?.Invoke();
     }
 
     /// <summary>

@@ -16,10 +16,20 @@ public sealed partial class BattleHeroData
         DebugLog.Log("添加三件套的触发判定" + id);
     }
 
+    /// <summary>He loses a trigger, whose exit effects then run.</summary>
     public void ExitJudgment(string? id)
     {
-        if (id is null || !judgments.ContainsKey(id)) return;
+        if (id is null || !judgments.TryGetValue(id, out var judgment)) return;
         DebugLog.Log("退出三件套的触发判定" + id);
+        judgment.Exit();
         judgments.Remove(id);
+    }
+
+    /// <summary>Tests his triggers at a moment, one after another in the order he gained them; then calls back.</summary>
+    public void CheckBattleJudgments(string position, Action? callback, bool isPlay)
+    {
+        var queue = new CommandManager();
+        foreach (var judgment in judgments.Values.ToList()) queue.AddCommand(judgment.ChekcPassiveTriggerCommand(position, isPlay));
+        queue.Now(callback).DO();
     }
 }

@@ -55,11 +55,15 @@ public sealed partial class BattleSkill
 
     private float DamageFactor(string key, BattleHeroController target, List<string> parameters) => key switch
     {
-        BattleAttr.Attack => Number(parameters, 0),
-        "judgeEnemyIsSurround" => target.battleHeroData.isSurround ? Number(parameters, 0) : Number(parameters, 1),
-        "judgeEnemyIsSurroundOrClip" => JudgeEnemyIsSurroundOrClip(target, Number(parameters, 0), Number(parameters, 1)),
-        "enemyMoreHPHigherDamage" => EnemyMoreHPHigherDamage(Number(parameters, 0), Number(parameters, 1), target),
-        "teammateAttak" => TeammatesFollow(parameters),
+        SkillKey.AttackRatio => Number(parameters, 0),
+        SkillKey.JudgeEnemyIsSurround => target.battleHeroData.isSurround ? Number(parameters, 0) : Number(parameters, 1),
+        SkillKey.JudgeEnemyIsSurroundOrClip => JudgeEnemyIsSurroundOrClip(target, Number(parameters, 0), Number(parameters, 1)),
+        SkillKey.EnemyMoreHPHigherDamage => EnemyMoreHPHigherDamage(Number(parameters, 0), Number(parameters, 1), target),
+        SkillKey.PassEnemy => PassEnemyData(target, (int)Number(parameters, 0), Number(parameters, 1), Number(parameters, 2)),
+        SkillKey.RepelEnemyBack =>
+            RepelEnemyBackData(target, (int)Number(parameters, 0), Number(parameters, 1), Number(parameters, 2)),
+        SkillKey.DragEnemyBack => DragEnemyBackData(target, (int)Number(parameters, 0), Number(parameters, 1), Number(parameters, 2)),
+        SkillKey.TeammateAttak => TeammatesFollow(parameters),
         _ => 0,
     };
 

@@ -1,57 +1,42 @@
 namespace Shanhe.Game.Battle.Rules.Skills;
 
-// Whom a cast reaches, and whether the computer finds it worth casting on them.
+// Whom a cast reaches on its tiles, each hero once: a line shape that folds onto itself lists a tile more than once.
 public sealed partial class BattleSkill
 {
     private const int OwnCamp = 1;
     private const int OtherCamps = 2;
-    private const int OnCasterOnly = 1;
 
     // Effect keys by which the computer judges a cast's use.
-    public const string ExitAllState = "exitAllState";
-    public const string RecoverHp = "recoverHp";
-    public const string RecoverEnergy = "recoverEnergy";
+    public const string ExitAllState = SkillKey.ExitAllState;
+    public const string RecoverHp = SkillKey.RecoverHp;
+    public const string RecoverEnergy = SkillKey.RecoverEnergy;
 
     /// <summary>
-    /// The heroes a cast over these tiles reaches, or those who bear it for them. The caster counts where his move ends:
-    /// <paramref name="casterTile"/> stands for him, though he has not arrived yet.
+    /// The heroes a cast reaches on its area, or those who stand in for them. The caster counts where he is about to
+    /// stand, so the empty tile of his arrival holds him.
     /// </summary>
     public List<BattleHeroController> GetSkillFireHeros(IEnumerable<LogicTile> tiles, LogicTile? casterTile)
     {
         List<BattleHeroController> reached = [];
         foreach (var tile in tiles)
         {
-            var standing = tile == casterTile ? hero : tile.heroOnTile;
-            if (Conf.effectHex == OnCasterOnly)
-            {
-                if (standing is not null) reached.Add(standing.GetBearHurtHero());
-                continue;
-            }
-
-            if (standing is null || (standing == hero && tile != casterTile)) continue;
-            var isOther = standing.CampID != hero.CampID;
-            if ((Conf.target.Contains(OwnCamp) && !isOther) || (Conf.target.Contains(OtherCamps) && isOther))
-                reached.Add(standing.GetBearHurtHero());
+            if (Reached(tile, casterTile)?.GetBearHurtHero() is { } bearer && !reached.Contains(bearer)) reached.Add(bearer);
         }
 
         return reached;
     }
 
-    /// <summary>
-    /// Whether a cast would do some good on a hero: a cleansing takes off what helps an enemy or harms a friend; a heal
-    /// wants hurt, and an energy gift wants room for energy.
-    /// </summary>
-    public bool AICanUseInHero(BattleHeroController other)
+    private BattleHeroController? Reached(LogicTile tile, LogicTile? casterTile)
     {
-        var data = other.battleHeroData;
-        if (Conf.effect.ContainsKey(ExitAllState))
+        var standing = tile.heroOnTile;
+        if (Conf.effectHex != 0) return tile == casterTile ? hero : standing;
+        if (standing is not null)
         {
-            var wantDebuffs = other.CampID == hero.CampID;
-            return data.states.Values.Any(state => state.conf.skillRemove == 1 && state.conf.isDebuff == 1 == wantDebuffs);
+            if (standing == hero && tile != casterTile) return null; // He has left it for his chosen move.
+            var isOwn = standing.CampID == hero.CampID;
+            return Conf.target.Contains(isOwn ? OwnCamp : OtherCamps) ? standing : null;
         }
 
-        if (Conf.effect.ContainsKey(RecoverHp) && data.CurHp >= data.MaxHp) return false;
-        if (Conf.effect.ContainsKey(RecoverEnergy)) return data.energyNum < Global.BattleHeroMaxEnergy;
-        return true;
+        return tile == casterTile && Conf.target.Contains(OwnCamp) ? hero : null;
     }
 }
