@@ -1,4 +1,5 @@
 using Shanhe.Dev.Battlefields;
+using Shanhe.Dev.Battles;
 using Shanhe.Dev.Bench;
 using Shanhe.Dev.Check;
 using Shanhe.Dev.Shots;
@@ -8,6 +9,7 @@ const string Usage = """
     ./dev shots DIR [NAME...]   write a picture of each screen, or of those named
     ./dev bench                 print timings and memory, measured in the real window
     ./dev grounds               paint each battlefield's ground and write its template from its grid file
+    ./dev battle ID [HERO[:LV]...]  open the battle test scene in the window, for battle ID with these heroes
     """;
 
 try
@@ -18,6 +20,7 @@ try
         ["shots", var folder, .. var names] => ShotsCommand.Run(folder, names),
         ["bench"] => BenchCommand.Run(),
         ["grounds"] => BattlefieldFiles.Run(),
+        ["battle", var combat, .. var heroes] => BattleCommand.Run(combat, heroes),
         _ => Fail(Usage),
     };
 }

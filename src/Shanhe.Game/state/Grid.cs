@@ -51,7 +51,7 @@ public static partial class Grid
         SceneType.Explore => exploreSceneManager,
         SceneType.Battle => battleSceneManager,
         SceneType.Login => loginSceneManager,
-        _ => null,
+        _ => Stage.Scenes.Find<BaseSceneManager>(), // A developer's scene, which the registry does not know.
     };
 
     /// <summary>The sender of messages that are meant for panels. The title scene has none, so there they reach nobody.</summary>

@@ -9,4 +9,7 @@ public static class SceneNames
     public const string Explore = "Explore";
 
     public const string Battle = "Battle";
+
+    /// <summary>A developer's start of any battle with chosen heroes.</summary>
+    public const string BattleTest = "BattleTest";
 }
