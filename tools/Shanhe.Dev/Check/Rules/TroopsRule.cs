@@ -6,6 +6,9 @@ public sealed class TroopsRule : ContentRule
     private const int FirstType = 5011;
     private const int LastType = 5029;
 
+    // Reaches that strike only the tiles next to the hero.
+    private static readonly string[] MeleeReaches = ["move_1", "rangen_1", "scope_1", "rangen_3"];
+
     public override void Check()
     {
         Require("SoldierType", Ids(FirstType, LastType));
@@ -14,7 +17,8 @@ public sealed class TroopsRule : ContentRule
         Fields("SoldierType", "hp", "adatk", "addef", "apatk", "apdef", "morale").AreAmong("S", "A", "B", "C");
         Fields("SoldierType", "weapon", "armor").Split().ReferTo("ItemSecondType");
         Fields("SoldierType", "move", "pgweight").AreAtLeast(1);
-        Field("SoldierType", "flyView").AreNeverZero();
+        Field("SoldierType", "flyView").AreNeverZero()
+            .Must(view => !MeleeReaches.Contains(view.Parent?["attackdist"].Text()), "flies to an adjacent foe: leave it out");
         Field("SoldierType", "battleSkill").Split().ReferTo("BattleSkill");
         Field("SoldierType", "battleSkill")
             .Must(skills => skills.Split(',').Count() <= Global.Config.skillMax, "lists more skills than a hero has slots");

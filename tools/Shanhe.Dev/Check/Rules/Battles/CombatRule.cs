@@ -11,6 +11,7 @@ public sealed partial class CombatRule : BattleContentRule
 
     public override void Check()
     {
+        var joinable = Joinable();
         Require("Combat", "50003");
         Keys("Combat").AreWithin(50001, 59999);
         Count(Field("Combat", "turnmax"));
@@ -23,7 +24,7 @@ public sealed partial class CombatRule : BattleContentRule
             if (battle is null) continue;
             CheckPlaces(row, battle);
             CheckTeams(row["enemyhex"], battle);
-            CheckEnds(row, battle);
+            CheckEnds(row, battle, joinable);
             CheckTalks(row["battletalk"], battle);
             CheckLoot(row);
         }
@@ -41,11 +42,16 @@ public sealed partial class CombatRule : BattleContentRule
     private static Action<Selection> OneHeroOf(CombatConf battle) => ids =>
         ids.Except(Player).Must(id => TimesFielded(battle, id.Text()) == 1, "should be in the battle exactly once");
 
+    private static Action<Selection> Both(params Action<Selection>[] demands) => ids =>
+    {
+        foreach (var demand in demands) demand(ids);
+    };
+
     private static Action<Selection> RoundOf(CombatConf battle) => rounds => rounds.AreWithin(1, battle.turnmax);
 
-    private static void CheckEnds(TableNode row, CombatConf battle)
+    private static void CheckEnds(TableNode row, CombatConf battle, HashSet<string> joinable)
     {
-        var hero = OneHeroOf(battle);
+        var hero = Both(OneHeroOf(battle), NoRecruitOf(joinable));
         var camp = OneOf([.. battle.enemyhex.Select(team => team.unit).Prepend("1").Distinct()]);
         var round = RoundOf(battle);
         Vocabulary ends = new()
