@@ -18,9 +18,9 @@ internal sealed class Skirmish : IDisposable
     public readonly BattleTeamController players = new() { TeamID = 1, CamID = 1 };
     public readonly BattleTeamController enemies = new() { TeamID = 2, CamID = 2 };
 
-    private Skirmish(string grid)
+    private Skirmish(string grid, (string Name, string Json)[] tables)
     {
-        game = Boards.Start(grid);
+        game = Boards.Start(grid, more: tables);
         board = Boards.Build();
         battle = Grid.battleSceneManager!;
         battle.battleState = BattleState.Battle;
@@ -36,11 +36,13 @@ internal sealed class Skirmish : IDisposable
         game.Step();
     }
 
-    public static Skirmish On(string grid) => new(grid);
+    /// <param name="tables">In the place of the small boards' tables of the same names.</param>
+    public static Skirmish On(string grid, params (string Name, string Json)[] tables) => new(grid, tables);
 
     public BattleHeroController Stand(string heroId, int x, int y, int camp = 1)
     {
         var hero = board.Stand(heroId, x, y, camp);
+        hero.Owner.Add<SknAnimBaseManager>();
         hero.Owner.Position = board.GetTileWorldPos(hero.tile!);
         (camp == 1 ? players : enemies).heros.Add(hero);
         return hero;
