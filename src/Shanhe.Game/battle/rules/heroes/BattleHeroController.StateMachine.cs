@@ -115,7 +115,10 @@ public sealed partial class BattleHeroController
     }
 
     /// <summary>A computer hero decides what to do.</summary>
-    private void StartDecision() { }
+    private void StartDecision()
+    {
+        if (isAIControl) ai?.AIMove();
+    }
 
     private void EnterSkillAsk()
     {
