@@ -29,6 +29,9 @@ internal sealed class TriggerField : IDisposable
                 (21002, """ "effect": "moraleRatio:0.8", "skillRemove": 1, "isDebuff": 1 """),
                 (21003, """ "effect": "moraleRatio:0.9", "isDebuff": 1 """),
                 (21004, """ "effect": "noGuard:1" """))),
+            ("Soldier", Rows(
+                (5111, """ "type": 5011, "inithp": 200, "apatk": 100, "morale": 60 """),
+                (5212, """ "type": 5012, "inithp": 150, "apatk": 60, "morale": 40 """))),
             ("BattleJudgment", triggers),
             ("BattleSkill", skills == "{}" ? Skills : skills),
         ]);
