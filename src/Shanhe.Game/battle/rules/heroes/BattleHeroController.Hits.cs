@@ -43,7 +43,7 @@ public sealed partial class BattleHeroController
     /// <summary>His HP check: with none left he falls. A hero who has fallen already is only reported on.</summary>
     public void CheckHp(Action? callBack)
     {
-        if (battleHeroData.CurHp <= 0 && !IsGone) GoToDie();
+        if (battleHeroData.CurHp <= 0 && !IsGone) SetState(BattlePlayerState.Die);
         callBack?.Invoke();
     }
 

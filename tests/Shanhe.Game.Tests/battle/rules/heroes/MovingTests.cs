@@ -45,6 +45,25 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void A_hero_felled_by_a_trap_at_the_end_of_his_own_walk_ends_his_action_so_that_the_turn_goes_on()
+    {
+        using var fight = Skirmish.On(Mire,
+            ("Barrier", Rows((52117, """ "enter": 1, "range": 0, "state": "0", "determine": "22101" """))),
+            ("BattleJudgment", Rows((22101, """ "position": "allMoveOver", "effect": "costMaxHp:1" """))));
+        var screens = Heard.Listen("NoHeroInTurn");
+        var sword = fight.Stand(Swordsman, 0, 0);
+        fight.Stand(Swordsman, 4, 2, camp: 2);
+
+        var errors = fight.game.CatchErrors(() => fight.TurnOf(sword).Tap(2, 0).game.WaitUntil(() => sword.isDead, 5).Wait(1));
+
+        Assert.All(errors, error => Assert.Contains("no sound", error)); // The sounds of a battle are not loaded here.
+        Assert.Equal(BattlePlayerState.Die, sword.state);
+        Assert.NotSame(sword, fight.battle.currentHero);
+        Assert.True(screens.Count("NoHeroInTurn") > 0);
+        Assert.Null(fight.board.At(2, 0).GetHeroOnTile());
+    }
+
+    [Fact]
     public void Enemies_on_two_sides_pincer_a_hero_on_four_surround_him_and_one_walking_off_frees_him()
     {
         using var fight = Skirmish.On(Boards.Open(5, 5));

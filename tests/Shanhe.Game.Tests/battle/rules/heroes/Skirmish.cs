@@ -21,6 +21,7 @@ internal sealed class Skirmish : IDisposable
     private Skirmish(string grid, (string Name, string Json)[] tables)
     {
         game = Boards.Start(grid, more: tables);
+
         board = Boards.Build();
         battle = Grid.battleSceneManager!;
         battle.battleState = BattleState.Battle;
