@@ -15,6 +15,7 @@ public static class BenchCommand
         window => FrameMeter.Measure("sprites", window, SpriteCrowd.Build),
         window => FrameMeter.Measure("tilted", window, TiltedCrowd.Build),
         _ => LongGameMeter.Measure(),
+        _ => DecisionMeter.Measure(),
     ];
 
     public static int Run() => GameWindow.Host(window =>
