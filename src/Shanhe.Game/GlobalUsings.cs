@@ -14,6 +14,7 @@ global using Shanhe.Game.Battle.Rules;
 global using Shanhe.Game.Battle.Rules.Ai;
 global using Shanhe.Game.Battle.Rules.Board;
 global using Shanhe.Game.Battle.Rules.Damage;
+global using Shanhe.Game.Battle.Rules.Deploy;
 global using Shanhe.Game.Battle.Rules.Heroes;
 global using Shanhe.Game.Battle.Rules.Ranges;
 global using Shanhe.Game.Battle.Rules.Record;

@@ -3,12 +3,17 @@ namespace Shanhe.Game.Battle.Rules;
 /// <summary>The battle's persistent queues. Kinds that nothing uses still get theirs.</summary>
 public sealed class BattleSceneCommandManager
 {
-    public readonly Dictionary<BattleCommandType, CommandManager> allCommandManager =
-        Enum.GetValues<BattleCommandType>().ToDictionary(type => type, _ => new CommandManager());
+    public Dictionary<BattleCommandType, CommandManager> allCommandManager = NewQueues();
 
-    public CommandManager GetCommandManager(BattleCommandType type) => allCommandManager[type];
+    /// <summary>A fresh queue of every kind, for a battle that begins.</summary>
+    public void InitCommandManager() => allCommandManager = NewQueues();
+
+    public CommandManager? GetCommandManager(BattleCommandType type) => allCommandManager.GetValueOrDefault(type);
 
     /// <summary>The running battle's queue; outside a battle a fresh one, so that a sequence still runs to its end.</summary>
     public static CommandManager Of(BattleCommandType type) =>
         Grid.battleSceneManager?.commandManager.GetCommandManager(type) ?? new CommandManager();
+
+    private static Dictionary<BattleCommandType, CommandManager> NewQueues() =>
+        Enum.GetValues<BattleCommandType>().ToDictionary(type => type, _ => new CommandManager());
 }

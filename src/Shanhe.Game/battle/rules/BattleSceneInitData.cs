@@ -18,6 +18,18 @@ public static partial class BattleSceneInitData
     public static void SetBattleData(BattleType type, string? id, EnemyHero? enemy = null, Caravan? robbed = null) =>
         (battleType, combatId, enemyHero, caravan) = (type, id, enemy, robbed);
 
+    /// <summary>The battle that a scene opened directly, as in development, fights, in a fresh game.</summary>
+    public const string TestCombatId = "50003";
+
+    public static void ClearData() => SetBattleData(BattleType.None, null);
+
+    public static void InitTestData()
+    {
+        combatId = TestCombatId;
+        Grid.userData = new UserData();
+        Grid.userData.StartGameInitData();
+    }
+
     public static void SetBattleData(BattleData? saved)
     {
         if (saved is not null) SetBattleData(saved.battleType, saved.combatId, saved.enemyHero, saved.caravan);

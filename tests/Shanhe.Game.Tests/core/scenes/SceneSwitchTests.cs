@@ -80,6 +80,10 @@ public sealed class SceneSwitchTests : IDisposable
             ("Login", "LoadingScreen", "LoginSceneManager", 0, "login"),
         ];
 
+        // The battle's music begins with its fighting, so there is a game and a battle to fight.
+        Grid.GameFirstInitData(LeadingHero.BornIn(AreaConf.GetAreaConf("12002")!));
+        BattleSceneInitData.SetBattleData(BattleType.MainStory, "50003");
+
         foreach (var stop in journey)
         {
             game.Logged.Clear();

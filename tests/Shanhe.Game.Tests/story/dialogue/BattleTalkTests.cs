@@ -13,6 +13,9 @@ public sealed class BattleTalkTests
     {
         using var game = TestGame.WithTalks(Talks);
         game.SwitchTo(SceneNames.Battle);
+
+        // In place of the battle's own camera, one that arrives only when told.
+        MessageCenter.Remove(Grid.battleSceneManager!, "CameraToTile");
         var camera = new SceneObject("Camera").Add<CameraStub>();
         MessageCenter.Add(camera, "CameraToTile");
         var ended = 0;

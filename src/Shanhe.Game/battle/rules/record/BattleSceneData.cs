@@ -1,9 +1,15 @@
 namespace Shanhe.Game.Battle.Rules.Record;
 
-/// <summary>What one battle records as it goes, for the screens that close it.</summary>
-public sealed class BattleSceneData
+/// <summary>
+/// What one battle records as it goes: its record, the talks it has still to play, the loot, and the tests of how it
+/// ends.
+/// </summary>
+public sealed partial class BattleSceneData
 {
     private const int PlayerTeam = 1;
+
+    /// <summary>None until a battle's record is loaded; without one, no condition holds.</summary>
+    public CombatConf? combatConf;
 
     /// <summary>The first of the player's team to fell a hero.</summary>
     public BattleHeroController? firstblood;
@@ -11,40 +17,69 @@ public sealed class BattleSceneData
     /// <summary>The first of the player's team to deal damage.</summary>
     public BattleHeroController? firstHurt;
 
+    /// <summary>Value items won, by id; coins are "6101".</summary>
+    public OrderedDictionary<string, int> awards = [];
+
     /// <summary>The goods won: from the chest, a robbed caravan and fallen enemies.</summary>
     public MaterialBag dropBag = new();
 
-    /// <summary>The battle's talks not yet played, by kind; each row is the talk's conditions and then its id.</summary>
-    public Dictionary<string, List<string[]>> battleTalks = [];
+    /// <summary>Loads the battle's record; false, and an error logged, when there is none.</summary>
+    public bool Init(string? combatId)
+    {
+        if (CombatConf.GetCombatConf(combatId) is not { } conf)
+        {
+            DebugLog.LogError($"There is no battle \"{combatId}\" in the table \"Combat\".");
+            return false;
+        }
+
+        (combatConf, awards, dropBag, firstblood, firstHurt) = (conf, [], new MaterialBag(), null, null);
+        InitValueItemAwards();
+        InitDropBag();
+        battletalk = [];
+        foreach (var (kind, rows) in conf.battletalk) battletalk[kind] = [.. rows];
+        return true;
+    }
+
+    /// <summary>A robbed caravan's coins and goods are won before the battle's own rewards.</summary>
+    public void InitValueItemAwards()
+    {
+        if (BattleSceneInitData.battleType != BattleType.Caravan || BattleSceneInitData.caravan is not { } caravan) return;
+        AddValueItem(ValueItemConf.GetTypeStr(ValueItemType.Coin), caravan.coin);
+        AddDrop(caravan.bag.Stacks());
+    }
+
+    /// <summary>Each piece of equipment among the rewards is rolled on its own, as loot of battle.</summary>
+    public void InitDropBag()
+    {
+        foreach (var (id, count) in combatConf?.rewards ?? [])
+        {
+            if (ValueItemConf.IsValueItem(id)) AddValueItem(id, count);
+            else if (Global.GetTypeByID(id) == IDType.Equip)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    if (HeroEquip.CreateNewHeroEquip(GoodsResource.BattleDrop, id) is { } piece) dropBag.Add(piece);
+                }
+            }
+            else dropBag.Add(id, count);
+        }
+    }
+
+    public void AddValueItem(string id, int amount) => awards[id] = awards.GetValueOrDefault(id) + amount;
 
     public void AddDrop(IEnumerable<BaseGoods> goods)
     {
         foreach (var each in goods) dropBag.Add(each);
     }
 
-    /// <summary>
-    /// Takes the first talk of a kind that the parameters match, so that each is played once. Kinds 1, 4 and 5 need no
-    /// match, 3 and 6 name a hero; kind 2, a meeting with the leading hero, is not asked for here.
-    /// </summary>
-    public string? CheckBattleTalk(string kind, string[]? parameters)
-    {
-        if (!battleTalks.TryGetValue(kind, out var rows)) return null;
-        foreach (var row in rows)
-        {
-            var talk = kind switch
-            {
-                "1" or "4" or "5" => row.ElementAtOrDefault(0),
-                "3" or "6" when row.ElementAtOrDefault(0) == parameters?.ElementAtOrDefault(0) => row.ElementAtOrDefault(1),
-                _ => null,
-            };
-            if (talk is null) continue;
-            rows.Remove(row);
-            if (rows.Count == 0) battleTalks.Remove(kind);
-            return talk;
-        }
+    public List<BaseGoods> GetDropBag() => [.. dropBag.Stacks()];
 
-        return null;
-    }
+    public OrderedDictionary<string, int> GetDropValueItem() => awards;
+
+    /// <summary>The player's team, leading hero first, without those who have no HP left.</summary>
+    public static List<Hero> CanBattleHeros() => [.. Grid.userData.team.GetAllHeros().Where(hero => hero.curHp > 0)];
+
+    public static Hero? GetHeroInTeamById(string? heroId) => Grid.userData.team.GetHeroByTeam(heroId);
 
     public void RecordFirstKill(BattleHeroController hero)
     {

@@ -59,7 +59,7 @@ internal static class Boards
                 """,
         };
         var game = TestGame.WithFiles(tables, pack);
-        foreach (var name in new[] { Packs.BattleMap, Packs.BattleTreasureChest, Packs.BattleHeroModel })
+        foreach (var name in new[] { Packs.BattleMap, Packs.BattleTreasureChest, Packs.BattleHeroModel, Packs.BattleSounds })
         {
             using var loading = PackObjectLoader.LoadPack(name, null);
             while (loading.MoveNext()) { }

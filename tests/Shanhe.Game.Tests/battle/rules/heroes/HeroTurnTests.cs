@@ -35,7 +35,10 @@ public sealed class HeroTurnTests
         Assert.Equal((1, 3), (sword.tile!.X, sword.tile.Y));
         Assert.Same(sword, fight.board.At(1, 3).GetHeroOnTile());
         Assert.Null(fight.board.At(1, 1).GetHeroOnTile());
-        Assert.Equal(BattlePlayerState.NotInTurnGray, sword.state);
+
+        // His action over, the turn has passed to the other side, and he waits for his own.
+        Assert.Equal(BattlePlayerState.Idle, sword.state);
+        Assert.Same(fight.enemies, fight.battle.currentBattleTeam);
     }
 
     [Fact]

@@ -60,6 +60,10 @@ internal sealed class Skirmish : IDisposable
     public Skirmish TurnOf(BattleHeroController hero)
     {
         battle.currentBattleTeam = hero.CampID == 1 ? players : enemies;
+
+        // The teams from his on still act this round, so that his action's end hands the turn on within it.
+        foreach (var team in battle.teams) team.heroSortings = [.. team.heros.Where(each => each.IsCanOperation())];
+        battle.teamsSorting = [.. battle.teams.SkipWhile(team => team != battle.currentBattleTeam)];
         battle.currentHero = hero;
         hero.BeginRoundAction(true);
         return this;
