@@ -1,6 +1,7 @@
 using Shanhe.Engine.Tiles;
 using Shanhe.Game.Battle.View.Camera;
 using Shanhe.Game.Tests.Battle.Rules.Board;
+using static Shanhe.Game.Tests.Battle.Rules.BattleTables;
 
 namespace Shanhe.Game.Tests.Battle.Rules.Heroes;
 
@@ -61,12 +62,20 @@ internal sealed class Skirmish : IDisposable
     {
         battle.currentBattleTeam = hero.CampID == 1 ? players : enemies;
 
-        // The teams from his on still act this round, so that his action's end hands the turn on within it.
+        // The teams from his on still act this round, and after them a hero off the board, so that his action's end
+        // hands the turn on within the round, to wait there for the enemy's banner.
         foreach (var team in battle.teams) team.heroSortings = [.. team.heros.Where(each => each.IsCanOperation())];
-        battle.teamsSorting = [.. battle.teams.SkipWhile(team => team != battle.currentBattleTeam)];
+        battle.teamsSorting = [.. battle.teams.SkipWhile(team => team != battle.currentBattleTeam), Waiting()];
         battle.currentHero = hero;
         hero.BeginRoundAction(true);
         return this;
+    }
+
+    private static BattleTeamController Waiting()
+    {
+        var team = new BattleTeamController { TeamID = 9, CamID = 9 };
+        team.heroSortings.Add(Unit(Swordsman, 9));
+        return team;
     }
 
     public Skirmish Tap(int x, int y)
