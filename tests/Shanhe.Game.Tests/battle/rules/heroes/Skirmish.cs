@@ -62,7 +62,7 @@ internal sealed class Skirmish : IDisposable
     {
         battle.currentBattleTeam = hero.CampID == 1 ? players : enemies;
 
-        // The teams from his on still act this round, and after them a hero off the board, so that his action's end
+        // The teams from his on still act this round, and after them an enemy off the board, so that his action's end
         // hands the turn on within the round, to wait there for the enemy's banner.
         foreach (var team in battle.teams) team.heroSortings = [.. team.heros.Where(each => each.IsCanOperation())];
         battle.teamsSorting = [.. battle.teams.SkipWhile(team => team != battle.currentBattleTeam), Waiting()];
@@ -73,8 +73,8 @@ internal sealed class Skirmish : IDisposable
 
     private static BattleTeamController Waiting()
     {
-        var team = new BattleTeamController { TeamID = 9, CamID = 9 };
-        team.heroSortings.Add(Unit(Swordsman, 9));
+        var team = new BattleTeamController { TeamID = 9, CamID = 2 };
+        team.heroSortings.Add(Unit(Swordsman, 2));
         return team;
     }
 
