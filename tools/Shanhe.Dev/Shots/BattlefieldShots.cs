@@ -42,6 +42,27 @@ public static class BattlefieldShots
         new("2007", 7, 6, true), new("2008", 5, 6, true), new("2003", 9, 7, true), new("2005", 10, 5, true),
     ], ("TreasureChest1", new(3, 6)), ("Destination", new(7, 9)));
 
+    [Shot]
+    public static Player BattlefieldMountainHold() => Show("MountainHold", new(6, 4),
+    [
+        new("1001", 6, 1), new("1101", 5, 0), new("1102", 7, 0),
+        new("2015", 6, 7, true), new("2012", 4, 8, true), new("2011", 6, 4, true), new("2011", 7, 4, true),
+    ]);
+
+    [Shot]
+    public static Player BattlefieldReedMarsh() => Show("ReedMarsh", new(8, 4),
+    [
+        new("1001", 10, 1, true), new("1101", 11, 2, true), new("1102", 12, 1, true),
+        new("2004", 3, 9), new("2001", 1, 9), new("2003", 5, 5), new("2003", 8, 6),
+    ], ("TreasureChest1", new(1, 5)));
+
+    [Shot]
+    public static Player BattlefieldOpenFields() => Show("OpenFields", new(7, 5),
+    [
+        new("1001", 1, 4), new("1101", 2, 5), new("1102", 2, 4), new("2029", 10, 6, true),
+        new("2014", 14, 5, true), new("2014", 14, 3, true), new("2006", 13, 4, true), new("2011", 12, 8, true),
+    ]);
+
     /// <param name="marks">Templates of the chest's pack, such as the chest and the destination, on their cells.</param>
     private static Player Show(string name, Cell look, Stand[] armies, params (string Template, Cell Cell)[] marks)
     {
