@@ -22,6 +22,8 @@ global using Shanhe.Game.Battle.Rules.Skills;
 global using Shanhe.Game.Battle.Rules.States;
 global using Shanhe.Game.Battle.Rules.Teams;
 global using Shanhe.Game.Battle.Rules.Triggers;
+global using Shanhe.Game.Battle.View.Effects;
+global using Shanhe.Game.Battle.View.Heroes;
 global using Shanhe.Game.Cities;
 global using Shanhe.Game.Cities.Records;
 global using Shanhe.Game.Content.Achievements;

@@ -10,6 +10,7 @@ namespace Shanhe.Dev.Shots;
 public static class BattlefieldShots
 {
     private const float CameraDepth = -10, HalfHeight = 3.6f;
+    private const int PlayerCamp = 1, EnemyCamp = 2;
 
     /// <summary>A hero, the cell he stands on, and whether he faces left.</summary>
     private readonly record struct Stand(string Hero, int X, int Y, bool FacesLeft = false);
@@ -67,7 +68,10 @@ public static class BattlefieldShots
     private static Player Show(string name, Cell look, Stand[] armies, params (string Template, Cell Cell)[] marks)
     {
         var player = GamePlayer.WithoutScene();
-        foreach (var pack in new[] { Packs.BattleMap, Packs.BattleHeroModel, Packs.HeroModel, Packs.BattleTreasureChest })
+        foreach (var pack in new[]
+        {
+            Packs.BattleMap, Packs.BattleHeroModel, Packs.HeroModel, Packs.BattleTreasureChest, Packs.BattleWorldUI,
+        })
         {
             using var loading = PackObjectLoader.LoadPack(pack, null);
             while (loading.MoveNext()) { }
@@ -92,12 +96,17 @@ public static class BattlefieldShots
         return player.Settle();
     }
 
+    /// <summary>A hero as the battle shows him, with his bar; those who face left are the foes.</summary>
     private static void Place(SceneObject field, TileLayer ground, Stand stand)
     {
         var hero = new Hero(stand.Hero);
         var model = hero.CreateBattleModel(field);
         var feet = ground.CellToWorld(new(stand.X, stand.Y));
         model.LocalPosition = feet with { Z = TileLayer.Depth(feet.Y) };
-        if (stand.FacesLeft && model.Get<FigureView>() is { } view) view.Skeleton.ScaleX = -1;
+        var camp = stand.FacesLeft ? EnemyCamp : PlayerCamp;
+        var unit = model.Add<BattleHeroController>();
+        unit.Init(hero, camp, camp, stand.FacesLeft ? 0 : 1);
+        var view = BattlePlayerAnimManager.AddTo(unit, stand.FacesLeft);
+        if (stand.FacesLeft) view.ChangeOrientation(Orientation.L);
     }
 }
