@@ -34,10 +34,10 @@ public sealed partial class BattlePlayerAnimManager
     }
 
     /// <summary>"Pincered!", then the morale-down mark.</summary>
-    public void ShowJiaJI() => ShowSiege("夹击");
+    public void ShowJiaJI() => ShowSiege("Float_Jiaji");
 
     /// <summary>"Surrounded!", then the morale-down mark.</summary>
-    public void ShowBaoWei() => ShowSiege("包围");
+    public void ShowBaoWei() => ShowSiege("Float_Baowei");
 
     public void ShowShiqiDown()
     {
@@ -56,7 +56,7 @@ public sealed partial class BattlePlayerAnimManager
 
     private void ShowSiege(string words)
     {
-        ShowPiaozi("jiaji", words, "jiaji", null);
+        ShowPiaozi("jiaji", LanguageUtil.Get(words), "jiaji", null);
         ShowShiqiDown();
     }
 
@@ -76,6 +76,7 @@ public sealed partial class BattlePlayerAnimManager
         floating.SetParent(Owner);
         floating.LocalPosition = FloatingPlace;
         floating.Active = true;
+        foreach (var words in floating.AllInChildren<Text>()) words.Value = LanguageUtil.Get(words.Value);
         var player = floating.Get<ClipPlayer>() ?? floating.GetInChildren<ClipPlayer>();
         var clip = player?.Find(clipName);
         if (clip is null) DebugLog.LogError($"The floating \"{template}\" has no clip \"{clipName}\".");
