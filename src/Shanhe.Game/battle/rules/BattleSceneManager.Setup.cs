@@ -70,6 +70,8 @@ public sealed partial class BattleSceneManager
     public void InitManager()
     {
         DebugLog.Log("InitManager==========");
+        effectsManager = new();
+        effectsManager.Init();
         touchCamera = Owner.Get<PanZoomCamera>();
         board!.baseLayer?.CompressBounds();
         if (touchCamera is null) return;

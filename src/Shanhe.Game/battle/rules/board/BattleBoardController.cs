@@ -90,6 +90,7 @@ public sealed partial class BattleBoardController : Component
         model.Position = baseLayer.CellToWorld(tile.LocalPos);
         var unit = model.Add<BattleHeroController>();
         unit.Init(hero, teamId, campId, orientation);
+        BattlePlayerAnimManager.AddTo(unit, unit.IsEnemyToPlayer());
         unit.tile = tile;
         tile.SetHeroOnTile(unit);
         return unit;

@@ -39,11 +39,12 @@ public sealed partial class BattlePlayerAnimManager : SknAnimBaseManager
 
     /// <summary>
     /// Gives a hero on the board his view: the component on his object, filled for him. The board calls it as it puts
-    /// him on a tile, once his camp is known.
+    /// him on a tile, once his camp is known; a second call keeps the view he has.
     /// </summary>
     public static BattlePlayerAnimManager AddTo(BattleHeroController hero, bool isEnemy)
     {
         var view = hero.Owner.GetOrAdd<BattlePlayerAnimManager>();
+        if (view.hero == hero) return view;
         hero.show = view;
         view.Init(hero, isEnemy);
         return view;

@@ -59,7 +59,7 @@ internal static class Boards
                 """,
         };
         var game = TestGame.WithFiles(tables, pack);
-        foreach (var name in new[] { Packs.BattleMap, Packs.BattleTreasureChest, Packs.BattleHeroModel, Packs.BattleSounds })
+        foreach (var name in new[] { Packs.BattleMap, Packs.BattleTreasureChest, Packs.BattleHeroModel, Packs.BattleSounds, Packs.BattleWorldUI, Packs.BattleEffects })
         {
             using var loading = PackObjectLoader.LoadPack(name, null);
             while (loading.MoveNext()) { }
