@@ -36,10 +36,11 @@ public static class SkillKey
         BattleAttr.FanjiRatio, AttackRatio,
     };
 
-    public static readonly IReadOnlySet<string> All = new HashSet<string>(Passive)
+    /// <summary>What an active skill's record may hold.</summary>
+    public static readonly IReadOnlySet<string> Active = new HashSet<string>
     {
-        JudgeEnemyIsSurround, JudgeEnemyIsSurroundOrClip, EnemyMoreHPHigherDamage, TeammateAttak, PassEnemy,
+        AttackRatio, JudgeEnemyIsSurround, JudgeEnemyIsSurroundOrClip, EnemyMoreHPHigherDamage, TeammateAttak, PassEnemy,
         RepelEnemyBack, DragEnemyBack, EnterState, AtkEnterState, JudgeEnterState, RecoverHp, RecoverEnergy,
-        ExitAllState,
+        ExitAllState, ChangeHp,
     };
 }

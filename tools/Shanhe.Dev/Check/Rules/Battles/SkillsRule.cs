@@ -13,7 +13,7 @@ public sealed class SkillsRule : BattleContentRule
         "repelEnemyBack", "dragEnemyBack",
     ];
 
-    private static readonly Vocabulary ActiveEffects = new()
+    public static readonly Vocabulary ActiveEffects = new()
     {
         ["attackRatio"] = [Factor],
         ["judgeEnemyIsSurround"] = [Factor, Factor],

@@ -6,13 +6,7 @@ public sealed class TriggersRule : BattleContentRule
     private const string Triggers = "BattleJudgment";
     private const string UntilExchangeEnds = "2";
 
-    private static readonly string[] Positions =
-    [
-        "bigRoundBegin", "preview", "launchAttack", "anyUnitDamage", "ownHitBefore", "changeHp", "allMoveOver", "attackOver",
-        "beforeRoundOver",
-    ];
-
-    private static readonly Vocabulary Conditions = new Vocabulary
+    public static readonly Vocabulary Conditions = new Vocabulary
     {
         ["ownInBattle"] = [],
         ["canGuardian"] = [],
@@ -30,14 +24,14 @@ public sealed class TriggersRule : BattleContentRule
         ["moraleHigherThanEnemy"] = [],
     }.With("SoliderType", types => types.Split().ReferTo("SoldierType"));
 
-    private static readonly Vocabulary StatusConditions = new()
+    public static readonly Vocabulary StatusConditions = new()
     {
         ["curhp"] = [Share, Share],
         ["range"] = [Shape, OneOf("0", "1")],
         ["energeLower"] = [CountOrZero],
     };
 
-    private static readonly Vocabulary TriggerEffects = new Vocabulary
+    public static readonly Vocabulary TriggerEffects = new Vocabulary
     {
         ["enterState"] = [Status, OneOf("1", "2", "3")],
         ["enterState/3"] = [Status, OneOf("1", "2", "3"), Count],
@@ -55,7 +49,7 @@ public sealed class TriggersRule : BattleContentRule
     public override void Check()
     {
         Keys(Triggers).AreWithin(22001, 22999);
-        Field(Triggers, "position").Split(';').AreAmong(Positions);
+        Field(Triggers, "position").Split(';').AreAmong([.. TriggerPosition.All]);
         Field(Triggers, "cameraMove").AreAmong("0", "1");
         CheckShow(Triggers, "Battlepassive");
 

@@ -8,6 +8,9 @@ public sealed class Vocabulary : Dictionary<string, Action<Selection>[]>
 {
     private readonly Dictionary<string, Action<Selection>> openEnded = [];
 
+    /// <summary>Every code it knows, once, without the count of a second listing.</summary>
+    public IEnumerable<string> Words => Keys.Select(key => key.Split('/')[0]).Concat(openEnded.Keys).Distinct();
+
     /// <summary>Adds a code whose arguments vary in number, with one demand on all of them together.</summary>
     public Vocabulary With(string code, Action<Selection> demand)
     {
