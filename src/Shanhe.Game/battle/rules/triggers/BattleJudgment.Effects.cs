@@ -104,7 +104,7 @@ public sealed partial class BattleJudgment
             {
                 DebugLog.Log("talkCommand////");
                 var manager = Grid.battleSceneManager;
-                var talk = manager?.battleSceneData.CheckBattleTalk("5", null);
+                var talk = manager?.battleSceneData.CheckBattleTalk(BattleSceneData.ChestTalk);
                 if (manager is null) done();
                 else manager.PlayBattleTalk(talk, new() { ["0"] = heroId }, done);
             })

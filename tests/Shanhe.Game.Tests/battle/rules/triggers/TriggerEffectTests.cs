@@ -1,3 +1,4 @@
+using Shanhe.Game.Tests.Battle.Rules.Board;
 using static Shanhe.Game.Tests.Battle.Rules.Triggers.TriggerField;
 
 namespace Shanhe.Game.Tests.Battle.Rules.Triggers;
@@ -67,14 +68,20 @@ public sealed class TriggerEffectTests
     }
 
     [Fact]
-    public void A_trigger_opening_a_chest_that_is_gone_goes_on_at_once()
+    public void A_trigger_opens_the_chest_for_its_holder_and_goes_on_at_once_when_the_chest_is_gone()
     {
         using var field = new TriggerField(BattleTables.Rows((22001, """ "position": "beforeRoundOver", "effect": "GetBoxAward" """)));
-        var done = false;
+        field.board.InitTreasureChest(0, 0, new Dictionary<string, int> { [Boards.Rations] = 2 });
+        var opened = 0;
 
-        field.Trigger("22001").ChekcPassiveTrigger("beforeRoundOver", () => done = true, true);
+        field.Trigger("22001").ChekcPassiveTrigger("beforeRoundOver", () => opened++, true);
+        field.game.Settle();
+        Assert.Equal(2, Grid.battleSceneManager!.battleSceneData.dropBag.Stacks().Single().num);
+        field.game.Wait(4);
+        Assert.Equal(1, opened);
 
-        Assert.True(done);
+        field.Trigger("22001").ChekcPassiveTrigger("beforeRoundOver", () => opened++, true);
+        Assert.Equal(2, opened);
     }
 
     [Fact]
