@@ -33,18 +33,10 @@ public sealed partial class BattleTeamController
         {
             null or [] => true,
             [RoundRule, var round, ..] => Whole(round) is { } first && Round >= first,
-            [AttackRangeRule, ..] => heroSortings.Any(hero => hero is { isAIControl: true } && hero.IsCanOperation() && CanStrikeThisTurn(hero)),
+            [AttackRangeRule, ..] => heroSortings.Any(hero => hero is { isAIControl: true } && hero.IsCanOperation() && hero.ai?.GetCanAttack() == true),
             _ => false,
         };
         return isCanAction;
-    }
-
-    /// <summary>Whether an enemy stands where his normal attack reaches from a tile he can walk to this turn.</summary>
-    private static bool CanStrikeThisTurn(BattleHeroController hero)
-    {
-        if (Grid.battleSceneManager?.board?.moveController is not { } ranges) return false;
-        ranges.ChangeHero(hero);
-        return ranges.attackRangeTiles.Any(tile => tile.GetHero() is { } other && other.IsCanOperation() && other.CampID != hero.CampID);
     }
 
     private static int? Whole(string text) =>

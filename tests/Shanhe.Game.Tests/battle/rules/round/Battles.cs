@@ -26,7 +26,7 @@ internal static class Battles
     /// Begins a game with the party and loads the battle; a deployment is confirmed as it stands, and the battle waits
     /// for its explanation to close.
     /// </summary>
-    public static TestGame Fight(string record, params (string Name, string Json)[] more)
+    public static TestGame Fight(string record, int leaderHp = -1, params (string Name, string Json)[] more)
     {
         var game = TestGame.WithFiles(TestGame.Tables(
             [
@@ -59,6 +59,7 @@ internal static class Battles
         Grid.userData.team.SetPlayer(new LeadingHero(Leader));
         Grid.userData.team.AddHero(Spearman);
         Grid.userData.StartGameInitData();
+        if (leaderHp >= 0) Grid.userData.team.player.curHp = leaderHp;
         BattleSceneInitData.SetBattleData(BattleType.MainStory, Combat);
         game.SwitchTo(SceneNames.Battle);
         if (Fighting.isNeedArrange) MessageCenter.Dispatch(Fighting, "DeployOverBeginRound");
