@@ -25,11 +25,22 @@ public sealed partial class BattleHeroData
         judgments.Remove(id);
     }
 
-    /// <summary>Tests his triggers at a moment, one after another in the order he gained them; then calls back.</summary>
+    /// <summary>
+    /// Tests his triggers at a moment, one after another in the order he gained them; then calls back. One that an
+    /// earlier one's effects took from him is no longer tested.
+    /// </summary>
     public void CheckBattleJudgments(string position, Action? callback, bool isPlay)
     {
         var queue = new CommandManager();
-        foreach (var judgment in judgments.Values.ToList()) queue.AddCommand(judgment.ChekcPassiveTriggerCommand(position, isPlay));
+        foreach (var (id, judgment) in judgments.ToList())
+        {
+            queue.Await(done =>
+            {
+                if (judgments.GetValueOrDefault(id) == judgment) judgment.ChekcPassiveTrigger(position, done, isPlay);
+                else done();
+            });
+        }
+
         queue.Now(callback).DO();
     }
 }

@@ -12,6 +12,9 @@ internal sealed class TriggerField : IDisposable
     // Status effects: a buff and a debuff that a cleanse takes off, a debuff that stays, and one that bars a guardian.
     public const string Steady = "21001", Shaken = "21002", Stubborn = "21003", Unguarded = "21004";
 
+    /// <summary>Carries the trigger 22002.</summary>
+    public const string Watchful = "21005";
+
     /// <summary>Skills: a single-tile blow, a blow on the square of nine, and a single-tile remedy.</summary>
     public const string Strike = "20001", Sweep = "20002", Remedy = "20003";
 
@@ -28,7 +31,8 @@ internal sealed class TriggerField : IDisposable
                 (21001, """ "effect": "addefRatio:1.2", "skillRemove": 1 """),
                 (21002, """ "effect": "moraleRatio:0.8", "skillRemove": 1, "isDebuff": 1 """),
                 (21003, """ "effect": "moraleRatio:0.9", "isDebuff": 1 """),
-                (21004, """ "effect": "noGuard:1" """))),
+                (21004, """ "effect": "noGuard:1" """),
+                (21005, """ "determine": "22002" """))),
             ("Soldier", Rows(
                 (5111, """ "type": 5011, "inithp": 200, "apatk": 100, "morale": 60 """),
                 (5212, """ "type": 5012, "inithp": 150, "apatk": 60, "morale": 40 """))),

@@ -35,6 +35,23 @@ public sealed class TriggerPositionTests
     }
 
     [Fact]
+    public void A_trigger_that_an_earlier_one_takes_away_is_not_tested_afterwards()
+    {
+        using var field = new TriggerField(BattleTables.Rows(
+            (22001, """ "position": "beforeRoundOver", "effect": "exitState:21005" """),
+            (22002, """ "position": "beforeRoundOver", "effect": "energe:-1" """)));
+        var data = field.holder.battleHeroData;
+        data.JoinJudgment("22001", null, null);
+        data.JoinState(TriggerField.Watchful, BattleStateType.Called, 1, null, null, false);
+        var done = false;
+
+        data.CheckBattleJudgments("beforeRoundOver", () => done = true, true);
+
+        Assert.True(done);
+        Assert.Equal((5, 1), (data.energyNum, data.judgments.Count));
+    }
+
+    [Fact]
     public void At_a_confirmation_a_trigger_only_announces_how_it_would_change_the_exchange()
     {
         using var field = new TriggerField(BattleTables.Rows((22001, """
