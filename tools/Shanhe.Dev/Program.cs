@@ -3,6 +3,7 @@ using Shanhe.Dev.Battles;
 using Shanhe.Dev.Bench;
 using Shanhe.Dev.Check;
 using Shanhe.Dev.Shots;
+using Shanhe.Dev.Soak;
 
 const string Usage = """
     ./dev check                 load all content and name whatever is wrong with it
@@ -10,6 +11,7 @@ const string Usage = """
     ./dev bench                 print timings and memory, measured in the real window
     ./dev grounds               paint each battlefield's ground and write its template from its grid file
     ./dev battle ID [HERO[:LV]...]  open the battle test scene in the window, for battle ID with these heroes
+    ./dev soak [COUNT] [SEED]   play COUNT battles to their end, from SEED, and fail on the first fault
     """;
 
 try
@@ -21,6 +23,7 @@ try
         ["bench"] => BenchCommand.Run(),
         ["grounds"] => BattlefieldFiles.Run(),
         ["battle", var combat, .. var heroes] => BattleCommand.Run(combat, heroes),
+        ["soak", .. var soak] => SoakCommand.Run(soak),
         _ => Fail(Usage),
     };
 }

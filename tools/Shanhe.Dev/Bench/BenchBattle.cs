@@ -1,11 +1,8 @@
-using Shanhe.Game.Content.Tables;
-
 namespace Shanhe.Dev.Bench;
 
 /// <summary>A battle's board and armies set out by hand, with no scene around them, for timing the rules.</summary>
 public static class BenchBattle
 {
-    private const string CombatTable = "Combat";
     private const int PlayerTeam = 1, FirstEnemyTeam = 2;
 
     /// <summary>The companions who stand on the player's tiles, in order.</summary>
@@ -19,9 +16,6 @@ public static class BenchBattle
             while (loading.MoveNext()) { }
         }
     }
-
-    public static IEnumerable<CombatConf> AllCombats() =>
-        JsonDataManager.GetData(CombatTable).Select(row => CombatConf.GetCombatConf(row.Key)).OfType<CombatConf>();
 
     /// <summary>A fresh battle with this board and no heroes.</summary>
     public static BattleBoardController Board(string battlefield)

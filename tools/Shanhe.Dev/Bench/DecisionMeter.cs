@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Shanhe.Dev.Battles;
 
 namespace Shanhe.Dev.Bench;
 
@@ -37,7 +38,7 @@ public static class DecisionMeter
     private static (CombatConf Combat, BattleBoardController Board) LargestBoard()
     {
         BenchBattle.LoadPacks();
-        var combats = BenchBattle.AllCombats().ToList();
+        var combats = AllBattles.Combats().ToList();
         var sizes = combats.Select(combat => combat.battlefield).Distinct()
             .ToDictionary(name => name, name => BenchBattle.Board(name).AllTiles().Count());
         var largest = combats.MaxBy(combat => sizes[combat.battlefield])!;

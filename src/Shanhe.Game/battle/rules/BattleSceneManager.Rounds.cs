@@ -165,6 +165,8 @@ public sealed partial class BattleSceneManager
         queue.Await(done => hero.SetForceLocation(hero.GetLocation(), done))
             .Now(() =>
             {
+                // An ended turn is over once it has left the player's team; the next team is not held back by it.
+                if (battleState == BattleState.EndRoundIng && hero.TeamID != PlayerTeam) battleState = BattleState.Battle;
                 MessageCenter.Dispatch(this, "RefreshFreeCount");
                 hero.BeginRoundAction(team?.isCanAction ?? true);
             })

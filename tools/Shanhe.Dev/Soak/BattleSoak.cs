@@ -1,0 +1,72 @@
+using Shanhe.Game;
+
+namespace Shanhe.Dev.Soak;
+
+/// <summary>
+/// Plays one battle to its end with no display, the player's side by random commands or by the computer, and fails it
+/// on a logged error or exception, on a hang, on two heroes sharing a tile, or on HP or energy out of bounds.
+/// </summary>
+public static class BattleSoak
+{
+    /// <summary>Steps a game second: coarse, so that many battles are played, yet fine enough for every walk.</summary>
+    private const int StepsPerSecond = 10;
+
+    /// <summary>Game time without any change on the board that counts as a hang.</summary>
+    public const float HangSeconds = 120;
+
+    /// <summary>Game time after which a battle that has not ended counts as a hang too.</summary>
+    private const float LongestBattle = 4 * 3600;
+
+    /// <summary>The dialogue window, a click on which brings the next line.</summary>
+    private const string Dialogue = "dialog";
+
+    /// <summary>Companions who join the new game, so that the player's side is more than one.</summary>
+    private static readonly string[] Companions = ["1101", "1102", "1103"];
+
+    /// <summary>Plays the battle to its end.</summary>
+    public static SoakOutcome Play(string combatId, int seed, bool computerPlaysBoth)
+    {
+        try
+        {
+            using var game = SoakGame.New(seed, Companions);
+            return Fight(game, combatId, computerPlaysBoth ? null : new RandomSource(seed));
+        }
+        catch (ScriptException failure)
+        {
+            return new(EndType.None, 0, 0, failure.Message);
+        }
+    }
+
+    /// <param name="random">Draws the player's commands; without it the computer plays his side too.</param>
+    private static SoakOutcome Fight(SoakGame game, string combatId, RandomSource? random)
+    {
+        BattleSceneInitData.SetBattleData(BattleType.WorldNPC, combatId);
+        SceneLoadController.LoadScene(SceneNames.Battle);
+        // The stand-ins for the panels must be there before the battle begins, as the panels are.
+        game.WaitUntil(() => Grid.battleSceneManager is not null, what: "the battle's scene");
+        var battle = Grid.battleSceneManager!;
+        var panels = new SceneObject("SoakPanels").Add<SoakPanels>();
+        panels.Listen();
+        var commander = random is null ? null : new RandomCommander(random, panels);
+        var watch = new SoakWatch();
+        var clock = 0f;
+        while (battle.battleState != BattleState.End)
+        {
+            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) battle.DeployOverBeginRound();
+            if (game.Sees(Dialogue) && game.CanClick(Dialogue)) game.Click(Dialogue);
+            else if (commander is null) LetTheComputerPlay(battle);
+            else commander.Act(battle);
+            game.StepAt(StepsPerSecond);
+            clock += 1f / StepsPerSecond;
+            watch.Check(battle, clock);
+            if (clock > LongestBattle) throw new ScriptException($"The battle has not ended after {LongestBattle} s.");
+        }
+
+        return new(battle.endType, battle.currentRoundNum, clock, null);
+    }
+
+    private static void LetTheComputerPlay(BattleSceneManager battle)
+    {
+        foreach (var hero in battle.GetAllHeroes().Where(hero => !hero.isAIControl)) hero.AddBattleHeroAI();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Shanhe.Dev.Soak;
+
+/// <summary>A new game in a folder of its own, with companions in the party, ready to be sent into battle.</summary>
+public sealed class SoakGame : GamePlayer
+{
+    private SoakGame(int seed) : base(BeginNewGame, seed, []) { }
+
+    public static SoakGame New(int seed, IEnumerable<string> companions)
+    {
+        var game = new SoakGame(seed);
+        foreach (var id in companions) Grid.userData.team.AddHero(id);
+        return game;
+    }
+
+    /// <summary>One step at this many steps a game second, failing on what was logged meanwhile as any step does.</summary>
+    public void StepAt(int stepsPerSecond)
+    {
+        var rate = Stage.Time.FrameRate;
+        Stage.Time.FrameRate = stepsPerSecond;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            Stage.Time.FrameRate = rate;
+        }
+    }
+}
