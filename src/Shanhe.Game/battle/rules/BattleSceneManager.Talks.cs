@@ -16,13 +16,18 @@ public sealed partial class BattleSceneManager
             .DO();
     }
 
-    /// <summary>The speaker, when he is on the board and can act, is looked at before his line.</summary>
+    /// <summary>The speaker, when he is on the board and can act, is marked and looked at before his line.</summary>
     public void HeroTalk(MessageData message)
     {
         if (message.data is not HeroTalkMessage request) return;
         request.isAnswered = true;
-        if (GetHeroControl(request.heroID) is { } hero && hero.IsCanOperation()) hero.ForceCamera(request.Callback);
+        if (GetHeroControl(request.heroID) is { } hero && hero.IsCanOperation()) hero.ShowTalk(request.Callback);
         else request.Callback?.Invoke();
+    }
+
+    public void HeroStopTalk(MessageData message)
+    {
+        if (message.data is string heroId) GetHeroControl(heroId)?.StopTalk();
     }
 
     /// <summary>The camera goes to the tile that a line names, and the line waits for it.</summary>

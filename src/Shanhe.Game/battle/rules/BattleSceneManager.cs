@@ -60,7 +60,7 @@ public sealed partial class BattleSceneManager : BaseSceneManager
     protected override void OnFirstFrame()
     {
         MessageCenter.AddAll(this, nameof(DeployOverBeginRound), nameof(InfoUIClear), nameof(HeroTalk),
-            nameof(CameraToTile), nameof(HeroJudgeEnd), nameof(FadeInOver), nameof(LoadingOver));
+            nameof(HeroStopTalk), nameof(CameraToTile), nameof(HeroJudgeEnd), nameof(FadeInOver), nameof(LoadingOver));
         Grid.battleSceneManager = this;
     }
 

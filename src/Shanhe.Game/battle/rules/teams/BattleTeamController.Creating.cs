@@ -45,7 +45,10 @@ public sealed partial class BattleTeamController
                 if (tile is null || Grid.battleSceneManager?.cameraController is not { } camera) done();
                 else camera.SetForceLocation(TilePosition(tile), done);
             });
-            queue.Delay(AppearSeconds);
+            queue.Delay(AppearSeconds, () =>
+            {
+                if (tile is not null) Grid.battleSceneManager?.effectsManager?.CreateEffect(AppearEffect, TilePosition(tile), null);
+            });
             queue.Now(() =>
             {
                 if (tile is not null) AddBattleHeroAI(row.heroID, row.lv, tile.X, tile.Y, row.orientation, hero, isEnemy);
