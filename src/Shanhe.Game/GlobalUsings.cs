@@ -15,6 +15,7 @@ global using Shanhe.Game.Battle.Rules.Ai;
 global using Shanhe.Game.Battle.Rules.Board;
 global using Shanhe.Game.Battle.Rules.Damage;
 global using Shanhe.Game.Battle.Rules.Deploy;
+global using Shanhe.Game.Battle.Rules.Exchange;
 global using Shanhe.Game.Battle.Rules.Heroes;
 global using Shanhe.Game.Battle.Rules.Ranges;
 global using Shanhe.Game.Battle.Rules.Record;

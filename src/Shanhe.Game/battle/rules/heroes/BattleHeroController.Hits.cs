@@ -1,81 +1,98 @@
 namespace Shanhe.Game.Battle.Rules.Heroes;
 
-// HP changes as they are shown, the HP check after them, and his death.
+// After every blow: the HP checks of those struck, and the death of a hero with his talk, his loot and his vanishing.
 public sealed partial class BattleHeroController
 {
-    /// <summary>Whether a hit of his running attack is critical and does damage.</summary>
-    public bool IsBaoJI() =>
-        battleHeroData.fireHurtDatas.Any(hit => hit.attackResult == AttackResult.baoji && hit.hurt < 0);
+    private const string DeathTalk = "3";
+    private const string HpChecks = "changeHp";
 
-    /// <summary>The screen shakes on a critical hit of his; none otherwise.</summary>
-    public BaseCommand? BaojiShockScreen()
+    /// <summary>The HP checks of the struck heroes together, then their "changeHp" checks, then the end conditions.</summary>
+    public void CheckHerosHp(IEnumerable<BattleHeroController> targets, Action? callBackAction)
     {
-        if (!IsBaoJI()) return null;
-        return CommandSteps.Awaiting(done =>
-        {
-            if (Camera is { } camera) camera.ShockScreen(done);
-            else done();
-        });
-    }
-
-    /// <summary>A step that changes his HP, credited to <paramref name="hurtEnemy"/>, and shows the number; none for 0.</summary>
-    public BaseCommand? ShowPiaoziAnim(BattleHeroController? hurtEnemy, AttackResult attackResult, int value,
-        AttackHurtType type)
-    {
-        if (value == 0) return null;
-        return CommandSteps.Awaiting(done =>
-        {
-            battleHeroData.ChangeCurHp(value, hurtEnemy);
-            if (show is { } figure) figure.ShowPiaozi(attackResult, value, type, done);
-            else done();
-        });
-    }
-
-    /// <summary>The HP checks of the heroes struck, together; then their "changeHp" triggers; then the battle's end check.</summary>
-    public void CheckHerosHp(List<BattleHeroController> checkedHeroes, Action? callBackAction)
-    {
+        var struck = targets.ToList();
         var queue = new CommandManager();
-        queue.AwaitAll(checkedHeroes.Select(each => (Action<Action>)each.CheckHp));
-        queue.AddCommand([.. checkedHeroes.Select(each => each.CheckJugementCommand(TriggerPosition.ChangeHp, true))]);
+        queue.AwaitAll(struck.Select(hero => (Action<Action>)hero.CheckHp));
+        queue.AwaitAll(struck.Select(hero => (Action<Action>)(done => hero.CheckUpdateJugement(HpChecks, done, true))));
         queue.Now(() => MessageCenter.Dispatch(this, "HeroJudgeEnd")).Now(callBackAction).DO();
     }
 
-    /// <summary>His HP check: with none left he falls. A hero who has fallen already is only reported on.</summary>
+    /// <summary>
+    /// At 0 HP he dies: his death talk, the fall, his loot for an enemy of the player, and his vanishing. A hero who
+    /// has died already only calls back, so that nothing is dropped twice.
+    /// </summary>
     public void CheckHp(Action? callBack)
     {
-        if (battleHeroData.CurHp <= 0 && !IsGone) SetState(BattlePlayerState.Die);
-        callBack?.Invoke();
-    }
+        if (battleHeroData.CurHp > 0 || isDead)
+        {
+            callBack?.Invoke();
+            return;
+        }
 
-    public void PlayDieAnimAndAudio(Action? callBack)
-    {
-        AudioUtil.PlaySound(battleHeroData.hero.conf.gender == Gender.Man ? "die_m" : "die_g");
-        if (show is { } figure) figure.Die(() => callBack?.Invoke());
-        else callBack?.Invoke();
+        var queue = new CommandManager();
+        queue.Await(PlayDeathTalk);
+        queue.Now(() =>
+        {
+            if (state != BattlePlayerState.Die) SetState(BattlePlayerState.Die);
+        });
+        if (CampID != PlayerCamp) queue.Await(EnemyDieAwards);
+        queue.Await(PlayDieAnim).Now(callBack).DO();
     }
 
     /// <summary>
-    /// He falls: whoever last hurt him is credited, his tiles forget him, his effects and triggers go, and the heroes
-    /// around where he stood lose the flank he gave them.
+    /// He is dead: his killer is credited, he leaves his tiles and their areas, his effects and triggers go, and his
+    /// neighbours lose the flank he gave.
     /// </summary>
     public void GoToDie()
     {
         isDead = true;
         battleHeroData.lastHurtEnemy?.battleHeroData.ChangeKillEnemy();
         var stood = GetLocationTile();
-        Forget(tile);
-        tile = null;
-        Forget(endTile);
-        endTile = null;
+        tile = Vacate(tile);
+        endTile = Vacate(endTile);
         battleHeroData.Die(GetAllEnemyHeroes());
-        CheckSurroundState(stood, false, ScopeType.move_1);
+        if (stood is not null) CheckSurroundState(stood, false, ScopeType.move_1);
     }
 
-    private void Forget(LogicTile? left)
+    /// <summary>His loot goes to the battle's drops, and shows in the pop-up box, whose close ends the step.</summary>
+    public void EnemyDieAwards(Action done)
     {
-        if (left is null) return;
-        if (left.GetHeroOnTile() == this) left.SetHeroOnTile(null);
-        MessageCenter.Dispatch(this, "RefreshClickTile", left);
-        left.HeroLeaveTile(this);
+        var goods = battleHeroData.GetDieDrop().Stacks().ToList();
+        Grid.battleSceneManager?.battleSceneData.AddDrop(goods);
+        PopBoxUICanvas.GetInstance.ShowBattlePopBox(goods, done);
+    }
+
+    /// <summary>His figure fades, and the battle brings in what comes at a death; he leaves the board's marks if he acted.</summary>
+    public void PlayDieAnim(Action done)
+    {
+        XiaoShi();
+        var battle = Grid.battleSceneManager;
+        if (battle?.currentHero == this)
+        {
+            board?.moveController.ClearAllUITiles();
+            MessageCenter.Dispatch(this, "CancelShowHeroDetail");
+        }
+
+        if (battle is null) done();
+        else battle.CheckTeamCreate(done);
+    }
+
+    private void PlayDeathTalk(Action done)
+    {
+        if (Grid.battleSceneManager is not { } battle)
+        {
+            done();
+            return;
+        }
+
+        battle.PlayBattleTalk(battle.battleSceneData.CheckBattleTalk(DeathTalk, [battleHeroData.hero.heroId]), null, done);
+    }
+
+    private LogicTile? Vacate(LogicTile? place)
+    {
+        if (place is null) return null;
+        if (place.heroOnTile == this) place.SetHeroOnTile(null);
+        MessageCenter.Dispatch(this, "RefreshClickTile", place);
+        place.HeroLeaveTile(this);
+        return null;
     }
 }

@@ -1,13 +1,17 @@
 namespace Shanhe.Game.Battle.Rules.Heroes;
 
 /// <summary>
-/// What the figure of a hero plays for the rules. Each call reports its end through <c>done</c>, and must report it also
-/// when it has nothing to play.
+/// What the figure of a hero shows for the rules. Each call with <c>done</c> reports its end through it, and must
+/// report it also when it has nothing to play, or when another animation takes the place of the one it plays. Without
+/// a view the rules wait for nothing; a view that shows nothing of the blows need not name their members.
 /// </summary>
 public interface IBattleHeroShow
 {
     /// <summary>The figure's animation once, then "Idle".</summary>
     void PlayOnce(string animation, Action done);
+
+    /// <summary>Loops an animation.</summary>
+    void PlayLoop(string animation) { }
 
     /// <summary>An effect at the hero's place.</summary>
     void PlayEffect(string effect, Action done);
@@ -15,12 +19,36 @@ public interface IBattleHeroShow
     /// <summary>Floating text of a template, with an icon where the template has room for one.</summary>
     void ShowFloatingText(string template, string text, Sprite? icon, Action done);
 
+    /// <summary>Runs once at the figure's next "Fire" event, the moment a blow or a projectile leaves.</summary>
+    void OnFire(Action listener) { }
+
+    /// <summary>Runs once at the figure's next "Hurt" event, the moment of his reaction to a hit.</summary>
+    void OnHurt(Action listener) { }
+
+    /// <summary>A hit effect on him, where a blow lands (<paramref name="inBody"/>) or at his feet. Nobody waits for it.</summary>
+    void CreateEffect(string effect, bool inBody) { }
+
+    /// <summary>A projectile from his fire point to where the target is hit, in the distance times the seconds per unit.</summary>
+    void CreteFlyEffect(string effect, float flySpeed, BattleHeroController target, Action arrived) => arrived();
+
+    /// <summary>The floating number of an HP change.</summary>
+    void ShowPiaozi(AttackResult attackResult, int num, AttackHurtType type, Action done) => done();
+
     /// <summary>The figure flinches; over at the blow's moment or at the end, whichever comes first.</summary>
     void BeHurt(AttackResult result, Action done) => done();
 
-    /// <summary>The figure falls.</summary>
+    /// <summary>The mark of a hero too spent to strike back.</summary>
+    void ShowLijie(Action done) => done();
+
+    /// <summary>His death animation.</summary>
     void Die(Action done) => done();
 
-    /// <summary>The floating number of an HP change.</summary>
-    void ShowPiaozi(AttackResult result, int value, AttackHurtType type, Action done) => done();
+    /// <summary>His HP bar goes, as his figure leaves the field.</summary>
+    void XiaoShi() { }
+
+    /// <summary>Greyed, as a hero whose place a guard has taken.</summary>
+    void SetGray() { }
+
+    /// <summary>Grey when he has acted this round, else his own colours.</summary>
+    void ResetColor() { }
 }

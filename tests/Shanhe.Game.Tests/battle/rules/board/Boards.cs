@@ -49,6 +49,8 @@ internal static class Boards
         ]);
         var pack = new MemorySource
         {
+            // Empty, so that a test may open it for the rules that find the battle's sounds and manager by the scene.
+            ["resources/Scenes/Battle.xml"] = "<Scene/>",
             ["packs/battlemap/Field.txt"] = grid,
             ["packs/battlemap/Field.xml"] = $"""
                 <Object name="Field">
