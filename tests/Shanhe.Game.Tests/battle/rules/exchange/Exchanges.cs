@@ -57,7 +57,7 @@ internal static class Exchanges
         battle.teams = [new() { TeamID = 1, CamID = 1 }, new() { TeamID = 2, CamID = 2 }];
         battle.battleState = BattleState.Battle;
         battle.currentBattleTeam = battle.teams[0];
-        new SceneObject("Panels").Add<Panels>();
+        BattlePanels.Answer();
         _ = board;
         return battle;
     }
@@ -111,16 +111,6 @@ internal static class Exchanges
         "isInitiative": 1, "type": 1, "target": "2", "dist": "{{dist}}", "range": "{{range}}", "energe": 2, "cd": 2,
         "effect": "{{effect}}", "singAnimate": "Attack", "hitAction": "Hit"
         """;
-
-    /// <summary>Answers the panels that the rules wait on, as the battle screens will.</summary>
-    private sealed class Panels : Component
-    {
-        protected override void OnCreate() => MessageCenter.AddAll(this, "AttackDetail", "ShowUseSkillUI");
-
-        public void AttackDetail(MessageData message) => (message.data as Action)?.Invoke();
-
-        public void ShowUseSkillUI(MessageData message) => (message.data as Action)?.Invoke();
-    }
 
     /// <summary>A view that shows everything at once, and notes the marks, numbers and colours that it shows.</summary>
     private sealed class NotedShow : IBattleHeroShow

@@ -22,7 +22,7 @@ internal sealed class Skirmish : IDisposable
     private Skirmish(string grid, (string Name, string Json)[] tables)
     {
         game = Boards.Start(grid, more: tables);
-
+        Stage.Scenes.Open(SceneNames.Battle); // The battle's sounds are found by the scene.
         board = Boards.Build();
         battle = Grid.battleSceneManager!;
         battle.battleState = BattleState.Battle;
@@ -35,6 +35,7 @@ internal sealed class Skirmish : IDisposable
         touch.View = eye;
         camera.Add<BattleCameraController>();
         board.ListenToTaps(touch);
+        BattlePanels.Answer();
         game.Step();
     }
 
