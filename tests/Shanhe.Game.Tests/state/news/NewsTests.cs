@@ -57,6 +57,15 @@ public sealed class NewsTests
         Assert.Contains(faults, fault => fault.Contains("\"nothing\""));
     }
 
+    [Fact]
+    public void The_check_finds_news_that_would_start_a_battle()
+    {
+        var faults = ContentCheck.Faults<NewsRule>(TestGame.Tables(
+            ("History", """{ "1": { "date": "184,3", "time": 1, "effect": "6,6101,10;5,50003" } }""")));
+
+        Assert.Contains(faults, fault => fault.Contains("starts a battle"));
+    }
+
     private static TestGame OnTheEveOfApril(string history)
     {
         var game = TestGame.NewGame(TestGame.Tables(("History", history)));

@@ -4,6 +4,7 @@ namespace Shanhe.Dev.Check.Rules;
 public sealed class NewsRule : ContentRule
 {
     private const string GiveCode = "6";
+    private const string BattleCode = "5";
 
     public override void Check()
     {
@@ -14,6 +15,9 @@ public sealed class NewsRule : ContentRule
         Field("History", "condition").Split(';').Item(0, ':').AreAmong("task", "teammate");
         Effects(GiveCode).Item(1).ReferTo("ValueItem", "Item", "Prop", "weapon", "Armor", "Treasure");
         CheckBars();
+
+        // The calendar runs during a battle, so news would start one inside another.
+        Effects(BattleCode).Must(_ => false, "starts a battle");
     }
 
     private static void CheckBars()
