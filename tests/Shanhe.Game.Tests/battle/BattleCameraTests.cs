@@ -70,6 +70,42 @@ public class BattleCameraTests
         Assert.Null(camera.target);
     }
 
+    [Fact]
+    public void A_players_hero_in_view_is_reached_at_once_and_a_computers_hero_is_followed_closely_only_while_he_walks()
+    {
+        using var game = Battle(Board, out var camera, out _);
+        var hero = new SceneObject("Hero") { LocalPosition = new(1, 0.5f, 0) }.Add<BattleHeroController>();
+        var reached = 0;
+        camera.followTargetEnd.Add(() => reached++);
+
+        camera.SetTargetFollowCameraMove(hero.Owner);
+        game.Step();
+        Assert.Equal(1, reached);
+
+        (hero.isAIControl, hero.state, reached) = (true, BattlePlayerState.Moving, 0);
+        game.Step();
+        Assert.Equal(0, reached);
+        hero.state = BattlePlayerState.TryMoveReady;
+        game.Step();
+        Assert.Equal(1, reached);
+    }
+
+    [Fact]
+    public void A_forced_move_that_another_replaces_on_its_way_still_calls_back()
+    {
+        using var game = Battle(Board, out var camera, out _);
+        List<string> arrived = [];
+
+        camera.SetForceLocation(new Vector3(3, 2, 0), () => arrived.Add("first"));
+        game.Step(2);
+        camera.SetForceLocation(new Vector3(-3, -2, 0), () => arrived.Add("second"));
+        Assert.Equal(["first"], arrived);
+        game.Wait(2);
+
+        Assert.Equal(["first", "second"], arrived);
+        Assert.Equal(new Vector3(-3, -2, -10), camera.Owner.LocalPosition);
+    }
+
     private static TestGame Battle(Rect bounds, out BattleCameraController camera, out PanZoomCamera touch)
     {
         var game = TestGame.WithFiles();

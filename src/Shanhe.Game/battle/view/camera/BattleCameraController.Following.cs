@@ -17,9 +17,8 @@ public sealed partial class BattleCameraController
         UpdateCamRect();
         Touch?.AllowPan = false;
         var goal = GetRectPos(target.Position);
-        var followed = target.Components.OfType<ICameraFollowed>().FirstOrDefault();
         var here = Owner.LocalPosition;
-        var isSeen = IsInView(goal) && followed is { IsFollowedClosely: false };
+        var isSeen = IsInView(goal) && IsFollowedClosely(target) == false;
         if (Vector3.Distance(here, goal) < ArrivalDistance || isSeen)
         {
             if (observeModel == ObserveModel.freedom) target = null;
@@ -29,6 +28,15 @@ public sealed partial class BattleCameraController
 
         Owner.LocalPosition = GetRectPos(SmoothDamp(here, goal, ref cameraVelocity, SmoothTime, Stage.Time.Delta));
     }
+
+    /// <summary>
+    /// Whether the camera must come right upon it: a computer's hero on the move. Null for what is neither a hero nor
+    /// anything that says, which is followed until the camera is upon it too.
+    /// </summary>
+    private static bool? IsFollowedClosely(SceneObject followed) =>
+        followed.Get<BattleHeroController>() is { } hero
+            ? hero.isAIControl && hero.state == BattlePlayerState.Moving
+            : followed.Components.OfType<ICameraFollowed>().FirstOrDefault()?.IsFollowedClosely;
 
     /// <summary>A critically damped spring towards the goal, which it never overshoots.</summary>
     private static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds)

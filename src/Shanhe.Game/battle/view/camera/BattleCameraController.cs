@@ -37,17 +37,26 @@ public sealed partial class BattleCameraController : Component
     public Vector3 cameraVelocity;
 
     private Tween? forced;
+    private Action? forcedArrival;
 
     public OrthographicCamera? cam { get; private set; }
 
     /// <summary>The player's pan, zoom and tap, on the battle's manager.</summary>
     private static PanZoomCamera? Touch => Grid.battleSceneManager?.Owner.Get<PanZoomCamera>();
 
-    /// <summary>Takes the bounds that the battle gave the player's camera, which are the board's.</summary>
+    /// <summary>Takes the board's camera bounds, or without a board those that the player's camera was given.</summary>
     public void Init()
     {
-        if (Touch is { } touch)
+        if (Grid.battleSceneManager?.board is { } board)
+        {
+            var bounds = board.cameraRectBounds;
+            (boundMinX, boundMaxX, boundMaxY, boundMinY) = (bounds.X, bounds.Right, bounds.Top, bounds.Y);
+        }
+        else if (Touch is { } touch)
+        {
             (boundMinX, boundMaxX, boundMaxY, boundMinY) = (touch.MinX, touch.MaxX, touch.MaxY, touch.MinY);
+        }
+
         cam = Owner.Get<OrthographicCamera>();
     }
 
@@ -93,7 +102,7 @@ public sealed partial class BattleCameraController : Component
         UpdateCamRect();
         SetObserveModel(ObserveModel.freedom);
         Touch?.AllowPan = false;
-        forced?.Stop();
+        StopForcedMove();
         var goal = GetRectPos(point);
         var distance = Vector3.Distance(Owner.LocalPosition, goal);
         if (distance < NoDistance)
@@ -102,7 +111,12 @@ public sealed partial class BattleCameraController : Component
             return;
         }
 
-        forced = Owner.TweenLocalPosition(goal, distance / moveSpeed).Then(callback);
+        forcedArrival = callback;
+        forced = Owner.TweenLocalPosition(goal, distance / moveSpeed).Then(() =>
+        {
+            forcedArrival = null;
+            callback?.Invoke();
+        });
     }
 
     /// <summary>Frames two points, as a hero and his target.</summary>
@@ -115,6 +129,15 @@ public sealed partial class BattleCameraController : Component
 
     private static float Keep(float value, float least, float most, float boundLeast, float boundMost) =>
         least <= most ? Math.Clamp(value, least, most) : (boundLeast + boundMost) / 2;
+
+    /// <summary>A move that another replaces on its way still calls back, so that whoever waits on it goes on.</summary>
+    private void StopForcedMove()
+    {
+        forced?.Stop();
+        var arrival = forcedArrival;
+        (forced, forcedArrival) = (null, null);
+        arrival?.Invoke();
+    }
 
     private void DropTarget()
     {
