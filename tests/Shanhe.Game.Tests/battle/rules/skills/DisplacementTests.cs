@@ -47,9 +47,12 @@ public sealed class DisplacementTests
         Cast(game, caster.Skill(Pull), far);
         Assert.Equal(((1, 4), (4, 4)), ((caster.tile.X, caster.tile.Y), (far.tile!.X, far.tile.Y)));
 
-        // On a slant a move leaps by the whole offset, here off the board, so nobody moves.
-        var slanted = board.Stand(Spearman, 2, 3, camp: 2);
-        Assert.Equal(0.5f, caster.Skill(Pull).DragEnemyBackData(slanted, 1, 2, 0.5f));
+        // On a slant a move leaps by the whole offset: over a foe two across and one down, as far again. Pulling a foe
+        // two back and two up would take the caster off the board, so nobody moves.
+        var slanted = board.Stand(Spearman, 3, 3, camp: 2);
+        Cast(game, caster.Skill(Jump), slanted);
+        Assert.Equal((5, 2), (caster.tile.X, caster.tile.Y));
+        Assert.Equal(0.5f, caster.Skill(Pull).DragEnemyBackData(board.Stand(Spearman, 3, 4, camp: 2), 1, 2, 0.5f));
     }
 
     [Fact]

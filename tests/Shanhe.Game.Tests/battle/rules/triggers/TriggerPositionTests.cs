@@ -49,6 +49,11 @@ public sealed class TriggerPositionTests
 
         Assert.True(done);
         Assert.Equal((5, 1), (data.energyNum, data.judgments.Count));
+
+        // A trigger that the table lacks is reported and not given; "0" is none.
+        Assert.Single(field.game.CatchErrors(() => data.JoinJudgment("22999", null, null)));
+        data.JoinJudgment("0", null, null);
+        Assert.Equal(["22001"], data.judgments.Keys);
     }
 
     [Fact]
