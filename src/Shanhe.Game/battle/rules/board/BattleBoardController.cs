@@ -35,6 +35,7 @@ public sealed partial class BattleBoardController : Component
     {
         moveController = Owner.GetOrAdd<BattleMoveController>();
         moveController.board = this;
+        if (Grid.battleSceneManager?.Owner.Get<PanZoomCamera>() is { } touch) ListenToTaps(touch);
         return InitLogicTiles(battlefield);
     }
 
@@ -91,7 +92,7 @@ public sealed partial class BattleBoardController : Component
         var unit = model.Add<BattleHeroController>();
         unit.Init(hero, teamId, campId, orientation);
         BattlePlayerAnimManager.AddTo(unit, unit.IsEnemyToPlayer());
-        unit.tile = tile;
+        unit.SetTile(tile);
         tile.SetHeroOnTile(unit);
         return unit;
     }

@@ -110,6 +110,26 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void A_fallen_rider_gallops_off_the_board_the_way_he_faced_and_a_fallen_footman_fades_where_he_fell()
+    {
+        using var fight = Skirmish.On(Boards.Open(5, 5),
+            ("Hero", Rows((1101, """ "insoldier": "5111", "level": 1 """), (1103, """ "insoldier": "5315", "level": 1 """))),
+            ("Soldier", Rows((5111, """ "type": 5011, "inithp": 200 """), (5315, """ "type": 5015, "inithp": 200 """))),
+            ("SoldierType", Rows((5011, """ "move": 3, "attackdist": 1 """), (5015, """ "move": 5, "attackdist": 1 """))));
+        var footman = fight.Stand(Swordsman, 0, 0);
+        var rider = fight.Stand("1103", 2, 2);
+        rider.ChangeOrientation((int)Orientation.R);
+
+        Assert.True(footman.XiaoShi().IsDone);
+        var riding = rider.XiaoShi();
+        fight.game.Wait(1);
+        Assert.InRange(rider.Owner.Position.X - fight.CentreOf(2, 2).X, 1.9f, 2.1f); // Two units a second.
+        Assert.Equal(fight.CentreOf(2, 2).Y, rider.Owner.Position.Y, 3);
+        fight.game.WaitUntil(() => riding.IsDone, 10);
+        Assert.False(fight.board.IsInView(rider.Owner.Position));
+    }
+
+    [Fact]
     public void A_hero_turns_to_face_whom_he_strikes_and_only_where_one_offset_outweighs_the_other()
     {
         using var fight = Skirmish.On(Boards.Open(5, 5));
