@@ -5,8 +5,9 @@ namespace Shanhe.Game.Battle.Rules.Heroes;
 // The camera on his account: following his figure, gliding to a point, and his talks.
 public sealed partial class BattleHeroController
 {
-    /// <summary>The battle's camera, on the main camera's object.</summary>
-    private static BattleCameraController? Camera => Shanhe.Engine.Rendering.Camera.Main?.Owner.Get<BattleCameraController>();
+    /// <summary>The battle's camera; where the battle has none set, the one on the main camera.</summary>
+    private static BattleCameraController? Camera =>
+        Grid.battleSceneManager?.cameraController ?? Shanhe.Engine.Rendering.Camera.Main?.Owner.Get<BattleCameraController>();
 
     /// <summary>
     /// Brings the camera to his figure and then calls back once. When the camera lets go of him first, as when another
@@ -51,4 +52,13 @@ public sealed partial class BattleHeroController
     public void SetForceLocationCamera() => Camera?.SetForceLocation(GetLocation(), GetTargetLocation());
 
     public void CancelSetForceLocationCamera() => Camera?.CancelSetForceLocation();
+
+    /// <summary>He speaks in a battle talk: his mark shows and the camera comes to him before the line does.</summary>
+    public void ShowTalk(Action? callback)
+    {
+        animManager?.ShowTalkIdentify();
+        ForceCamera(callback);
+    }
+
+    public void StopTalk() => animManager?.RemoveTalkIdentify();
 }

@@ -3,8 +3,6 @@ namespace Shanhe.Game.Battle.Rules.Heroes;
 // His action state: what entering each state does, and the turns and rounds that move him between them.
 public sealed partial class BattleHeroController
 {
-    private const string MoveAnimation = "Move", IdleAnimation = "Idle";
-
     /// <summary>The states of the acting player hero in which taps on the board are his, and another hero may take over.</summary>
     public static readonly IReadOnlySet<BattlePlayerState> AllowClickTileState = new HashSet<BattlePlayerState>
     {
@@ -163,7 +161,7 @@ public sealed partial class BattleHeroController
         ChooseHeroShowUITileAndDetail();
     }
 
-    private void PlayMove() => animManager?.PlayAnimLoop(MoveAnimation);
+    private void PlayMove() => animManager?.Move();
 
-    private void PlayIdle() => animManager?.PlayAnimLoop(IdleAnimation);
+    private void PlayIdle() => animManager?.Idle();
 }

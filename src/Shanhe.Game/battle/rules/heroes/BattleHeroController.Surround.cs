@@ -44,13 +44,14 @@ public sealed partial class BattleHeroController
         var data = battleHeroData;
         if (surroundFlag != data.isSurround)
         {
-            if (surroundFlag) MessageCenter.Dispatch(this, "ShowBaoWei");
+            if (surroundFlag) animManager?.ShowBaoWei();
             data.isSurround = surroundFlag;
         }
 
         if (pincerFlag != data.isPincer)
         {
-            MessageCenter.Dispatch(this, pincerFlag ? "ShowJiaJI" : "RemoveShiqiDown");
+            if (pincerFlag) animManager?.ShowJiaJI();
+            else animManager?.RemoveShiqiDown();
             data.isPincer = pincerFlag;
         }
     }

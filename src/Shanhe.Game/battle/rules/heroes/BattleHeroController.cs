@@ -45,7 +45,7 @@ public sealed partial class BattleHeroController : Component
     public bool IsGone => isDead || isRetreat;
 
     /// <summary>His figure's view, beside him on the same object.</summary>
-    public SknAnimBaseManager? animManager => Owner.Get<SknAnimBaseManager>();
+    public BattlePlayerAnimManager? animManager => Owner.Get<BattlePlayerAnimManager>();
 
     /// <summary>The tile that ranges, targeting and terrain work on: the pending one, else the committed one.</summary>
     public LogicTile? GetLocationTile() => endTile ?? tile;
@@ -72,7 +72,12 @@ public sealed partial class BattleHeroController : Component
 
     public void RefreshTeam(int teamId, int campId) => (TeamID, CampID) = (teamId, campId);
 
-    public void SetForceBattle(bool flag) => isForceBattle = flag;
+    /// <summary>He must fight; his figure shows it until the troops are placed.</summary>
+    public void SetForceBattle(bool flag)
+    {
+        isForceBattle = flag;
+        if (flag) animManager?.ShowForcedBattle();
+    }
 
     /// <summary>From now on the computer decides for him.</summary>
     public void AddBattleHeroAI()

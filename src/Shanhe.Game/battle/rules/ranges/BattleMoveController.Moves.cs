@@ -105,6 +105,7 @@ public sealed partial class BattleMoveController
         skillRangeTiles = [];
         skillHeroRangeTiles = [];
         skillEnemyRangeTiles = [];
+        ShowSkillFireAnim(false, null);
         skillFireTiles = [];
         skillTreatTiles = [];
         MessageCenter.Dispatch(this, "ClearAllUITile");
@@ -113,6 +114,7 @@ public sealed partial class BattleMoveController
 
     public void ClearSkillAttackUITiles()
     {
+        ShowSkillFireAnim(false, null);
         skillFireTiles = [];
         skillTreatTiles = [];
         MessageCenter.Dispatch(this, "ClearSkillAttackUITile");

@@ -57,6 +57,7 @@ public sealed partial class BattleMoveController
     public void ShowSkillFireTiles(BattleHeroController hero, BattleSkill skill, LogicTile aimed)
     {
         GetSkillFireTiles(hero, skill, aimed);
+        ShowSkillFireAnim(true, skill);
         MessageCenter.Dispatch(this, "ShowSkillFireUITile");
     }
 

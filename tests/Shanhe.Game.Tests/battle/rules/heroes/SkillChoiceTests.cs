@@ -8,12 +8,13 @@ public sealed class SkillChoiceTests
     private const string Volley = Boards.Volley, Rally = "23002";
 
     [Fact]
-    public void A_skill_for_empty_tiles_is_aimed_only_within_its_reach_and_each_cancel_steps_back_once()
+    public void A_skill_for_empty_tiles_is_aimed_only_within_its_reach_its_area_marks_the_enemies_and_each_cancel_steps_back()
     {
         using var fight = Skirmish.On(Boards.Open(7, 2), Skills());
         var screens = Heard.Listen("ShowSkillRangeUITile", "ShowSkillFireUITile", "SkillAsk");
         var sword = fight.Stand(Swordsman, 0, 0);
-        fight.Stand(Swordsman, 6, 1, camp: 2);
+        var friend = fight.Stand(Swordsman, 1, 0);
+        var foe = fight.Stand(Swordsman, 3, 1, camp: 2);
         fight.TurnOf(sword);
 
         sword.ClickSkill(sword.Skill(Volley));
@@ -25,10 +26,12 @@ public sealed class SkillChoiceTests
         fight.game.WaitUntil(() => screens.Count("SkillAsk") == 1, 5);
         Assert.Equal((BattlePlayerState.SkillAsk, (2, 1)), (sword.state, (sword.skillChooseTile!.X, sword.skillChooseTile.Y)));
         Assert.Equal(6, fight.board.moveController.skillFireTiles.Count); // The square of nine around (2, 1), cut by the edge.
+        Assert.Equal((true, false), (foe.animManager!.timer is not null, friend.animManager!.timer is not null));
 
         sword.SkillAskNo();
         Assert.Equal((BattlePlayerState.SkillTileChoose, (LogicTile?)null), (sword.state, sword.skillChooseTile));
         Assert.Empty(fight.board.moveController.skillFireTiles);
+        Assert.Null(foe.animManager.timer);
         sword.SkillChooseNo();
         Assert.Equal((BattlePlayerState.TryMoveReady, (BattleSkill?)null), (sword.state, sword.skillChoose));
         Assert.Same(sword, fight.board.moveController.chooseHero);

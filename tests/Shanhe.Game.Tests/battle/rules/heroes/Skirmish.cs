@@ -45,7 +45,7 @@ internal sealed class Skirmish : IDisposable
     public BattleHeroController Stand(string heroId, int x, int y, int camp = 1)
     {
         var hero = board.Stand(heroId, x, y, camp);
-        hero.Owner.Add<SknAnimBaseManager>();
+        BattlePlayerAnimManager.AddTo(hero, camp != 1);
         hero.Owner.Position = board.GetTileWorldPos(hero.tile!);
         (camp == 1 ? players : enemies).heros.Add(hero);
         return hero;
