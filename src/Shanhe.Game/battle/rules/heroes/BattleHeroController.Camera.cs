@@ -52,13 +52,4 @@ public sealed partial class BattleHeroController
     public void SetForceLocationCamera() => Camera?.SetForceLocation(GetLocation(), GetTargetLocation());
 
     public void CancelSetForceLocationCamera() => Camera?.CancelSetForceLocation();
-
-    /// <summary>He speaks in a battle talk: his mark shows and the camera comes to him before the line does.</summary>
-    public void ShowTalk(Action? callback)
-    {
-        animManager?.ShowTalkIdentify();
-        ForceCamera(callback);
-    }
-
-    public void StopTalk() => animManager?.RemoveTalkIdentify();
 }
