@@ -6,7 +6,7 @@ public sealed partial class HeroAtkModelController
     private const string StruckChecks = "ownHitBefore";
     private const string ExchangeChecks = "attackOver";
 
-    /// <summary>What was to run at the end of an action that closes an exchange left open by the move after attacking.</summary>
+    /// <summary>What the confirmations of the acting hero's action asked to run when it ends.</summary>
     private Action? closingAction;
 
     private static bool IsBattleEnded => Grid.battleSceneManager?.battleState == BattleState.End;
@@ -150,9 +150,12 @@ public sealed partial class HeroAtkModelController
     /// </summary>
     public void CloseAfterMove(Action? action)
     {
-        closingAction = action;
+        AddClosingAction(action);
         orderHeroAtkCommandManager.Now(CheckTeamateAttack).DO();
     }
+
+    /// <summary>To run when the acting hero's action ends, after what was asked before.</summary>
+    public void AddClosingAction(Action? action) => closingAction += action;
 
     /// <summary>Whether an exchange of this hero waits for him to end his action after the move it granted.</summary>
     public bool IsOpenAfterMove(BattleHeroController acting) => isBattleOver && hero == acting;

@@ -53,6 +53,7 @@ public sealed partial class HeroAtkModelController : Component
 
     public void Init(BattleHeroController acting, BattleSkill? skill)
     {
+        if (!IsOpenAfterMove(acting)) closingAction = null; // A second attack of his action keeps what the first asked.
         ClearData();
         (hero, heroTarget, battleSkill) = (acting, acting.target, skill);
     }

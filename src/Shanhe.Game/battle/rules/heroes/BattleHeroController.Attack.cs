@@ -11,12 +11,17 @@ public sealed partial class BattleHeroController
     public bool isAttackYes;
 
     /// <summary>
-    /// Commits and carries out his action. Without a target or a skill his action ends, and then <paramref name="action"/>
-    /// runs. A confirmation that comes again, or for a hero whose action it is not, is ignored.
+    /// Commits and carries out his action; <paramref name="action"/> runs when his action has ended. A confirmation that comes again, or for a hero whose action it is not, changes nothing: only its caller's
+    /// action runs, so that nobody waits on it.
     /// </summary>
     public void AttackYes(Action? action)
     {
-        if (!IsActionOpen()) return;
+        if (!IsActionOpen())
+        {
+            action?.Invoke();
+            return;
+        }
+
         isAttackYes = true;
         var exchange = Grid.battleSceneManager?.heroAtkModelController;
         var isAttacking = target is not null || skillChoose is not null;
@@ -40,7 +45,11 @@ public sealed partial class BattleHeroController
 
         queue.Now(() =>
         {
-            if (isAttacking && exchange is not null) exchange.LaunchAttack();
+            if (isAttacking && exchange is not null)
+            {
+                exchange.AddClosingAction(action);
+                exchange.LaunchAttack();
+            }
             else if (closesAfterMove) exchange!.CloseAfterMove(action);
             else
             {
@@ -49,17 +58,6 @@ public sealed partial class BattleHeroController
             }
         });
         queue.DO();
-    }
-
-    /// <summary>
-    /// Ends his action as the stand-by button does, first dropping what he aimed and closing its confirmation: used when
-    /// his team's turn is ended for him.
-    /// </summary>
-    public void StandByAttackYes(Action? action)
-    {
-        if (target is not null || skillChoose is not null) MessageCenter.Dispatch(this, "RemoveAttackAsk");
-        ClearAttackData();
-        AttackYes(action);
     }
 
     /// <summary>Talks of the leading hero with a hero who stands beside the one acting, then the action.</summary>
