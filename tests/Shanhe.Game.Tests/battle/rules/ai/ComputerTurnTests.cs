@@ -43,4 +43,25 @@ public sealed class ComputerTurnTests
         Assert.NotSame(from, bandit.tile);
         Assert.Equal(BattleState.Battle, Fighting.battleState);
     }
+
+    [Fact]
+    public void A_computer_hero_felled_by_a_trap_on_his_walk_strikes_nobody_and_hands_the_turn_on()
+    {
+        // A trap on (2, 0), the only tile from which the foe on (3, 0) can be struck.
+        const string trapped = "cell 1 0.5\ntile . Caoyuan\ntile Z Zhaoz\nlayer Jichu\n|.....\n|.....\n|.....\n"
+            + "layer Zhangai\n|\n|  Z\n";
+        using var fight = Skirmish.On(trapped,
+            ("Barrier", Rows((52117, """ "enter": 1, "range": 0, "state": "0", "determine": "22101" """))),
+            ("BattleJudgment", Rows((22101, """ "position": "allMoveOver", "effect": "costMaxHp:1" """))));
+        var foe = fight.Stand(Swordsman, 3, 0);
+        var ai = fight.Stand(Swordsman, 0, 0, camp: 2);
+        ai.AddBattleHeroAI();
+
+        var errors = fight.game.CatchErrors(() => fight.NewRound().TurnOf(ai).game.WaitUntil(() => ai.isDead, 5).Wait(2));
+
+        Assert.All(errors, error => Assert.Contains("no sound", error)); // The sounds of a battle are not loaded here.
+        Assert.Equal(BattlePlayerState.Die, ai.state);
+        Assert.NotSame(ai, fight.battle.currentHero);
+        Assert.Equal(foe.battleHeroData.MaxHp, foe.battleHeroData.CurHp);
+    }
 }
