@@ -106,6 +106,7 @@ public sealed partial class BattleHeroData
     public MaterialBag GetDieDrop()
     {
         var conf = hero.conf;
+        if (conf.dropNum == 0 || conf.reward.Count == 0) return new(); // Nothing to drop, so nothing to draw.
         return DropConf.GetDropGoods(conf.dropNum, MathUtil.GetRanId(conf.reward), null, GoodsResource.BattleDrop);
     }
 
