@@ -149,6 +149,14 @@ public sealed partial class BattleHeroController
         ClearAttackData();
     }
 
+    /// <summary>The attack's confirmation is cancelled: he stands where he walked to, free to choose again.</summary>
+    public void AttackNo()
+    {
+        target = null;
+        SetState(oldState == BattlePlayerState.SkillMoveChoose ? BattlePlayerState.SkillMoveChoose : BattlePlayerState.TryMoveReady);
+        ChooseHeroShowUITileAndDetail();
+    }
+
     /// <summary>Takes back an open skill confirmation and then the chosen skill, before the turn passes on.</summary>
     public void ClearSkillAndAttackUI()
     {

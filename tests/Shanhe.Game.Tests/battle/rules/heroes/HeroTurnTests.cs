@@ -78,6 +78,11 @@ public sealed class HeroTurnTests
         Assert.Same(near, sword.target);
         Assert.Equal(1, BattleMapAStar.GetManhattanDistanceLogicTiles(sword.endTile!, near.tile!));
 
+        var standing = sword.endTile;
+        sword.AttackNo();
+        Assert.Equal((BattlePlayerState.TryMoveReady, (BattleHeroController?)null), (sword.state, sword.target));
+        Assert.Same(standing, sword.endTile);
+
         sword.CancelChoose();
         sword.battleHeroData.JoinState(Boards.Taunted, BattleStateType.Round, 1, far, null, false);
         fight.Tap(0, 0).Tap(2, 1);
