@@ -23,7 +23,7 @@ public sealed partial class HeroAtkModelController
         GuardianRunTile(place, () =>
         {
             covered.show?.SetGray();
-            guard.show?.PlayLoop(Idle);
+            guard.animManager?.PlayAnimLoop(Idle);
             MessageCenter.Dispatch(hero, "RefreshEnemyUnit");
             callback?.Invoke();
         }, guard);

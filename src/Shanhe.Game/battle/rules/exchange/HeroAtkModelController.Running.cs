@@ -121,7 +121,7 @@ public sealed partial class HeroAtkModelController
         GuardianRunTile(home, () =>
         {
             Uncover(covered);
-            guard.show?.PlayLoop(Idle);
+            guard.animManager?.PlayAnimLoop(Idle);
             EndRoundAction();
         }, guard);
     }

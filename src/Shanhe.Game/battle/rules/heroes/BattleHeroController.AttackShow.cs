@@ -27,14 +27,14 @@ public sealed partial class BattleHeroController
     /// </summary>
     public BaseCommand PlayFireAnimCommand(string? singAnim, int hitPlay) => CommandSteps.Awaiting(done =>
     {
-        if (string.IsNullOrEmpty(singAnim) || show is not { } view)
+        if (string.IsNullOrEmpty(singAnim) || show is null)
         {
             done();
             return;
         }
 
-        if (hitPlay == HitAtFire) view.OnFire(done);
-        view.PlayOnce(singAnim, done);
+        if (hitPlay == HitAtFire) View?.onFire.Add(done);
+        PlayAwaited(singAnim, done);
     });
 
     /// <summary>The projectile from his fire point to his target, over on arrival; none without a projectile.</summary>
@@ -43,8 +43,15 @@ public sealed partial class BattleHeroController
         if (string.IsNullOrEmpty(flyAnim)) return null;
         return CommandSteps.Awaiting(done =>
         {
-            if (show is { } view && target is { } aim) view.CreteFlyEffect(flyAnim, flySpeed, aim, done);
-            else done();
+            if (Grid.battleSceneManager?.effectsManager is not { } effects || View is not { } view
+                || target?.View is not { } aim)
+            {
+                done();
+                return;
+            }
+
+            var (from, to) = (view.GetFirePoint(), aim.GetBeAttackedPoint());
+            effects.CreteFlyEffect(flyAnim, from, to, Vector3.Distance(from, to) * flySpeed, done);
         });
     }
 
@@ -66,8 +73,13 @@ public sealed partial class BattleHeroController
     public BaseCommand PlayHitAction(FireHurtData hit, string? hitAction, bool multi, bool inBody, string? HitAnim, int index)
     {
         var struck = hit.hero;
-        if (struck?.show is { } effects && !string.IsNullOrEmpty(HitAnim) && (multi || index == 0))
-            effects.CreateEffect(HitAnim, inBody);
+        if (struck is not null && !string.IsNullOrEmpty(HitAnim) && (multi || index == 0)
+            && Grid.battleSceneManager?.effectsManager is { } effects)
+        {
+            var at = inBody && struck.View is { } view ? view.GetBeAttackedPoint() : struck.Owner.Position;
+            effects.CreateEffect(HitAnim, at, null);
+        }
+
         return CommandSteps.Awaiting(done =>
         {
             if (struck is null)
@@ -76,7 +88,7 @@ public sealed partial class BattleHeroController
                 return;
             }
 
-            struck.show?.OnHurt(done);
+            struck.View?.onHurt.Add(done);
             if (struck.battleHeroData.CurHp + hit.hurt <= 0)
             {
                 struck.PlayDieAnimAndAudio(done);
@@ -84,8 +96,8 @@ public sealed partial class BattleHeroController
             }
 
             if (hit.hurt < 0) AudioUtil.PlaySound(HurtSound);
-            if (hitAction != HitAction || struck.show is not { } view) done();
-            else view.PlayOnce(hitAction, done);
+            if (hitAction != HitAction || struck.show is null) done();
+            else struck.PlayAwaited(hitAction, done);
         });
     }
 
@@ -125,6 +137,25 @@ public sealed partial class BattleHeroController
     {
         AudioUtil.PlaySound(battleHeroData.hero.conf.gender == Gender.Man ? "die_m" : "die_g");
         Show(view => view.Die(() => callBack?.Invoke()), () => callBack?.Invoke());
+    }
+
+    /// <summary>His figure's view of the rules' own, when he has one.</summary>
+    private BattlePlayerAnimManager? View => Owner.Get<BattlePlayerAnimManager>();
+
+    /// <summary>
+    /// Plays an animation once and waits for its end. Should another animation take its place first, the wait ends
+    /// then, since the figure would never report it.
+    /// </summary>
+    private void PlayAwaited(string animation, Action done)
+    {
+        show?.PlayOnce(animation, done);
+        if (animManager?.state is { } player) StartRoutine(UntilReplaced(player, animation, done));
+    }
+
+    private static IEnumerator<Wait> UntilReplaced(FigurePlayer player, string animation, Action done)
+    {
+        while (player.Current == animation && player.IsOnItsWay) yield return Wait.Frame;
+        done();
     }
 
     // Without a view nothing is shown, and nothing is waited for.

@@ -10,26 +10,11 @@ public interface IBattleHeroShow
     /// <summary>The figure's animation once, then "Idle".</summary>
     void PlayOnce(string animation, Action done);
 
-    /// <summary>Loops an animation.</summary>
-    void PlayLoop(string animation) { }
-
     /// <summary>An effect at the hero's place.</summary>
     void PlayEffect(string effect, Action done);
 
     /// <summary>Floating text of a template, with an icon where the template has room for one.</summary>
     void ShowFloatingText(string template, string text, Sprite? icon, Action done);
-
-    /// <summary>Runs once at the figure's next "Fire" event, the moment a blow or a projectile leaves.</summary>
-    void OnFire(Action listener) { }
-
-    /// <summary>Runs once at the figure's next "Hurt" event, the moment of his reaction to a hit.</summary>
-    void OnHurt(Action listener) { }
-
-    /// <summary>A hit effect on him, where a blow lands (<paramref name="inBody"/>) or at his feet. Nobody waits for it.</summary>
-    void CreateEffect(string effect, bool inBody) { }
-
-    /// <summary>A projectile from his fire point to where the target is hit, in the distance times the seconds per unit.</summary>
-    void CreteFlyEffect(string effect, float flySpeed, BattleHeroController target, Action arrived) => arrived();
 
     /// <summary>The floating number of an HP change.</summary>
     void ShowPiaozi(AttackResult attackResult, int num, AttackHurtType type, Action done) => done();
