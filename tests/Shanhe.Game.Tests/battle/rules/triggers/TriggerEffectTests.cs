@@ -68,6 +68,22 @@ public sealed class TriggerEffectTests
     }
 
     [Fact]
+    public void An_obstacles_trigger_shows_its_area_for_the_seconds_it_names()
+    {
+        using var field = new TriggerField(BattleTables.Rows((22001, """ "position": "beforeRoundOver", "effect": "PlayTileAnim:0.5" """)));
+        var ear = Ear.Listening();
+        var done = false;
+
+        field.Trigger("22001").ChekcPassiveTrigger("beforeRoundOver", () => done = true, true);
+        field.game.Wait(0.3f);
+        Assert.Equal(["ShowBarrierRangeAnim"], ear.heard);
+        Assert.False(done);
+        field.game.Wait(0.3f);
+        Assert.Equal(["ShowBarrierRangeAnim", "ClearBarrierRangeUITiles"], ear.heard);
+        Assert.True(done);
+    }
+
+    [Fact]
     public void A_trigger_opens_the_chest_for_its_holder_and_goes_on_at_once_when_the_chest_is_gone()
     {
         using var field = new TriggerField(BattleTables.Rows((22001, """ "position": "beforeRoundOver", "effect": "GetBoxAward" """)));

@@ -39,6 +39,7 @@ internal sealed class TriggerField : IDisposable
             ("BattleJudgment", triggers),
             ("BattleSkill", skills == "{}" ? Skills : skills),
         ]);
+        Stage.Scenes.Open(SceneNames.Battle); // Its manager keeps the time of timed steps.
         board = Boards.Build();
         holder = Stand(Swordsman, 1, 1, 1);
         friend = Stand(Spearman, 2, 1, 1);
