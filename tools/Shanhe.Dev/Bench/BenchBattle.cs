@@ -10,7 +10,13 @@ public static class BenchBattle
 
     public static void LoadPacks()
     {
-        foreach (var pack in new[] { Packs.BattleMap, Packs.BattleHeroModel, Packs.HeroModel, Packs.BattleTreasureChest })
+        // What the battle scene loads, since a hero placed on the board brings his figure and its bars.
+        foreach (var pack in new[]
+                 {
+                     Packs.Battle, Packs.BattleMap, Packs.BattleHeroModel, Packs.BattleEffects, Packs.BattleUITile,
+                     Packs.BattleWorldUI, Packs.BattleSounds, Packs.BattleTreasureChest, Packs.Materials,
+                     Packs.CommonTemplates, Packs.HeroModel,
+                 })
         {
             using var loading = PackObjectLoader.LoadPack(pack, null);
             while (loading.MoveNext()) { }
