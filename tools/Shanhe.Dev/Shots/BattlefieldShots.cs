@@ -30,6 +30,15 @@ public static class BattlefieldShots
     [Shot]
     public static Player BattlefieldReedMarsh() => Battle("ReedMarsh");
 
+    [Shot]
+    public static Player BattlefieldForestPath() => Battle("ForestPath");
+
+    [Shot]
+    public static Player BattlefieldCapitalStreets() => Battle("CapitalStreets");
+
+    [Shot]
+    public static Player BattlefieldSnowRidge() => Battle("SnowRidge");
+
     private static Player Battle(string battlefield)
     {
         var player = GamePlayer.WithoutScene();
