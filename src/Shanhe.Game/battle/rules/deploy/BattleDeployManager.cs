@@ -7,6 +7,8 @@ namespace Shanhe.Game.Battle.Rules.Deploy;
 public sealed class BattleDeployManager : Component
 {
     public const string MarkerTemplate = "DeployTile", FreeMark = "xuanzhongD";
+    public const string MiniIconTemplate = "UI/Battle/BattleDeployMiniIcon";
+    private static readonly Vector3 IconScale = new(0.8f, 0.8f, 0);
 
     public readonly Dictionary<LogicTile, SceneObject> deployUITiles = [];
 
@@ -39,19 +41,31 @@ public sealed class BattleDeployManager : Component
         }
     }
 
-    /// <summary>The dragged hero's icon, where the touch began: his figure's copy, faded, on the board.</summary>
+    public static Template? GetMiniIconTemplate() => TemplateDataManager.GetTemplate(MiniIconTemplate);
+
+    /// <summary>The dragged hero's icon on the battle's canvas, where the touch began.</summary>
     public void CreateDragItem(Vector2 screen, BattleHeroController hero)
     {
-        if (dragItem is not null) return;
-        dragItem = new SceneObject("DragItem");
-        dragItem.Position = hero.Owner.Position;
+        if (dragItem is not null || Grid.battleSceneManager?.uiManager?.Owner is not { } canvas) return;
+        if (GetMiniIconTemplate()?.Instantiate(canvas) is not { } icon) return;
+        dragItem = icon;
+        SetItem(icon, hero.battleHeroData.hero);
+        icon.UiRect.AnchoredPosition = canvas.UiRect.ScreenToLocal(screen);
     }
 
-    public void OnSwipe(Vector2 delta)
+    /// <summary>The icon follows the finger.</summary>
+    public void OnSwipe(Vector2 delta) => dragItem?.UiRect.AnchoredPosition += delta;
+
+    /// <summary>Fills an icon from a hero: a seal while he cannot fight, his troop, his level and his head.</summary>
+    public static void SetItem(SceneObject icon, Hero hero)
     {
-        if (dragItem is null || (Shanhe.Engine.Rendering.Camera.Main as OrthographicCamera) is not { } camera) return;
-        var moved = camera.ScreenToGround(delta) - camera.ScreenToGround(Vector2.Zero);
-        dragItem.Position += moved.WithZ();
+        icon.Active = true;
+        icon.LocalScale = IconScale;
+        var bag = UIHelper.BuildDecendantsBagAndReplaceTextByTid(icon);
+        bag.Show("Image_Hurt", !hero.IsCanBattle());
+        bag.SetSprite("Image_SoliderType", hero.soldier.TypeConf.GetIcon());
+        bag.SetText("Text_Lv", hero.lv);
+        hero.CreatePlayerHead(bag["Icon"]);
     }
 
     public void DestoryDragItem()

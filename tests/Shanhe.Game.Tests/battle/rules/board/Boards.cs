@@ -61,7 +61,7 @@ internal static class Boards
                 """,
         };
         var game = TestGame.WithFiles(tables, pack);
-        foreach (var name in new[] { Packs.BattleMap, Packs.BattleTreasureChest, Packs.BattleHeroModel, Packs.BattleSounds, Packs.BattleWorldUI, Packs.BattleEffects })
+        foreach (var name in new[] { Packs.BattleMap, Packs.BattleTreasureChest, Packs.BattleHeroModel, Packs.BattleSounds, Packs.BattleWorldUI, Packs.BattleEffects, Packs.BattleUITile })
         {
             using var loading = PackObjectLoader.LoadPack(name, null);
             while (loading.MoveNext()) { }

@@ -51,20 +51,26 @@ public sealed class DeploymentTests
     }
 
     [Fact]
-    public void Ending_the_deployment_takes_away_its_marks_however_often_it_is_told()
+    public void Each_deploy_tile_is_marked_lit_while_free_but_a_forced_heros_not_at_all_and_the_marks_go_with_the_deployment()
     {
         using var fight = Deploying(out var deploy, out _, out _, out _);
         var view = deploy.BattleDeployManager!;
-        view.dragItem = new SceneObject("Drag");
 
-        view.DeployOverBeginRound();
-        view.DeployOverBeginRound();
-        deploy.Owner.Get<BattleDeployControl>()!.Destroy();
+        MessageCenter.Dispatch(fight.battle, "RefreshDeploy");
+        Assert.Equal([true, true, true, false], view.deployUITiles.Values.Select(marker => marker.Active));
+        Assert.Equal([false, false, true], view.deployUITiles.Values.Take(3).Select(marker => marker.FindDescendant("xuanzhongD")!.Active));
+        fight.game.Drag(Screen(fight, 1, 0), Screen(fight, 2, 0));
+        MessageCenter.Dispatch(fight.battle, "RefreshDeploy");
+        Assert.Equal([false, true, false], view.deployUITiles.Values.Take(3).Select(marker => marker.FindDescendant("xuanzhongD")!.Active));
+
+        var markers = view.deployUITiles.Values.ToList();
+        view.DeployOverBeginRound(); // The bus reaches it once on its own and once through the controller's end.
+        deploy.Destroy();
         fight.game.Step();
 
-        Assert.Null(view.dragItem);
+        Assert.All(markers, marker => Assert.False(marker.IsAlive()));
         Assert.Empty(view.deployUITiles);
-        Assert.True(view.IsDoomed);
+        Assert.False(view.IsAlive());
     }
 
     private static Skirmish Deploying(out BattleDeployControl deploy, out BattleHeroController first,
