@@ -39,6 +39,9 @@ public static class BattlefieldShots
     [Shot]
     public static Player BattlefieldSnowRidge() => Battle("SnowRidge");
 
+    [Shot]
+    public static Player BattlefieldRiverBank() => Battle("RiverBank");
+
     private static Player Battle(string battlefield)
     {
         var player = GamePlayer.WithoutScene();
