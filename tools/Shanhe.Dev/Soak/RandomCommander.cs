@@ -29,7 +29,8 @@ internal sealed class RandomCommander(RandomSource random, SoakPanels panels)
             case BattlePlayerState.SkillTileChoose:
                 return Aim(board, hero);
             case BattlePlayerState.AttackAsk when panels.Take("AttackAsk"):
-                hero.AttackYes(null);
+                if (Roll(Refusals)) hero.AttackNo();
+                else hero.AttackYes(null);
                 return true;
             case BattlePlayerState.SkillAsk when panels.Take("SkillAsk"):
                 if (Roll(Refusals)) hero.SkillAskNo();
