@@ -48,6 +48,10 @@ public sealed class DeploymentTests
         Assert.Same(second, fight.board.At(0, 0).GetHeroOnTile());
         Assert.True(fight.touch.AllowPan);
         Assert.False(second.Owner.IsDoomed);
+        Assert.Same(second, fight.board.moveController.chooseHero); // That was a tap, which shows his ranges.
+
+        fight.Tap(4, 2);
+        Assert.Null(fight.board.moveController.chooseHero);
     }
 
     [Fact]
