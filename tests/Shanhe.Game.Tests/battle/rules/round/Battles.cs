@@ -28,6 +28,14 @@ internal static class Battles
     /// </summary>
     public static TestGame Fight(string record, int leaderHp = -1, params (string Name, string Json)[] more)
     {
+        var game = Deploying(record, leaderHp, more);
+        if (Fighting.isNeedArrange) MessageCenter.Dispatch(Fighting, "DeployOverBeginRound");
+        return game;
+    }
+
+    /// <summary>The same, but the player has yet to place his heroes.</summary>
+    public static TestGame Deploying(string record, int leaderHp = -1, params (string Name, string Json)[] more)
+    {
         var game = TestGame.WithFiles(TestGame.Tables(
             [
                 ("Hero", Rows(
@@ -62,7 +70,6 @@ internal static class Battles
         if (leaderHp >= 0) Grid.userData.team.player.curHp = leaderHp;
         BattleSceneInitData.SetBattleData(BattleType.MainStory, Combat);
         game.SwitchTo(SceneNames.Battle);
-        if (Fighting.isNeedArrange) MessageCenter.Dispatch(Fighting, "DeployOverBeginRound");
         return game;
     }
 
