@@ -37,7 +37,7 @@ public sealed class SkillEffectTests
         for (var i = 0; i < Cases.Length; i++)
         {
             var (effect, on, before, after) = Cases[i];
-            Reset(field);
+            field.Reset();
             before(field);
             var done = false;
             field.holder.Skill($"{20001 + i}").FireSkillSelectOne([new(on(field), 0, AttackResult.mingzhong)], () => done = true);
@@ -110,27 +110,11 @@ public sealed class SkillEffectTests
         List<string> wrong = [];
         foreach (var (skill, on, before, worth) in cases)
         {
-            Reset(field);
+            field.Reset();
             before(field);
             if (field.holder.Skill(skill).AICanUseInHero(on(field)) != worth) wrong.Add($"{skill} on {on(field).Owner.Name} should be {worth}");
         }
 
         Assert.Empty(wrong);
-    }
-
-    private static BattleHeroState? Held(BattleHeroController hero, string state) =>
-        hero.battleHeroData.states.GetValueOrDefault(state);
-
-    private static void Enter(BattleHeroController hero, string state) =>
-        hero.battleHeroData.JoinState(state, BattleStateType.Called, 1, null, null, false);
-
-    private static void Reset(TriggerField field)
-    {
-        foreach (var hero in new[] { field.holder, field.friend, field.foe, field.farFoe })
-        {
-            var data = hero.battleHeroData;
-            foreach (var id in data.states.Keys.ToList()) data.ExitState(id);
-            (data.CurHp, data.energyNum, hero.guardian) = (data.MaxHp, Global.BattleHeroMaxEnergy, null);
-        }
     }
 }

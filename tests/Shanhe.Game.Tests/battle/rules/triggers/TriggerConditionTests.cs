@@ -65,7 +65,7 @@ public sealed class TriggerConditionTests
         List<string> wrong = [];
         foreach (var (key, arguments, moment, holds) in Cases)
         {
-            Reset(field);
+            field.Reset();
             moment(field);
             var trigger = field.Trigger("22001");
             if (trigger.CheckCondition(field.holder, null, key, [.. arguments]) != holds)
@@ -87,19 +87,5 @@ public sealed class TriggerConditionTests
         Assert.True(trigger.CheckConditions(field.holder, null, []));
         Assert.True(trigger.CheckConditions(field.holder, null, Conditions(("OwnHit", []), ("playerRelation", ["1"]))));
         Assert.False(trigger.CheckConditions(field.holder, null, Conditions(("OwnHit", []), ("playerRelation", ["2"]))));
-    }
-
-    private static void Enter(BattleHeroController hero, string state) =>
-        hero.battleHeroData.JoinState(state, BattleStateType.Called, 1, null, null, false);
-
-    private static void Reset(TriggerField field)
-    {
-        foreach (var hero in new[] { field.holder, field.friend, field.foe, field.farFoe })
-        {
-            (hero.target, hero.skillChoose, hero.guardian, hero.roundBeginTile, hero.endTile) = (null, null, null, null, null);
-            foreach (var id in hero.battleHeroData.states.Keys.ToList()) hero.battleHeroData.ExitState(id);
-        }
-
-        field.Battle.currentHero = null;
     }
 }

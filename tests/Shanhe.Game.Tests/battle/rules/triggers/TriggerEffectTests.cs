@@ -41,7 +41,7 @@ public sealed class TriggerEffectTests
         for (var i = 0; i < Cases.Length; i++)
         {
             var (effect, before, after) = Cases[i];
-            Reset(field);
+            field.Reset();
             before(field);
             var done = false;
             field.Trigger($"{22001 + i}")
@@ -133,22 +133,6 @@ public sealed class TriggerEffectTests
 
         Assert.Equal(4, holder.energyNum);
         Assert.Empty(holder.judgments);
-    }
-
-    private static BattleHeroState? Held(BattleHeroController hero, string state) =>
-        hero.battleHeroData.states.GetValueOrDefault(state);
-
-    private static void Enter(BattleHeroController hero, string state) =>
-        hero.battleHeroData.JoinState(state, BattleStateType.Called, 1, null, null, false);
-
-    private static void Reset(TriggerField field)
-    {
-        foreach (var hero in new[] { field.holder, field.friend, field.foe, field.farFoe })
-        {
-            var data = hero.battleHeroData;
-            foreach (var id in data.states.Keys.ToList()) data.ExitState(id);
-            (data.CurHp, data.energyNum) = (data.MaxHp, Global.BattleHeroMaxEnergy);
-        }
     }
 
     private sealed class CountingShow : IBattleHeroShow

@@ -74,5 +74,26 @@ internal sealed class TriggerField : IDisposable
     public BattleJudgment Trigger(string id, BattleHeroController? on = null) =>
         new(BattleJudgmentConf.GetBattleJudgmentConf(id)!, on ?? holder, null, null);
 
+    public static BattleHeroState? Held(BattleHeroController hero, string state) =>
+        hero.battleHeroData.states.GetValueOrDefault(state);
+
+    /// <summary>He holds the state until it is taken off.</summary>
+    public static void Enter(BattleHeroController hero, string state) =>
+        hero.battleHeroData.JoinState(state, BattleStateType.Called, 1, null, null, false);
+
+    /// <summary>Everyone back as he began: no states, full HP and energy, aiming at nobody, and nobody acting.</summary>
+    public void Reset()
+    {
+        foreach (var hero in new[] { holder, friend, foe, farFoe })
+        {
+            var data = hero.battleHeroData;
+            foreach (var id in data.states.Keys.ToList()) data.ExitState(id);
+            (data.CurHp, data.energyNum) = (data.MaxHp, Global.BattleHeroMaxEnergy);
+            (hero.target, hero.skillChoose, hero.guardian, hero.roundBeginTile, hero.endTile) = (null, null, null, null, null);
+        }
+
+        Battle.currentHero = null;
+    }
+
     public void Dispose() => game.Dispose();
 }
