@@ -65,9 +65,6 @@ public sealed partial class HeroAtkModelController
         acting.ClearAttackData();
         acting.ChangeTile();
         MessageCenter.Dispatch(acting, "CancelShowHeroDetail");
-
-        // His range is that of the granted move now: forget the one worked out before, so that it is found and drawn anew.
-        acting.board?.moveController.chooseHero = null;
         acting.SetState(BattlePlayerState.SkillMoveChoose);
     }
 
