@@ -64,4 +64,20 @@ public sealed class ComputerTurnTests
         Assert.NotSame(ai, fight.battle.currentHero);
         Assert.Equal(foe.battleHeroData.MaxHp, foe.battleHeroData.CurHp);
     }
+
+    [Fact]
+    public void Granted_a_move_after_his_strike_the_computer_decides_again_and_so_ends_his_action()
+    {
+        using var fight = Skirmish.On(Boards.Open(8, 5), ("BattleState", Rows((21301, """ "effect": "BattleOverMove:2" """))));
+        var foe = fight.Stand(Swordsman, 3, 2);
+        var ai = fight.Stand(Swordsman, 2, 2, camp: 2);
+        ai.AddBattleHeroAI();
+        ai.battleHeroData.JoinState("21301", BattleStateType.Round, 2, null, null, false);
+
+        fight.NewRound().TurnOf(ai);
+        fight.game.WaitUntil(() => ai.state == BattlePlayerState.SkillMoveChoose, 10);
+        fight.game.WaitUntil(() => fight.battle.currentHero != ai, 10);
+
+        Assert.True(foe.battleHeroData.CurHp < foe.battleHeroData.MaxHp);
+    }
 }
