@@ -92,6 +92,27 @@ public sealed class HeroTurnTests
     }
 
     [Fact]
+    public void The_move_granted_after_an_attack_is_drawn_from_where_he_struck_and_may_lead_to_another_strike()
+    {
+        using var fight = Skirmish.On(Boards.Open(6, 3));
+        var screens = Heard.Listen("ShowChooseHeroUITile");
+        var sword = fight.Stand(Swordsman, 0, 0);
+        var foe = fight.Stand(Swordsman, 5, 1, camp: 2);
+        fight.TurnOf(sword).Tap(2, 0).WalkUntil(sword, BattlePlayerState.TryMoveReady);
+        screens.Take();
+
+        sword.ChangeTile(); // The blow has landed, and the exchange grants a move from here.
+        sword.SetState(BattlePlayerState.SkillMoveChoose);
+        Assert.Equal("ShowChooseHeroUITile", screens.Take());
+        Assert.Same(fight.board.At(2, 0), fight.board.moveController.moveRangeTiles[0]);
+
+        fight.Tap(5, 1).WalkUntil(sword, BattlePlayerState.AttackAsk);
+        Assert.Same(foe, sword.target);
+        sword.AttackNo();
+        Assert.Equal(BattlePlayerState.SkillMoveChoose, sword.state);
+    }
+
+    [Fact]
     public void Picking_a_teammate_who_has_not_acted_hands_him_the_turn_and_puts_the_first_back_where_he_stood()
     {
         using var fight = Skirmish.On(Boards.Open(5, 5));
