@@ -48,7 +48,8 @@ internal static class Exchanges
             (5301, """ "type": 5011, "inithp": 100, "adatk": 60, "adaef": 20, "morale": 50 """),
             (5302, """ "type": 5012, "inithp": 100, "adatk": 60, "adaef": 20, "morale": 50 """),
             (5303, """ "type": 5011, "inithp": 30, "adatk": 60, "adaef": 20, "morale": 50 """))),
-        ("SoldierType", Rows((5011, """ "move": 3, "attackdist": "move_1" """), (5012, """ "move": 2, "attackdist": "scope_2" """))),
+        ("SoldierType", Rows((5011, """ "move": 3, "attackdist": "move_1", "model": "5011" """),
+            (5012, """ "move": 2, "attackdist": "scope_2", "model": "5012", "flyView": "Jian", "flySpeed": 0.1 """))),
         ("Drop", """{ "1": { "id": "1", "drop": ["40001,2,1"] } }"""),
         ("BattleState", Rows((21201, """ "effect": "BattleOverMove:2" """))),
         ("BattleJudgment", Rows(
@@ -85,6 +86,26 @@ internal static class Exchanges
         unit.Owner.Position = board.GetTileWorldPos(unit.tile!);
         battle.teams[camp - 1].AddHero(unit);
         unit.show = new NotedShow(heroId);
+        return unit;
+    }
+
+    /// <summary>A hero placed as the battle places him, with his figure and its view, which the blows wait on.</summary>
+    public static BattleHeroController PutFigure(this BattleSceneManager battle, string heroId, int x, int y, int camp = 1)
+    {
+        if (battle.effectsManager is null)
+        {
+            foreach (var pack in new[] { Packs.BattleWorldUI, Packs.BattleEffects })
+            {
+                using var loading = PackObjectLoader.LoadPack(pack, null);
+                while (loading.MoveNext()) { }
+            }
+
+            battle.effectsManager = new();
+            battle.effectsManager.Init();
+        }
+
+        var unit = battle.board!.InitHero(x, y, 1, new Hero(heroId), camp, camp)!;
+        battle.teams[camp - 1].AddHero(unit);
         return unit;
     }
 

@@ -33,4 +33,25 @@ public sealed class StrikeTests
         Assert.Equal(BattlePlayerState.NotInTurnGray, striker.state);
         Assert.Null(battle.currentHero); // The turn has passed on.
     }
+
+    [Theory]
+    [InlineData(Sword, 1)]
+    [InlineData(Archer, 2)] // His arrow flies to the foe first.
+    public void With_their_figures_a_blow_waits_for_the_strike_and_the_hit_and_its_number_then_changes_the_hp(
+        string strikerId, int distance)
+    {
+        using var game = Start();
+        var battle = Field();
+        var striker = battle.PutFigure(strikerId, 1, 1);
+        var struck = battle.PutFigure(Foe, 1 + distance, 1, 2);
+        Act(striker);
+        striker.target = struck;
+
+        striker.AttackYes(null);
+        game.Step(5);
+        Assert.Equal((BattlePlayerState.Attack, FullHp), (striker.state, struck.Hp()));
+
+        game.ActionEnds(striker);
+        Assert.Equal(FullHp - Strike, struck.Hp());
+    }
 }
