@@ -29,7 +29,7 @@ public sealed partial class BattlePlayerAnimManager
     public SceneObject? ShowPiaozi(string piaoziUIName, string? content, string animName, Action? action)
     {
         var floating = Float(piaoziUIName, animName, action);
-        if (floating is not null && content is not null && floating.GetInChildren<Text>() is { } text) text.Value = content;
+        if (floating?.GetInChildren<Text>() is { } text) text.Value = content ?? OwnText(piaoziUIName) ?? text.Value;
         return floating;
     }
 
@@ -89,6 +89,12 @@ public sealed partial class BattlePlayerAnimManager
         });
         return floating;
     }
+
+    /// <summary>The first text of a template as it was written, which a pooled object may have lost to another use.</summary>
+    private static string? OwnText(string template) =>
+        ObjectPoolManager.GetInstance().GetTemplate(template)?.Root.GetInChildren<Text>(includeInactive: true)?.Value is { } own
+            ? LanguageUtil.Get(own)
+            : null;
 
     /// <summary>Waits on the battle's clock, which goes on when this hero's object is gone.</summary>
     private void Later(float seconds, Action action)

@@ -12,7 +12,7 @@ public class BattlePlayerAnimManagerTests
     [InlineData(AttackResult.mingzhong, -40, AttackHurtType.cegong, "C_changgui", "-40")]
     [InlineData(AttackResult.baoji, -90, AttackHurtType.wugong, "baoji", "-90")]
     [InlineData(AttackResult.baoji, -90, AttackHurtType.cegong, "C_baoji", "-90")]
-    [InlineData(AttackResult.mingzhong, 0, AttackHurtType.wugong, "changgui", "-1")]
+    [InlineData(AttackResult.mingzhong, 0, AttackHurtType.wugong, "changgui", "0")]
     public void A_change_of_hp_floats_over_the_hero_in_its_template_and_calls_back_when_its_clip_is_over(
         AttackResult result, int change, AttackHurtType type, string template, string shown)
     {
@@ -20,6 +20,11 @@ public class BattlePlayerAnimManagerTests
         var view = Show(Swordsman);
         var calls = 0;
 
+        // The template's object has shown another number before.
+        view.ShowPiaozi(AttackResult.mingzhong, -7, type, null);
+        view.ShowPiaozi(AttackResult.baoji, -7, type, null);
+        view.ShowPiaozi(AttackResult.mingzhong, 7, type, null);
+        game.Wait(1);
         view.ShowPiaozi(result, change, type, () => calls++);
 
         var floating = Assert.Single(view.Floating(template));
