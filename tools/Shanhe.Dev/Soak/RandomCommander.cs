@@ -2,8 +2,8 @@ namespace Shanhe.Dev.Soak;
 
 /// <summary>
 /// Plays the player's heroes with commands drawn at random among those the player could give at that moment, the
-/// panels' answers included: walks, strikes, skills and their aims, confirmations and cancels, stand-by, the next hero
-/// and the end of the turn.
+/// panels' answers included: walks and taps beside them, strikes, skills and their aims, confirmations and cancels,
+/// stand-by, the next hero and the end of the turn.
 /// </summary>
 internal sealed class RandomCommander(RandomSource random, SoakPanels panels)
 {
@@ -66,6 +66,8 @@ internal sealed class RandomCommander(RandomSource random, SoakPanels panels)
             choices.Add(() => board.ChooseOneTile(tile));
         foreach (var tile in ranges.attackRangeTiles.Where(tile => hero.IsEnemyToHero(tile.GetHero())))
             choices.Add(() => board.ChooseOneTile(tile));
+        var outside = board.AllTiles().Where(tile => !ranges.IsMoveRange(tile)).ToList();
+        if (outside.Count > 0) choices.Add(() => board.ChooseOneTile(Pick(outside)));
         if (hero.state != BattlePlayerState.SkillMoveChoose && hero.battleHeroData.IsCanSkill())
         {
             foreach (var skill in hero.battleHeroData.skills.Where(skill =>
