@@ -18,6 +18,9 @@ public sealed partial class BattleSceneManager
     public override void LoadingOver()
     {
         if (Grid.HasGame) Grid.userData.SetBattleData();
+
+        // The exchange's sequencer listens from the start, so that it hears the first action confirmed.
+        _ = heroAtkModelController;
         commandManager.InitCommandManager();
         JudgeTest();
         if (BattleSceneInitData.combatId is null)

@@ -37,6 +37,23 @@ public sealed class RoundLoopTests
     }
 
     [Fact]
+    public void A_hero_who_falls_before_his_turn_is_passed_over()
+    {
+        using var game = Fight(Record(Idlers));
+        var screens = Heard.Listen("GameRoundBegin", "ShowEnemyTurnUI");
+        Fighting.InfoUIClear();
+        game.Settle();
+
+        Hero(Spearman).Fell();
+        Hero(Leader).AttackYes(null);
+        game.Settle();
+
+        Assert.Equal(1, screens.Count("ShowEnemyTurnUI"));
+        Assert.DoesNotContain(Hero(Spearman), Fighting.teams[0].heroSortings);
+        Assert.NotEqual(BattlePlayerState.NotInTurnGray, Hero(Spearman).state);
+    }
+
+    [Fact]
     public void Ending_the_turn_stands_the_heroes_by_one_after_another_and_drops_what_was_aimed()
     {
         using var game = Fight(Record(Idlers));
