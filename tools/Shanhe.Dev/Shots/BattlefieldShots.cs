@@ -42,6 +42,15 @@ public static class BattlefieldShots
     [Shot]
     public static Player BattlefieldRiverBank() => Battle("RiverBank");
 
+    [Shot]
+    public static Player BattlefieldCityWall() => Battle("CityWall");
+
+    [Shot]
+    public static Player BattlefieldAllianceCamp() => Battle("AllianceCamp");
+
+    [Shot]
+    public static Player BattlefieldDesertPass() => Battle("DesertPass");
+
     private static Player Battle(string battlefield)
     {
         var player = GamePlayer.WithoutScene();
