@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Battle.Rules.Skills;
 
-/// <summary>The words of a skill's <c>effect</c>: its damage factors, what it does to those it reaches, and passives.</summary>
+/// <summary>The words of an active skill's <c>effect</c>: its damage factors, and what it does to those it reaches.</summary>
 public static class SkillKey
 {
     // Damage factors. In a passive skill "attackRatio" multiplies all the hero's damage instead.
@@ -28,13 +28,6 @@ public static class SkillKey
 
     /// <summary>The HP change of a hit, which the cast adds after the record's own words.</summary>
     public const string ChangeHp = "ChangeHp";
-
-    /// <summary>The attribute modifiers that a passive skill's record may hold.</summary>
-    public static readonly IReadOnlySet<string> Passive = new HashSet<string>
-    {
-        AttrName.AdatkRatio, AttrName.AddefRatio, AttrName.ApatkRatio, AttrName.ApdefRatio, AttrName.MoraleRatio,
-        BattleAttr.FanjiRatio, AttackRatio,
-    };
 
     /// <summary>What an active skill's record may hold.</summary>
     public static readonly IReadOnlySet<string> Active = new HashSet<string>
