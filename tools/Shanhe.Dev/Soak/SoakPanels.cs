@@ -27,7 +27,14 @@ public sealed class SoakPanels : Component
 
     public void HeroInTurn(MessageData message) => inTurn = message.sender as BattleHeroController;
 
-    public void NoHeroInTurn(MessageData message) => inTurn = null;
+    /// <summary>
+    /// The turn is handed on. A hero's own confirmation says so as well, yet a move granted after his attack is still
+    /// his to make, so only the battle's hand-over counts.
+    /// </summary>
+    public void NoHeroInTurn(MessageData message)
+    {
+        if (message.sender is BattleSceneManager) inTurn = null;
+    }
 
     /// <summary>The battle's explanation would open now, and its close begin the first round.</summary>
     public void GameBegin(MessageData message) => MessageCenter.Dispatch(this, "InfoUIClear");
