@@ -123,6 +123,18 @@ public sealed partial class HeroAtkModelController
         }, guard);
     }
 
+    private static void SendHome(BattleHeroController guard, BattleHeroController covered)
+    {
+        if (!guard.IsGone && guard.tile is { } home && guard.GetLocationTile() != home)
+        {
+            guard.ChangeEndTile(home);
+            if (guard.board is { } board) guard.Owner.Position = board.GetTileWorldPos(home);
+            guard.animManager?.PlayAnimLoop(Idle);
+        }
+
+        Uncover(covered);
+    }
+
     private static void Uncover(BattleHeroController covered)
     {
         covered.guardian = null;

@@ -58,10 +58,13 @@ public sealed partial class HeroAtkModelController : Component
         (hero, heroTarget, battleSkill) = (acting, acting.target, skill);
     }
 
-    /// <summary>Forgets the last exchange, and its guard. The two flags are kept.</summary>
+    /// <summary>
+    /// Forgets the last exchange, and its guard: one still standing in, as when the hero attacks again after the move
+    /// his first attack granted, is back home at once and his charge himself again. The two flags are kept.
+    /// </summary>
     public void ClearData()
     {
-        heroTarget?.guardian = null;
+        if (heroTarget is { guardian: { } guard } covered) SendHome(guard, covered);
         (heroTarget, battleSkill, hero) = (null, null, null);
         heroAttackModels = [];
         teammateAttack = [];

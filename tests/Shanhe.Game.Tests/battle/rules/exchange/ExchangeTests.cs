@@ -132,6 +132,33 @@ public sealed class ExchangeTests
     }
 
     [Fact]
+    public void Attacking_again_after_the_granted_move_first_sends_the_last_guard_home_and_uncovers_his_charge()
+    {
+        using var game = Start();
+        var battle = Field();
+        var sword = battle.Put(Sword, 1, 1);
+        var foe = battle.Put(Foe, 2, 1, 2);
+        var guard = battle.Put(Ally, 3, 1, 2);
+        var other = battle.Put(Foe, 1, 2, 2);
+        guard.battleHeroData.JoinJudgment(Guarding, null, null);
+        sword.battleHeroData.JoinState(Swift, BattleStateType.Round, 1, null, null, false);
+        Act(sword);
+        sword.target = foe;
+        sword.AttackYes(null);
+        game.WaitUntil(() => sword.state == BattlePlayerState.SkillMoveChoose, 5);
+        guard.battleHeroData.ExitJudgment(Guarding); // He stands in once.
+
+        sword.target = other;
+        sword.AttackYes(null);
+        game.ActionEnds(sword);
+
+        Assert.Equal(["grey", "own colours"], foe.Shown());
+        Assert.Null(foe.guardian);
+        Assert.Equal(battle.board!.At(3, 1), guard.GetLocationTile());
+        Assert.Equal((FullHp - Strike, FullHp - Strike), (guard.Hp(), other.Hp()));
+    }
+
+    [Fact]
     public void A_confirmation_that_comes_again_while_the_blows_run_or_for_another_hero_changes_nothing()
     {
         using var game = Start();
