@@ -12,7 +12,7 @@ public sealed partial class BattlePlayerAnimManager : IBattleHeroShow
     /// <summary>The hit reaction, then the action and "Idle" again.</summary>
     public void BeHurt(AttackResult attackResult, Action? action) => PlayThenIdle("Hit", action);
 
-    /// <summary>His last words, his fall, and then his bar goes and the action runs.</summary>
+    /// <summary>His last words, his fall, and then his bars go and the action runs.</summary>
     public void Die(Action? action)
     {
         CancelSkillAttacked();
@@ -25,8 +25,15 @@ public sealed partial class BattlePlayerAnimManager : IBattleHeroShow
         });
     }
 
-    /// <summary>He fades from the board, and his bar with him.</summary>
-    public void XiaoShi() => xuetiao?.Active = false;
+    /// <summary>
+    /// He fades from the board (xiaoshi), and his bars with him: the states that a fallen hero keeps would otherwise
+    /// float over an empty tile.
+    /// </summary>
+    public void XiaoShi()
+    {
+        xuetiao?.Active = false;
+        stateBar?.Active = false;
+    }
 
     /// <summary>Where his blows and projectiles start, in the world.</summary>
     public Vector3 GetFirePoint() => BoneInWorld("FirePoint");

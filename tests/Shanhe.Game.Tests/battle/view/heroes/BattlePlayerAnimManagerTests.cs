@@ -121,6 +121,7 @@ public class BattlePlayerAnimManagerTests
         using var game = Start();
         var (speaking, silent) = (Show(Swordsman), Show(Spearman));
         var fallen = new List<string>();
+        speaking.hero!.battleHeroData.JoinState(Shown[0], BattleStateType.Round, 2, speaking.hero, null, false);
 
         speaking.Die(() => fallen.Add("spoke"));
         silent.Die(() => fallen.Add("silent"));
@@ -130,7 +131,9 @@ public class BattlePlayerAnimManagerTests
         Assert.Equal("甲", bubble.Child("Name").Need<Text>().Value);
         Assert.Null(silent.xiaoduihua);
         game.WaitUntil(() => fallen.Count == 2, 3);
+        // His states go with his bar, rather than float over the tile where he fell.
         Assert.False(speaking.xuetiao!.Active);
+        Assert.False(speaking.stateBar!.Active);
         Assert.Equal("Die", speaking.state!.Current);
         game.Wait(0.5f);
         Assert.Null(speaking.xiaoduihua);
