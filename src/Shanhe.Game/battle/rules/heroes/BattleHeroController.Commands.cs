@@ -1,10 +1,9 @@
 namespace Shanhe.Game.Battle.Rules.Heroes;
 
-// The player's commands to the acting hero, and the start and end of a hero's action.
+// The player's commands to the acting hero: picking heroes, cancelling, and what a choice shows.
 public sealed partial class BattleHeroController
 {
     private const int OwnSideTarget = 1;
-    private const string BeforeRoundOver = "beforeRoundOver";
 
     /// <summary>The hero the pending or running action is aimed at.</summary>
     public BattleHeroController? target;
@@ -20,25 +19,6 @@ public sealed partial class BattleHeroController
 
     /// <summary>The hero whose action it is.</summary>
     private BattleHeroController? Actor => battleSceneManager?.currentHero;
-
-    /// <summary>
-    /// His action begins. A team not yet called into the fight ends it at once; otherwise the computer picks him
-    /// itself, and the player's hero is picked as if his tile had been tapped.
-    /// </summary>
-    public void BeginRoundAction(bool isCanAction)
-    {
-        if (!isCanAction)
-        {
-            AttackYes(null);
-            return;
-        }
-
-        ClearAttackData();
-        MessageCenter.Dispatch(this, "HeroInTurn");
-        SetState(BattlePlayerState.IdleNotChoose);
-        if (isAIControl) HeroBeSelected();
-        else board?.ChooseOneTile(GetLocationTile());
-    }
 
     /// <summary>This hero was tapped on the board, or picked by the next-hero button.</summary>
     public void HeroBeSelected()
@@ -184,29 +164,5 @@ public sealed partial class BattleHeroController
         target = null;
         skillChoose = null;
         skillChooseTile = null;
-    }
-
-    /// <summary>
-    /// His action is over: its closing checks run, what he and his target had aimed is forgotten, he turns grey and the
-    /// turn passes on.
-    /// </summary>
-    public void EndRoundAction(Action? action)
-    {
-        MessageCenter.Dispatch(this, "CancelShowHeroDetail");
-        board?.moveController.ClearAllUITiles();
-        SetState(BattlePlayerState.StandBy);
-        var closing = new CommandManager();
-        var check = new ActionCommand();
-        check.Init(() => CheckUpdateJugement(BeforeRoundOver, check.Complete, true), closing);
-        NowCommand.SetExecuteNowCommand(() =>
-        {
-            target?.ClearAttackData();
-            ClearAttackData();
-            if (animManager is { } figure) battleHeroData.orientation = (int)figure.lastOrientation;
-            SetState(BattlePlayerState.NotInTurnGray);
-            battleSceneManager?.GameRoundNextHero(this);
-            action?.Invoke();
-        }, closing);
-        closing.DO();
     }
 }
