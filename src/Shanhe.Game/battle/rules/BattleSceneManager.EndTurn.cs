@@ -65,11 +65,10 @@ public sealed partial class BattleSceneManager
         queue.Now(() => AutoNextHero(callback, round)).DO();
     }
 
-    /// <summary>What the hero had chosen goes, and an open confirmation closes, so that standing by attacks nobody.</summary>
+    /// <summary>An open confirmation closes and what the hero had chosen goes, so that standing by attacks nobody.</summary>
     private static void DropChosenAction(BattleHeroController hero)
     {
         hero.ClearSkillAndAttackUI();
-        if (hero.target is not null) MessageCenter.Dispatch(hero, "RemoveAttackAsk");
         hero.ClearAttackData();
     }
 }

@@ -137,9 +137,18 @@ public sealed partial class BattleHeroController
         ChooseHeroShowUITileAndDetail();
     }
 
-    /// <summary>Takes back an open skill confirmation and then the chosen skill, before the turn passes on.</summary>
+    /// <summary>
+    /// Takes back an open confirmation, of a normal attack or of a skill, and then the chosen skill, before the turn
+    /// passes on: a turn handed to another must leave nothing that a later confirmation would carry out.
+    /// </summary>
     public void ClearSkillAndAttackUI()
     {
+        if (state == BattlePlayerState.AttackAsk && target is not null)
+        {
+            MessageCenter.Dispatch(this, "RemoveAttackAsk");
+            AttackNo();
+        }
+
         if (skillChooseTile is not null)
         {
             MessageCenter.Dispatch(this, "RemoveAttackAsk");

@@ -45,6 +45,7 @@ public sealed class RoundLoopTests
         game.Settle();
 
         Hero(Spearman).Fell();
+        Assert.Same(Hero(Leader), Fighting.GetNextTeamHero());
         Hero(Leader).AttackYes(null);
         game.Settle();
 
@@ -61,15 +62,22 @@ public sealed class RoundLoopTests
         Fighting.InfoUIClear();
         game.Settle();
 
-        // Mid-walk the turn cannot be ended.
+        Assert.Same(Hero(Spearman), Fighting.GetNextTeamHero());
+
+        // Mid-walk neither the turn can be ended nor the next hero picked.
         Hero(Leader).state = BattlePlayerState.Moving;
         Fighting.EndTeamGameRound(null);
         Assert.Equal(BattleState.Battle, Fighting.battleState);
+        Assert.Null(Fighting.GetNextTeamHero());
         Hero(Leader).state = BattlePlayerState.TryMoveReady;
 
+        // An attack waiting to be confirmed is taken back first.
+        var screens = Heard.Listen("RemoveAttackAsk");
         Hero(Leader).target = Hero(Bandit);
+        Hero(Leader).state = BattlePlayerState.AttackAsk;
         var ended = 0;
         Fighting.EndTeamGameRound(() => ended++);
+        Assert.Equal(1, screens.Count("RemoveAttackAsk"));
         Assert.Equal(BattleState.EndRoundIng, Fighting.battleState);
         game.Wait(0.5f);
         Assert.Equal(BattlePlayerState.NotInTurnGray, Hero(Leader).state);
