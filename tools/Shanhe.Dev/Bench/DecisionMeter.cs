@@ -5,11 +5,13 @@ namespace Shanhe.Dev.Bench;
 
 /// <summary>
 /// Times a computer hero's decision on the largest board of all battles, with the battle's own armies on it: every
-/// enemy decides again and again, and the slowest hundredth of the decisions is reported.
+/// enemy decides again and again, and the slowest hundredth of the decisions is reported. A first round, which also
+/// pays for compiling the code, is not counted, as a game pays for that once.
 /// </summary>
 public static class DecisionMeter
 {
-    private const int Rounds = 40;
+    private const int Rounds = 100;
+    private const int WarmUpRounds = 1;
     private const double Percentile = 0.99;
 
     public static IEnumerable<Reading> Measure()
@@ -18,14 +20,14 @@ public static class DecisionMeter
         var (combat, board) = LargestBoard();
         var minds = BenchBattle.Armies(combat, board).Where(hero => hero.isAIControl).Select(hero => hero.ai!).ToList();
         List<double> times = [];
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < WarmUpRounds + Rounds; round++)
         {
             foreach (var mind in minds)
             {
                 Grid.battleSceneManager!.currentHero = mind.hero;
                 var start = Stopwatch.GetTimestamp();
                 mind.Decide();
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                if (round >= WarmUpRounds) times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         }
 
