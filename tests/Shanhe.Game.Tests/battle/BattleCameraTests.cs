@@ -29,6 +29,19 @@ public class BattleCameraTests
     }
 
     [Fact]
+    public void After_a_zoom_in_the_camera_may_go_nearer_the_edges_of_the_board()
+    {
+        using var game = Battle(Board, out var camera, out var touch);
+
+        touch.View!.HalfHeight = 1.8f;
+        camera.SetForceLocation(new Vector3(9, 9, 0), null);
+        game.Wait(3);
+
+        Assert.Equal(10 - 3.2f, camera.Owner.LocalPosition.X, 3);
+        Assert.Equal(6 - 1.8f, camera.Owner.LocalPosition.Y, 3);
+    }
+
+    [Fact]
     public void Along_an_axis_where_the_board_is_smaller_than_the_view_the_camera_is_centred()
     {
         using var game = Battle(new Rect(10, -1, 4, 20), out var camera, out _);
