@@ -37,6 +37,24 @@ public sealed class RoundLoopTests
     }
 
     [Fact]
+    public void Two_hostile_teams_in_a_row_share_one_banner_and_one_change_of_side_and_an_allied_team_has_no_banner()
+    {
+        using var game = Fight(Record(Idlers + ".2:round,99;2002,1,7,2,L.1:round,99;2003,1,1,5,R"));
+        var screens = Heard.Listen("GameRoundBegin", "ShowEnemyTurnUI", "ChangeCurrentTeam");
+        Fighting.InfoUIClear();
+        game.Settle();
+        screens.Take();
+
+        Hero(Leader).AttackYes(null);
+        game.Settle();
+        Hero(Spearman).AttackYes(null);
+        game.WaitUntil(() => Fighting.currentRoundNum == 2);
+
+        Assert.Equal("ChangeCurrentTeam ShowEnemyTurnUI ChangeCurrentTeam GameRoundBegin ChangeCurrentTeam", screens.Take());
+        Assert.False(Hero(Latecomer).IsEnemyToHero(Hero(Leader)));
+    }
+
+    [Fact]
     public void A_hero_who_falls_before_his_turn_is_passed_over()
     {
         using var game = Fight(Record(Idlers));
