@@ -99,7 +99,9 @@ public sealed partial class BattleTeamController
             return null;
         }
 
-        return board.AllTiles().Where(IsFree).OrderBy(tile => Math.Abs(tile.X - x) + Math.Abs(tile.Y - y)).FirstOrDefault();
+        var free = board.AllTiles().Where(IsFree).OrderBy(tile => Math.Abs(tile.X - x) + Math.Abs(tile.Y - y)).FirstOrDefault();
+        if (free is null) DebugLog.LogError($"No free tile is left near ({x}, {y}) for a hero who arrives late; he stays away.");
+        return free;
 
         static bool IsFree(LogicTile tile) => tile.IsCanEnter() && tile.GetHero() is null && tile.GetHeroOnTile() is null;
     }
