@@ -162,6 +162,7 @@ public sealed partial class BattleSceneManager
         else isFriendTeam = true;
 
         var team = currentBattleTeam;
+        isNextHeroComing = true;
         queue.Await(done => hero.SetForceLocation(hero.GetLocation(), done))
             .Now(() =>
             {

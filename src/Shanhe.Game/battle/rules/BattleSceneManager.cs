@@ -40,6 +40,12 @@ public sealed partial class BattleSceneManager : BaseSceneManager
     public bool isFriendTeam;
     public bool isEnemyTeam;
 
+    /// <summary>
+    /// The next hero is chosen but his action has not begun (the camera still glides to him): taps on the board wait,
+    /// for a walk started now would be cut by his action's start.
+    /// </summary>
+    public bool isNextHeroComing;
+
     /// <summary>0 until the first round starts.</summary>
     public int currentRoundNum;
 

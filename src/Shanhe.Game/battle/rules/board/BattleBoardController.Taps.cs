@@ -22,7 +22,7 @@ public sealed partial class BattleBoardController
 
     /// <summary>
     /// A tap at a point of the screen. It counts while the troops are placed, and in battle while the player's hero
-    /// acts in a state that takes taps; otherwise it is ignored.
+    /// acts in a state that takes taps, his action begun; otherwise it is ignored.
     /// </summary>
     public void ClickOneTile(Vector2 screen)
     {
@@ -31,6 +31,8 @@ public sealed partial class BattleBoardController
         {
             case BattleState.Deploy:
                 break;
+            case BattleState.Battle when Battle.isNextHeroComing:
+                return;
             case BattleState.Battle when Current is { isAIControl: false }:
                 break;
             case BattleState.Battle:

@@ -11,6 +11,7 @@ public sealed partial class BattleHeroController
     /// </summary>
     public void BeginRoundAction(bool isCanAction)
     {
+        battleSceneManager?.isNextHeroComing = false;
         if (!isCanAction)
         {
             AttackYes(null);

@@ -1,3 +1,4 @@
+using Shanhe.Game.Battle.View.Camera;
 using Shanhe.Game.Tests.Battle.Rules.Board;
 using static Shanhe.Game.Tests.Battle.Rules.BattleTables;
 
@@ -134,6 +135,35 @@ public sealed class HeroTurnTests
         Assert.Equal(BattlePlayerState.IdleChoose, second.state);
         Assert.Equal((BattlePlayerState.IdleNotChoose, (LogicTile?)null), (first.state, first.endTile));
         Assert.Equal(fight.CentreOf(0, 0), first.Owner.Position);
+    }
+
+    [Fact]
+    public void Taps_while_the_camera_glides_to_the_next_hero_are_not_his_and_his_turn_then_walks_as_tapped()
+    {
+        using var fight = Skirmish.On(Boards.Open(7, 7));
+        var first = fight.Stand(Swordsman, 0, 0);
+        var second = fight.Stand(Swordsman, 6, 6);
+        fight.Stand(Swordsman, 0, 6, camp: 2);
+        fight.players.isCanAction = true;
+        fight.eye.Owner.Get<BattleCameraController>()!.moveSpeed = 0.5f; // A glide of about 90 frames.
+        var screens = Heard.Listen("HeroInTurn");
+        fight.NewRound().TurnOf(first);
+        screens.Take();
+
+        // The player taps the next hero and a tile while the camera still glides; his walk would outlast the glide.
+        first.AttackYes(null);
+        Assert.Same(second, fight.battle.currentHero);
+        fight.Tap(6, 6);
+        for (var frame = 0; frame < 80; frame++) fight.game.Step();
+        fight.Tap(6, 3);
+        Assert.Equal(0, screens.Count("HeroInTurn"));
+        Assert.NotEqual(BattlePlayerState.Moving, second.state);
+
+        fight.game.WaitUntil(() => screens.Count("HeroInTurn") == 1, 5);
+        fight.WalkUntil(second, BattlePlayerState.IdleChoose);
+        fight.Tap(5, 6).WalkUntil(second, BattlePlayerState.TryMoveReady);
+        Assert.Same(fight.board.At(5, 6), second.endTile);
+        Assert.Equal(fight.CentreOf(5, 6), second.Owner.Position);
     }
 
     [Fact]
