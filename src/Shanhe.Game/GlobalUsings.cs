@@ -23,6 +23,7 @@ global using Shanhe.Game.Battle.Rules.Skills;
 global using Shanhe.Game.Battle.Rules.States;
 global using Shanhe.Game.Battle.Rules.Teams;
 global using Shanhe.Game.Battle.Rules.Triggers;
+global using Shanhe.Game.Battle.Screens;
 global using Shanhe.Game.Battle.View.Effects;
 global using Shanhe.Game.Battle.View.Heroes;
 global using Shanhe.Game.Cities;

@@ -38,6 +38,7 @@ public sealed partial class BattleSceneManager
 
         InitManager();
         RegisterEvent();
+        uiManager?.RegisterSignal();
         InitHeroes();
     }
 

@@ -7,7 +7,7 @@ namespace Shanhe.Game.Battle.Rules;
 /// <summary>Builds and runs a battle: its record, board, teams and rounds, to its end.</summary>
 public sealed partial class BattleSceneManager : BaseSceneManager
 {
-    public UIManager? uiManager;
+    public BattleSceneUIManager? uiManager;
     public BattleBoardController? board;
     public BattleCameraController? cameraController;
 
