@@ -26,7 +26,6 @@ global using Shanhe.Game.Battle.Rules.Triggers;
 global using Shanhe.Game.Battle.Screens;
 global using Shanhe.Game.Battle.View.Effects;
 global using Shanhe.Game.Battle.View.Heroes;
-global using Shanhe.Game.Battle.Screens;
 global using Shanhe.Game.Battle.Screens.Cards;
 global using Shanhe.Game.Cities;
 global using Shanhe.Game.Cities.Records;

@@ -1,25 +1,30 @@
 namespace Shanhe.Game.Battle.Screens;
 
-// The hero detail panel and the pop-ups opened from it and from the unit cards.
-public partial class BattleSceneUIManager : UIManager
+// The hero detail panel, and the pop-ups opened from it and from the unit cards' status icons.
+public sealed partial class BattleSceneUIManager
 {
-    public void ShowBattleHeroDetailUI(BattleHeroController hero) =>
-        Open<BattleHeroDetailUI>()?.InitUI(hero, RemoveBattleHeroDetailUI);
+    public BattleHeroDetailUI? battleHeroDetailUI;
+    public BattleHeroStateUI? battleHeroStateUI;
+    public BattleHeroEquipmentUI? battleHeroEquipmentUI;
+    public BattleFeatureTipsUI? featureTipsUI;
 
-    public void RemoveBattleHeroDetailUI() => Close<BattleHeroDetailUI>();
+    public void ShowBattleHeroDetailUI(BattleHeroController hero) =>
+        OpenSlot(ref battleHeroDetailUI)?.InitUI(hero, RemoveBattleHeroDetailUI);
+
+    public void RemoveBattleHeroDetailUI() => CloseSlot(ref battleHeroDetailUI);
 
     public void ShowBattleHeroStatesUI(BattleHeroState state, SceneObject anchor) =>
-        Open<BattleHeroStateUI>()?.InitUI(state, RemoveBattleHeroStatesUI, anchor);
+        OpenSlot(ref battleHeroStateUI)?.InitUI(state, RemoveBattleHeroStatesUI, anchor);
 
-    public void RemoveBattleHeroStatesUI() => Close<BattleHeroStateUI>();
+    public void RemoveBattleHeroStatesUI() => CloseSlot(ref battleHeroStateUI);
 
-    public void ShowBattleHeroEquipmentUI(HeroEquip equip, Action? closed) =>
-        Open<BattleHeroEquipmentUI>()?.InitUI(equip, RemoveBattleHeroEquipmentUI, closed);
+    public void ShowBattleHeroEquipmentUI(HeroEquip equip, Action? callback) =>
+        OpenSlot(ref battleHeroEquipmentUI)?.InitUI(equip, DestoryBattleHeroEquipmentUI, callback);
 
-    public void RemoveBattleHeroEquipmentUI() => Close<BattleHeroEquipmentUI>();
+    public void DestoryBattleHeroEquipmentUI() => CloseSlot(ref battleHeroEquipmentUI);
 
-    public void ShowFeatureTipsUI(HeroFeature feature, Action? closed) =>
-        Open<BattleFeatureTipsUI>()?.InitUI(feature, RemoveFeatureTipsUI, closed);
+    public void ShowFeatureTipsUI(HeroFeature feature, Action? callback) =>
+        OpenSlot(ref featureTipsUI)?.InitUI(feature, RemoveFeatureTipsUI, callback);
 
-    public void RemoveFeatureTipsUI() => Close<BattleFeatureTipsUI>();
+    public void RemoveFeatureTipsUI() => CloseSlot(ref featureTipsUI);
 }
