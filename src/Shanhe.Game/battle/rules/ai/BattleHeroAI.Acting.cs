@@ -1,3 +1,5 @@
+using Shanhe.Game.Battle.Screens.Tiles;
+
 namespace Shanhe.Game.Battle.Rules.Ai;
 
 // Carrying out a decision: the walk, the aim shown, the camera, and the confirmation a player would give.
@@ -51,17 +53,25 @@ public sealed partial class BattleHeroAI
         });
         if (target is not null || skill is not null)
         {
-            queue.Delay(AimPause, () => ShowAim(skill, skillChooseTile));
+            queue.Delay(AimPause, () => ShowAim(skill, skillChooseTile, target));
             queue.Await(done => hero.SetForceLocation(hero.GetTargetLocation(), done));
         }
 
         queue.Now(() => hero.AttackYes(null)).DO();
     }
 
-    private void ShowAim(BattleSkill? skill, LogicTile? aim)
+    private void ShowAim(BattleSkill? skill, LogicTile? aim, BattleHeroController? target)
     {
-        if (skill is null || aim is null) return;
+        var overlays = hero.board?.Get<BattleUITileManager>();
+        if (skill is null)
+        {
+            if (target?.GetLocationTile() is { } struck) overlays?.ShowAttackEnemyInTile(hero, target, struck);
+            return;
+        }
+
+        if (aim is null) return;
         hero.skillChooseTile = aim;
+        overlays?.CteateUITile(aim, hero.IsEnemyToHero(target) ? UITileType.SkillEnemyInTile : UITileType.SkillFriendInTile);
         Ranges.GetSkillFireTiles(hero, skill, aim);
     }
 }

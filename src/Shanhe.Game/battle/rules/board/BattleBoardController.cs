@@ -1,4 +1,5 @@
 using Shanhe.Engine.Tiles;
+using Shanhe.Game.Battle.Screens.Tiles;
 
 namespace Shanhe.Game.Battle.Rules.Board;
 
@@ -35,6 +36,7 @@ public sealed partial class BattleBoardController : Component
     {
         moveController = Owner.GetOrAdd<BattleMoveController>();
         moveController.board = this;
+        Owner.GetOrAdd<BattleUITileManager>().Init();
         if (Grid.battleSceneManager?.Owner.Get<PanZoomCamera>() is { } touch) ListenToTaps(touch);
         return InitLogicTiles(battlefield);
     }

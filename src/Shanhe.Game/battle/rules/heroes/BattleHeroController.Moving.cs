@@ -1,3 +1,5 @@
+using Shanhe.Game.Battle.Screens.Tiles;
+
 namespace Shanhe.Game.Battle.Rules.Heroes;
 
 // Walking from tile to tile, the committed and the pending tile, and which way he faces.
@@ -122,6 +124,7 @@ public sealed partial class BattleHeroController
             var goal = board.GetTileWorldPos(next);
             if (i == path.Count - 1 && next.GetHeroOnTile() is { } other && other != this) goal.Y -= SharedTileDrop;
             if (!isSkillMove) ChangeOrientation(StepFacing(path[i - 1], next));
+            if (!isSkillMove && !isAIControl) board.Get<BattleUITileManager>()?.ShowMoveLineTile(path[..(i + 1)]);
             while (true)
             {
                 var here = Owner.Position;
