@@ -29,7 +29,7 @@ public static class BattleSoak
         try
         {
             using var game = SoakGame.New(seed, Companions);
-            return Fight(game, combatId, computerPlaysBoth ? null : new RandomSource(seed));
+            return Fight(game, combatId, seed, computerPlaysBoth ? null : new RandomSource(seed));
         }
         catch (ScriptException failure)
         {
@@ -37,8 +37,9 @@ public static class BattleSoak
         }
     }
 
+    /// <param name="seed">Also draws the random clicks, whoever plays.</param>
     /// <param name="random">Draws the player's commands; without it the computer plays his side too.</param>
-    private static SoakOutcome Fight(SoakGame game, string combatId, RandomSource? random)
+    private static SoakOutcome Fight(SoakGame game, string combatId, int seed, RandomSource? random)
     {
         BattleSceneInitData.SetBattleData(BattleType.WorldNPC, combatId);
         SceneLoadController.LoadScene(SceneNames.Battle);
@@ -47,7 +48,8 @@ public static class BattleSoak
         var battle = Grid.battleSceneManager!;
         var panels = new SceneObject("SoakPanels").Add<SoakPanels>();
         panels.Listen();
-        var commander = random is null ? null : new RandomCommander(random, panels);
+        var commander = random is null ? null : new RandomCommander(random, panels, game);
+        var clicks = new RandomClicks(new RandomSource(~seed));
         var watch = new SoakWatch();
         var clock = 0f;
         while (battle.battleState != BattleState.End)
@@ -56,6 +58,7 @@ public static class BattleSoak
             if (game.Sees(Dialogue) && game.CanClick(Dialogue)) game.Click(Dialogue);
             else if (commander is null) LetTheComputerPlay(battle);
             else commander.Act(battle);
+            clicks.Maybe(game);
             game.StepAt(StepsPerSecond);
             clock += 1f / StepsPerSecond;
             watch.Check(battle, clock);

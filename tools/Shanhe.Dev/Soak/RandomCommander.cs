@@ -5,10 +5,13 @@ namespace Shanhe.Dev.Soak;
 /// panels' answers included: walks and taps beside them, strikes, skills and their aims, confirmations and cancels,
 /// stand-by, the next hero and the end of the turn.
 /// </summary>
-internal sealed class RandomCommander(RandomSource random, SoakPanels panels)
+internal sealed class RandomCommander(RandomSource random, SoakPanels panels, SoakGame game)
 {
     // Out of a hundred: how often a confirmation is refused, and the turn or the hero given up at once.
     private const int Refusals = 15, EndsTurn = 3, NextHero = 5;
+
+    /// <summary>The buttons of the confirmation, and the cancel of a skill's aim.</summary>
+    private const string ConfirmationYes = "Button_Confirm", ConfirmationCancel = "Button_Cancel", AimCancel = "Button_Cancel2";
 
     /// <summary>
     /// Gives one command when the acting hero is the player's and waits for one; false when there is none to give. The
@@ -28,6 +31,9 @@ internal sealed class RandomCommander(RandomSource random, SoakPanels panels)
                 return Choose(battle, board, hero);
             case BattlePlayerState.SkillTileChoose:
                 return Aim(board, hero);
+            case BattlePlayerState.AttackAsk or BattlePlayerState.SkillAsk
+                when BattleSceneUIManager.Answers(hero.state.ToString()):
+                return Answer(hero.state.ToString());
             case BattlePlayerState.AttackAsk when panels.Take("AttackAsk"):
                 if (Roll(Refusals)) hero.AttackNo();
                 else hero.AttackYes(null);
@@ -79,10 +85,23 @@ internal sealed class RandomCommander(RandomSource random, SoakPanels panels)
         return true;
     }
 
+    /// <summary>A confirmation on screen is answered by its buttons, once it takes clicks.</summary>
+    private bool Answer(string question)
+    {
+        var button = Roll(Refusals) ? ConfirmationCancel : ConfirmationYes;
+        if (!game.CanClick(button)) return false;
+        panels.Take(question);
+        game.Click(button);
+        return true;
+    }
+
     private bool Aim(BattleBoardController board, BattleHeroController hero)
     {
         var ranges = board.moveController;
-        List<Action> choices = [hero.SkillChooseNo];
+        Action cancel = BattleSceneUIManager.Answers("SkillTileChoose") && game.CanClick(AimCancel)
+            ? () => game.Click(AimCancel)
+            : hero.SkillChooseNo;
+        List<Action> choices = [cancel];
         var aims = ranges.skillEnemyRangeTiles.Concat(ranges.skillHeroRangeTiles);
         if (hero.skillChoose?.Conf.emptyTarget == 1) aims = aims.Concat(ranges.skillRangeTiles);
         foreach (var tile in aims.Distinct()) choices.Add(() => board.ChooseOneTile(tile));

@@ -2,7 +2,7 @@ namespace Shanhe.Dev.Soak;
 
 /// <summary>
 /// Stands in for the battle's panels: a step that waits for a panel is let go at once, and the questions the player
-/// would answer are noted, for the commander to answer.
+/// would answer are noted, for the commander to answer. Where a real panel answers, it steps back.
 /// </summary>
 public sealed class SoakPanels : Component
 {
@@ -37,7 +37,10 @@ public sealed class SoakPanels : Component
     }
 
     /// <summary>The battle's explanation would open now, and its close begin the first round.</summary>
-    public void GameBegin(MessageData message) => MessageCenter.Dispatch(this, "InfoUIClear");
+    public void GameBegin(MessageData message)
+    {
+        if (!BattleSceneUIManager.Answers("DeployOverBeginRound")) MessageCenter.Dispatch(this, "InfoUIClear");
+    }
 
     /// <summary>Whether the question was asked since it was last answered; answering it forgets it.</summary>
     public bool Take(string question) => asked.Remove(question);
@@ -56,5 +59,8 @@ public sealed class SoakPanels : Component
 
     public void SkillAsk(MessageData message) => asked.Add(message.msgName);
 
-    private static void GoOn(MessageData message) => (message.data as Action)?.Invoke();
+    private static void GoOn(MessageData message)
+    {
+        if (!BattleSceneUIManager.Answers(message.msgName)) (message.data as Action)?.Invoke();
+    }
 }

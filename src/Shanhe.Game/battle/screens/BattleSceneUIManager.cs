@@ -17,10 +17,28 @@ public sealed partial class BattleSceneUIManager : UIManager
         "BirdePlayAnim", "ShowBattleLevelUI",
     ];
 
+    /// <summary>The round loop asks for the enemies' banner by message as well, before the first of them acts.</summary>
+    private const string EnemyTurn = "ShowEnemyTurnUI";
+
+    private bool listening;
+
     internal static BattleSceneManager? Battle => Grid.battleSceneManager;
 
     /// <summary>Called by the battle as it is built; the battle listens to some of these names first.</summary>
-    public void RegisterSignal() => MessageCenter.AddAll(this, Signals);
+    public void RegisterSignal()
+    {
+        MessageCenter.AddAll(this, Signals);
+        MessageCenter.Add(this, EnemyTurn);
+        listening = true;
+    }
+
+    /// <summary>
+    /// Whether the running battle's panels answer this message themselves, so that whatever stands in for them where
+    /// there is no screen to look at steps back.
+    /// </summary>
+    public static bool Answers(string msgName) =>
+        Battle?.uiManager is { listening: true } manager && (Signals.Contains(msgName) || msgName == EnemyTurn)
+        && manager.Owner.Answers(msgName);
 
     protected override void OnDestroy() => MessageCenter.Remove(this);
 

@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Tests.Battle.Rules.Heroes;
 
-/// <summary>Stands in for the battle's screens: notes the messages it is given, and calls back those that wait on it.</summary>
+/// <summary>Stands in for the battle's screens: notes the messages it is given, and calls back those that wait on it where no real panel does.</summary>
 internal sealed class Heard : Component
 {
     private readonly List<string> heard = [];
@@ -15,7 +15,7 @@ internal sealed class Heard : Component
     public void Hear(MessageData message)
     {
         heard.Add(message.msgName);
-        (message.data as Action)?.Invoke();
+        if (!BattleSceneUIManager.Answers(message.msgName)) (message.data as Action)?.Invoke();
     }
 
     public int Count(string name) => heard.Count(each => each == name);
