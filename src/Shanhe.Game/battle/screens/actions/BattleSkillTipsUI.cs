@@ -1,0 +1,28 @@
+namespace Shanhe.Game.Battle.Screens.Actions;
+
+/// <summary>The tooltip of a skill: beside the held button, or at its own place while the skill's target is chosen.</summary>
+public sealed class BattleSkillTipsUI : BasePanel
+{
+    public static readonly Vector2 DefaultPlace = new(-102, 150);
+
+    /// <summary>How far above the pressed button it stands.</summary>
+    public const float AboveAnchor = 38;
+
+    public void Show(HeroSkill skill, SceneObject? anchor)
+    {
+        var conf = skill.skillConf;
+        var frame = UIBag["Tips_Skill"];
+        if (anchor is null) frame.UiRect.AnchoredPosition = DefaultPlace;
+        else frame.Position = new Vector3(anchor.Position.X, anchor.Position.Y + AboveAnchor, 0);
+
+        UIBag.SetText("Text_Title", conf.name);
+        UIBag.SetText("Text_Desc", conf.desc);
+        UIBag.SetSprite("Skill", conf.GetIcon());
+        UIBag.SetText("Text_CDnum", conf.cd);
+        UIBag.Show("Image_Passive", conf.isInitiative == 0);
+        var active = conf.isInitiative != 0;
+        UIBag.Show("Text_Cost", active);
+        if (active)
+            for (var k = 1; k <= BattleActionUI.PipCount; k++) UIBag.Show("Energy_Cost" + k, conf.energe >= k);
+    }
+}

@@ -1,0 +1,86 @@
+using Shanhe.Dev.Soak;
+
+namespace Shanhe.Dev.Shots;
+
+/// <summary>The skill bar and the confirmations of the opening battle, at the player's first hero's turn.</summary>
+public static class BattleActionShots
+{
+    private const string Opening = "50003";
+    private const int StepsPerSecond = 30;
+    private const float LongestWait = 60;
+    private static readonly string[] Companions = ["1101", "1102", "1103"];
+
+    [Shot]
+    public static Player BattleActionUI() => AtPlayerTurn((ui, hero, _) =>
+    {
+        hero.battleHeroData.energyNum = 2;
+        if (hero.battleHeroData.skills.Count > 1) hero.battleHeroData.skills[1].curCD = 1;
+        ui.actionUI = ui.Push(nameof(BattleActionUI))?.Need<BattleActionUI>();
+        ui.actionUI?.ShowActionUI(hero, null);
+    }, 0.5f);
+
+    [Shot]
+    public static Player BattleSkillTipsUI() => AtPlayerTurn((ui, hero, _) =>
+    {
+        ui.actionUI = ui.Push(nameof(BattleActionUI))?.Need<BattleActionUI>();
+        ui.actionUI?.ShowActionUI(hero, null);
+        ui.ShowSkillTips(hero.battleHeroData.skills.FirstOrDefault(), ui.actionUI?.UIBag["Button_Action1"]);
+    }, 0.5f);
+
+    [Shot]
+    public static Player BattleAttackAskUI() => AtPlayerTurn((ui, hero, enemy) =>
+    {
+        hero.battleHeroData.energyNum = 3;
+        ui.attackAskUI = ui.Push(nameof(BattleAttackAskUI))?.Need<BattleAttackAskUI>();
+        ui.attackAskUI?.ShowAttackAskUI(null, null, hero, enemy, null);
+    }, 0.9f);
+
+    [Shot]
+    public static Player BattleUseSkillUI() => AtPlayerTurn((ui, hero, _) =>
+    {
+        if (hero.battleHeroData.skills.FirstOrDefault(skill => skill.Conf.isInitiative == 1) is not { } skill) return;
+        ui.useSkillUI = ui.Push(nameof(BattleUseSkillUI))?.Need<BattleUseSkillUI>();
+        ui.useSkillUI?.Show(hero, skill, null);
+    }, 0.5f);
+
+    [Shot]
+    public static Player BattleSkillAskUI() => AtPlayerTurn((ui, _, _) =>
+        (ui.skillAskUI = ui.Push(nameof(BattleSkillAskUI))?.Need<BattleSkillAskUI>())?.Show(null), 0.4f);
+
+    [Shot]
+    public static Player BattleEnemySkillTipsUI() => AtPlayerTurn((ui, _, enemy) =>
+    {
+        if (enemy.battleHeroData.skills.FirstOrDefault() is not { } skill) return;
+        ui.battleEnemySkillTipsUI = ui.Push(nameof(BattleEnemySkillTipsUI))?.Need<BattleEnemySkillTipsUI>();
+        ui.battleEnemySkillTipsUI?.Show(enemy, skill.skill, null, null);
+    }, 0.4f);
+
+    [Shot]
+    public static Player BattleTipsUI() => AtPlayerTurn((ui, _, _) =>
+        ui.ShowTipsUI(Shanhe.Game.Battle.Screens.Actions.BattleActionUI.NoEnergyTip, 0), 0.4f);
+
+    /// <summary>Plays the battle, both sides left to the computer, up to the player's first hero's turn; then shows.</summary>
+    private static Player AtPlayerTurn(Action<BattleSceneUIManager, BattleHeroController, BattleHeroController> show,
+        float settle)
+    {
+        var game = SoakGame.New(0, Companions);
+        BattleSceneInitData.SetBattleData(BattleType.WorldNPC, Opening);
+        SceneLoadController.LoadScene(SceneNames.Battle);
+        game.WaitUntil(() => Grid.battleSceneManager is not null, what: "the battle's scene");
+        var battle = Grid.battleSceneManager!;
+        var panels = new SceneObject("SoakPanels").Add<SoakPanels>();
+        panels.Listen();
+        for (var clock = 0f; panels.inTurn is not { TeamID: 1 }; clock += 1f / StepsPerSecond)
+        {
+            if (clock > LongestWait || battle.battleState == BattleState.End) throw new ScriptException("No turn of the player's.");
+            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) battle.DeployOverBeginRound();
+            if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
+            game.StepAt(StepsPerSecond);
+        }
+
+        var hero = panels.inTurn!;
+        var enemy = battle.GetAllHeroes().First(other => other.IsEnemyToHero(hero));
+        show(battle.uiManager ?? throw new ScriptException("The battle has no panel manager."), hero, enemy);
+        return game.Wait(settle);
+    }
+}
