@@ -5,7 +5,7 @@ public sealed partial class BattleAttackAskUI
 {
     public const int MaxTeammates = 5;
     private static readonly string[] TargetSide =
-        ["HeroNameB", "HeadB", "LvB", "HPTextB", "HPTextB_R", "Slider_HP_Enemy_g", "Slider_HP_Enemy_g1",
+        ["HeroNameB", "PortraitB", "LvB", "HPTextB", "HPTextB_R", "Slider_HP_Enemy_g", "Slider_HP_Enemy_g1",
          "Text_WugongB", "Num_WugongB", "Text_WufangB", "Num_WufangB", "Num_KouxueB"];
 
     private static string Label(string key) => (LanguageUtil.Get(key) ?? key) + ":";
