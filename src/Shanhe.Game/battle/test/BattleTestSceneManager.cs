@@ -45,6 +45,8 @@ public sealed class BattleTestSceneManager : BaseSceneManager
     protected override void OnFirstFrame()
     {
         startButton?.Clicked.Set(CbStart);
+        // A scene's own canvas is not a panel, so nothing else turns its button's text key into words.
+        if (startButton?.Owner.GetInChildren<Text>() is { } label) label.Value = LanguageUtil.Get(label.Value);
         RefreshSummary();
     }
 

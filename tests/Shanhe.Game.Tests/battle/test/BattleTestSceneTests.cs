@@ -13,6 +13,7 @@ public sealed class BattleTestSceneTests
         Open(game, "50003", new() { id = Companion, lv = 6 }, new() { id = "" }, new() { id = Other });
         Assert.Equal("战斗 50003\n" + HeroConf.GetHeroConf(Companion)!.GetName() + " 6级、"
             + HeroConf.GetHeroConf(Other)!.GetName() + " 1级", game.TextOf("Text_Summary"));
+        Assert.Equal("开战", game.TextOf("Btn_Start.label"));
 
         game.Click("Btn_Start").Step();
 
