@@ -88,4 +88,19 @@ public class UnitCardTests
         game.Wait(1);
         Assert.Equal((1, 1), (struck, entered));
     }
+
+    [Fact]
+    public void An_attacker_s_card_hides_the_detail_button_and_gets_it_back_when_the_attack_is_over()
+    {
+        using var game = Start();
+        var card = Screens().Open<BattleFriendlyUnitUI>()!;
+        card.ShowChooseUI(Show(Swordsman).hero!, "BattleFriendlyUnit", null, null);
+
+        card.Attack();
+        game.Wait(0.5f);
+        Assert.False(card.unitBag["Image_Hero_Detail"].Active);
+        Assert.False(card.unitBag["Image_Skill"].Active);
+        card.AttackOver();
+        Assert.True(card.unitBag["Image_Hero_Detail"].Active);
+    }
 }
