@@ -9,7 +9,11 @@ public partial class Hero
 
     public int GetMaxExp() => HeroLevelConf.GetHeroLevelConf(lv)?.expMax ?? 0;
 
-    public bool IsCanLV() => exp >= maxExp && NextLevel is not null;
+    /// <summary>
+    /// Whether his experience pays for the next level. A level whose record asks for no experience is the last he can
+    /// reach, or he would level on for nothing.
+    /// </summary>
+    public bool IsCanLV() => maxExp > 0 && exp >= maxExp && NextLevel is not null;
 
     /// <summary>One level up, earned or not. The level table's last record is the cap.</summary>
     public void LvUp()

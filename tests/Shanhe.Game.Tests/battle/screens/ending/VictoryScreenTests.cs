@@ -1,0 +1,123 @@
+using Shanhe.Game.Battle.Screens.Ending;
+using static Shanhe.Game.Tests.Battle.Rules.Round.Battles;
+
+namespace Shanhe.Game.Tests.Battle.Screens.Ending;
+
+public sealed class VictoryScreenTests
+{
+    /// <summary>One bandit, far off.</summary>
+    private const string Band = "2:round,99;2001,1,7,0,L";
+    private const float Reveal = 4f;
+    private const string NoFace = "Hero/Head/Player/";
+
+    /// <summary>The first kill earns half the battle's experience again; the best fight score a tenth, under a
+    /// four-character title that the row has no stamp for.</summary>
+    private static readonly (string, string) Titles = ("FightScore", """
+        { "1": { "id": "1", "name": "FightScore_53001_name", "condition": "FirstKill", "reward": "expRatio:0.5" },
+          "2": { "id": "2", "name": "BattleEnd_Spoils", "condition": "MaxScore", "reward": "expRatio:0.1" },
+          "3": { "id": "3", "name": "FightScore_53002_name", "condition": "FirstDamage", "reward": "expRatio:0.2" } }
+        """);
+
+    [Fact]
+    public void A_victory_stamps_titles_fills_experience_levels_each_hero_in_turn_and_leads_on_once()
+    {
+        using var game = Fight(Record(Band), more: Titles);
+        var (leader, spearman) = (Hero(Leader).battleHeroData.hero, Hero(Spearman).battleHeroData.hero);
+        Fighting.battleSceneData.awards["6104"] = 101;
+        Fighting.battleSceneData.awards["6103"] = 3;
+        Fighting.battleSceneData.awards["6102"] = 2;
+        Fighting.battleSceneData.firstblood = Hero(Spearman);
+        Hero(Spearman).Fell();
+        var (merit, prestige) = (leader.merit, leader.prestige);
+        Assert.Equal((0, 0), (leader.exp, spearman.exp));
+        var levelUps = LevelUps.Answer(Fighting.uiManager!);
+        var led = 0;
+
+        // The test's leading hero has no face to draw, which is logged; the rest must run clean.
+        var errors = game.CatchErrors(() =>
+        {
+            Fighting.uiManager!.Open<BattleWinUI>()!.InitUI(() => led++);
+            game.WaitUntil(() => levelUps.Opened == 1);
+        }).Where(error => !error.Contains(NoFace)).ToList();
+
+        // The leader's score ties the fallen spearman's and the earlier row keeps it; its title has no stamp of four
+        // characters, so it is reported and its bonus is granted all the same. Nobody struck first.
+        Assert.Single(errors, error => error.Contains("4-character"));
+        Assert.Equal((2, Share(leader) + 10 - 100), (leader.lv, leader.exp));
+        Assert.Equal((1, Share(spearman) + 50), (spearman.lv, spearman.exp));
+        Assert.Equal((merit + 3, prestige + 2), (leader.merit, leader.prestige));
+        Assert.False(game.Sees("NextBtn"));
+
+        game.CatchErrors(() =>
+        {
+            // Each closes only once its lines are all shown.
+            game.Click("Image_Close").Wait(Reveal).Click("Image_Close");
+            game.WaitUntil(() => levelUps.Opened == 2).Wait(Reveal).Click("Image_Close");
+            game.WaitUntil(() => game.Sees("NextBtn"));
+        });
+        Assert.Equal((2, Share(spearman) + 50 - 100), (spearman.lv, spearman.exp));
+
+        game.Click("NextBtn").Step();
+        Assert.Equal((1, false), (led, game.Sees("NextBtn")));
+    }
+
+    /// <summary>The battle's 101 experience as the hero's and the season's ratios make it.</summary>
+    private static int Share(Hero hero) => (int)(hero.GetAttr("expRatio") * Grid.userData.timer.GetAttr("expRatio") * 101);
+
+    [Fact]
+    public void Without_an_experience_award_nobody_gains_and_nobody_levels()
+    {
+        using var game = Fight(Record(Band), more: Titles);
+        var leader = Hero(Leader).battleHeroData.hero;
+        var levelUps = LevelUps.Answer(Fighting.uiManager!);
+
+        game.CatchErrors(() =>
+        {
+            Fighting.uiManager!.Open<BattleWinUI>()!.InitUI(null);
+            game.WaitUntil(() => game.Sees("NextBtn"));
+        });
+
+        Assert.Equal((1, 0, 0), (leader.lv, leader.exp, levelUps.Opened));
+    }
+
+    [Theory]
+    // The last row asks for no experience: he stops below it, whatever he has.
+    [InlineData("""{ "1": { "id": "1", "expMax": 100 }, "2": { "id": "2", "expMax": 0 } }""", 500, 2)]
+    [InlineData("""{ "1": { "id": "1", "expMax": 100 }, "2": { "id": "2", "expMax": 100 }, "3": { "id": "3", "expMax": 100 } }""", 250, 3)]
+    [InlineData("""{ "1": { "id": "1", "expMax": 0 }, "2": { "id": "2", "expMax": 100 } }""", 500, 1)]
+    public void Levelling_takes_every_level_paid_for_and_stops_at_the_last_usable_row(string levels, int exp, int level)
+    {
+        using var game = TestGame.WithTables(("HeroLevel", levels));
+        Grid.userData = new UserData();
+        var hero = new LeadingHero(Leader);
+        hero.ChangeExp(exp);
+
+        hero.AutoLvUp();
+
+        Assert.Equal(level, hero.lv);
+        Assert.False(hero.IsCanLV());
+    }
+
+    /// <summary>Opens the level-up panel for each hero the victory panel asks for, as the battle's canvas does.</summary>
+    private sealed class LevelUps : Component
+    {
+        public int Opened;
+        private UIManager? canvas;
+
+        public static LevelUps Answer(UIManager canvas)
+        {
+            var levelUps = new SceneObject(nameof(LevelUps)).Add<LevelUps>();
+            levelUps.canvas = canvas;
+            MessageCenter.Add(levelUps, "ShowBattleLevelUI");
+            return levelUps;
+        }
+
+        public void ShowBattleLevelUI(MessageData message)
+        {
+            Opened++;
+            var hero = (BattleHeroController)message.sender!;
+            var panel = canvas!.Open<BattleLevelUpUI>()!;
+            panel.Init(hero.battleHeroData.hero, () => canvas.Close<BattleLevelUpUI>(), message.data as Action);
+        }
+    }
+}
