@@ -27,4 +27,11 @@ public sealed partial class BattleSceneUIManager
         OpenSlot(ref featureTipsUI)?.InitUI(feature, RemoveFeatureTipsUI, callback);
 
     public void RemoveFeatureTipsUI() => CloseSlot(ref featureTipsUI);
+
+    /// <summary>No skill closes the pop-up.</summary>
+    public void ShowBattleEnemySkillTipsUI(BattleHeroController hero, HeroSkill? skill, Action? callback)
+    {
+        if (skill is null) RemoveEnemySkillTipsUI();
+        else OpenSlot(ref battleEnemySkillTipsUI)?.Show(hero, skill, RemoveEnemySkillTipsUI, callback);
+    }
 }

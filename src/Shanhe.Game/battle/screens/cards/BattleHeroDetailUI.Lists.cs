@@ -34,6 +34,7 @@ public sealed partial class BattleHeroDetailUI
             UIBag.Show("SoliderSkill" + l);
             UIBag.SetSprite("SoliderSkill" + l, skill.Conf.GetIcon());
             UIBag.Show("Image_Passive" + l, skill.Conf.isInitiative != 1);
+            UIBag.OnClick("SoliderSkill" + l, () => OpenChild(closed => Manager?.ShowBattleEnemySkillTipsUI(shown, skill.skill, closed)));
         }
     }
 
