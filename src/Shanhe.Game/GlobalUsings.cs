@@ -29,6 +29,7 @@ global using Shanhe.Game.Battle.Screens.Banners;
 global using Shanhe.Game.Battle.View.Effects;
 global using Shanhe.Game.Battle.View.Heroes;
 global using Shanhe.Game.Battle.Screens.Cards;
+global using Shanhe.Game.Battle.Screens.Ending;
 global using Shanhe.Game.Cities;
 global using Shanhe.Game.Cities.Records;
 global using Shanhe.Game.Content.Achievements;

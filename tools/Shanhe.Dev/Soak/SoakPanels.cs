@@ -8,7 +8,7 @@ public sealed class SoakPanels : Component
 {
     /// <summary>The steps that hand a panel the call that lets them go on.</summary>
     public static readonly string[] Waiting =
-        ["GameRoundBegin", "AttackDetail", "ShowUseSkillUI", "ShowBattleLevelUI", "ShowEnemyTurnUI"];
+        ["GameRoundBegin", "AttackDetail", "ShowUseSkillUI", "ShowEnemyTurnUI"];
 
     /// <summary>The questions of the confirmations.</summary>
     public static readonly string[] Asking = ["AttackAsk", "SkillAsk"];
@@ -50,8 +50,6 @@ public sealed class SoakPanels : Component
     public void AttackDetail(MessageData message) => GoOn(message);
 
     public void ShowUseSkillUI(MessageData message) => GoOn(message);
-
-    public void ShowBattleLevelUI(MessageData message) => GoOn(message);
 
     public void ShowEnemyTurnUI(MessageData message) => GoOn(message);
 

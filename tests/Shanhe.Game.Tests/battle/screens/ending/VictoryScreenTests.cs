@@ -1,4 +1,3 @@
-using Shanhe.Game.Battle.Screens.Ending;
 using static Shanhe.Game.Tests.Battle.Rules.Round.Battles;
 
 namespace Shanhe.Game.Tests.Battle.Screens.Ending;
@@ -7,7 +6,7 @@ public sealed class VictoryScreenTests
 {
     /// <summary>One bandit, far off.</summary>
     private const string Band = "2:round,99;2001,1,7,0,L";
-    private const float Reveal = 4f;
+    private const float Reveal = 4f, BannerSeconds = 1.6f;
     private const string NoFace = "Hero/Head/Player/";
 
     /// <summary>The first kill earns half the battle's experience again; the best fight score a tenth, under a
@@ -30,19 +29,24 @@ public sealed class VictoryScreenTests
         Hero(Spearman).Fell();
         var (merit, prestige) = (leader.merit, leader.prestige);
         Assert.Equal((0, 0), (leader.exp, spearman.exp));
-        var levelUps = LevelUps.Answer(Fighting.uiManager!);
-        var led = 0;
+        var canvas = Fighting.uiManager!;
 
-        // The test's leading hero has no face to draw, which is logged; the rest must run clean.
+        // The test's leading hero may have no face to draw, which is logged; the rest must run clean.
         var errors = game.CatchErrors(() =>
         {
-            Fighting.uiManager!.Open<BattleWinUI>()!.InitUI(() => led++);
-            game.WaitUntil(() => levelUps.Opened == 1);
+            // Announced twice, the victory plays once; its banner cannot be tapped away before it has played.
+            canvas.GameWin();
+            canvas.GameWin();
+            game.Click("Button_Background").Step();
+            Assert.Null(canvas.winUI);
+            game.Wait(BannerSeconds).Click("Button_Background");
+            game.WaitUntil(() => canvas.battleLevelUpUI is not null);
         }).Where(error => !error.Contains(NoFace)).ToList();
 
         // The leader's score ties the fallen spearman's and the earlier row keeps it; its title has no stamp of four
         // characters, so it is reported and its bonus is granted all the same. Nobody struck first.
         Assert.Single(errors, error => error.Contains("4-character"));
+        Assert.Equal(2, canvas.winUI!.UIBag["AllHeroContent"].Children.Count);
         Assert.Equal((2, Share(leader) + 10 - 100), (leader.lv, leader.exp));
         Assert.Equal((1, Share(spearman) + 50), (spearman.lv, spearman.exp));
         Assert.Equal((merit + 3, prestige + 2), (leader.merit, leader.prestige));
@@ -50,35 +54,36 @@ public sealed class VictoryScreenTests
 
         game.CatchErrors(() =>
         {
-            // Each closes only once its lines are all shown.
+            // Each closes only once its lines are all shown, and then makes way for the next hero's.
             game.Click("Image_Close").Wait(Reveal).Click("Image_Close");
-            game.WaitUntil(() => levelUps.Opened == 2).Wait(Reveal).Click("Image_Close");
+            game.WaitUntil(() => canvas.battleLevelUpUI is not null && canvas.battleLevelUpUI.IsShown).Wait(Reveal);
+            Assert.Equal((2, Share(spearman) + 50 - 100), (spearman.lv, spearman.exp));
+            game.Click("Image_Close");
             game.WaitUntil(() => game.Sees("NextBtn"));
+            game.Click("NextBtn").Step();
         });
-        Assert.Equal((2, Share(spearman) + 50 - 100), (spearman.lv, spearman.exp));
 
-        game.Click("NextBtn").Step();
-        Assert.Equal((1, false), (led, game.Sees("NextBtn")));
+        Assert.Equal((false, true), (game.Sees("NextBtn"), canvas.depositUI is not null));
     }
-
-    /// <summary>The battle's 101 experience as the hero's and the season's ratios make it.</summary>
-    private static int Share(Hero hero) => (int)(hero.GetAttr("expRatio") * Grid.userData.timer.GetAttr("expRatio") * 101);
 
     [Fact]
     public void Without_an_experience_award_nobody_gains_and_nobody_levels()
     {
         using var game = Fight(Record(Band), more: Titles);
         var leader = Hero(Leader).battleHeroData.hero;
-        var levelUps = LevelUps.Answer(Fighting.uiManager!);
+        var canvas = Fighting.uiManager!;
 
         game.CatchErrors(() =>
         {
-            Fighting.uiManager!.Open<BattleWinUI>()!.InitUI(null);
+            canvas.Open<BattleWinUI>()!.InitUI(null);
             game.WaitUntil(() => game.Sees("NextBtn"));
         });
 
-        Assert.Equal((1, 0, 0), (leader.lv, leader.exp, levelUps.Opened));
+        Assert.Equal((1, 0, null), (leader.lv, leader.exp, canvas.battleLevelUpUI));
     }
+
+    /// <summary>The battle's 101 experience as the hero's and the season's ratios make it.</summary>
+    private static int Share(Hero hero) => (int)(hero.GetAttr("expRatio") * Grid.userData.timer.GetAttr("expRatio") * 101);
 
     [Theory]
     // The last row asks for no experience: he stops below it, whatever he has.
@@ -96,28 +101,5 @@ public sealed class VictoryScreenTests
 
         Assert.Equal(level, hero.lv);
         Assert.False(hero.IsCanLV());
-    }
-
-    /// <summary>Opens the level-up panel for each hero the victory panel asks for, as the battle's canvas does.</summary>
-    private sealed class LevelUps : Component
-    {
-        public int Opened;
-        private UIManager? canvas;
-
-        public static LevelUps Answer(UIManager canvas)
-        {
-            var levelUps = new SceneObject(nameof(LevelUps)).Add<LevelUps>();
-            levelUps.canvas = canvas;
-            MessageCenter.Add(levelUps, "ShowBattleLevelUI");
-            return levelUps;
-        }
-
-        public void ShowBattleLevelUI(MessageData message)
-        {
-            Opened++;
-            var hero = (BattleHeroController)message.sender!;
-            var panel = canvas!.Open<BattleLevelUpUI>()!;
-            panel.Init(hero.battleHeroData.hero, () => canvas.Close<BattleLevelUpUI>(), message.data as Action);
-        }
     }
 }
