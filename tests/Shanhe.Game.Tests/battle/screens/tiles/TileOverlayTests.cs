@@ -184,7 +184,7 @@ public sealed class TileOverlayTests
     }
 
     [Fact]
-    public void Tapping_a_tower_marks_the_tile_shows_its_reach_and_tapping_nowhere_takes_both_away()
+    public void Tapping_a_tower_shows_its_reach_the_marker_is_lit_on_a_hero_who_can_act_and_tapping_nowhere_takes_both_away()
     {
         using var game = Boards.Start(Boards.Open(5, 5));
         var board = Boards.Build();
@@ -202,13 +202,34 @@ public sealed class TileOverlayTests
         var again = terrain.Take();
         board.ChooseOneTile(sword.tile);
         var lit = overlays.clickUITile?.FindDescendant("Light")?.Active;
+        sword.isDead = true;
+        MessageCenter.Dispatch(sword, "RefreshClickTile", sword.tile);
+        var litWhenFallen = overlays.clickUITile?.FindDescendant("Light")?.Active;
         MessageCenter.Dispatch(board, "ClickTile");
 
         Assert.Equal(tower.barrier!.GetRangTiles().Count, reach);
         Assert.Equal(tower, marked);
         Assert.Equal("", again); // The marked tile tapped again changes nothing.
-        Assert.True(lit);
+        Assert.Equal((true, false), (lit, litWhenFallen)); // Lit while the hero there can still act.
         Assert.Equal((null, null, 0), (overlays.clickTile, overlays.clickUITile, overlays.barrierRangeUITiles.Count));
         Assert.Equal("ClickTerrain", terrain.Take()[^12..]);
+    }
+
+    [Fact]
+    public void A_computer_hero_marks_the_enemy_he_is_about_to_strike_and_the_mark_goes_with_the_blow()
+    {
+        using var fight = Skirmish.On(Boards.Open(8, 5));
+        var foe = fight.Stand(Swordsman, 3, 2);
+        var ai = fight.Stand(Swordsman, 2, 2, camp: 2);
+        ai.AddBattleHeroAI();
+        var overlays = fight.board.Overlays();
+
+        fight.NewRound().TurnOf(ai);
+        fight.game.WaitUntil(() => overlays.attackAndMoveUITiles.Count > 0, 5);
+        var marked = fight.board.ShownOn(overlays.attackAndMoveUITiles, foe.tile!.X, foe.tile.Y);
+        fight.game.WaitUntil(() => fight.battle.currentHero != ai, 10);
+
+        Assert.Equal(["AttackEnemyInTile"], marked);
+        Assert.Empty(overlays.attackAndMoveUITiles);
     }
 }
