@@ -1,0 +1,103 @@
+using Shanhe.Game.Battle.Screens;
+using Shanhe.Game.Battle.Screens.Actions;
+using Shanhe.Game.Tests.Battle.Rules.Board;
+using Shanhe.Game.Tests.Battle.Rules.Heroes;
+using static Shanhe.Game.Tests.Battle.Rules.BattleTables;
+
+namespace Shanhe.Game.Tests.Battle.Screens.Actions;
+
+public class ConfirmationTests
+{
+    private const string Area = "23001";
+
+    private static readonly (string Name, string Json) Skills = ("BattleSkill", Rows(
+        (23001, """ "name": "火攻", "isInitiative": 1, "energe": 2, "cd": 2, "dist": "move_4", "range": "scope_1", "target": "2", "emptyTarget": 1, "type": "cegong", "damagePreview": 1 """)));
+
+    private static BattleSceneUIManager Screens() => new SceneObject("Canvas").Add<Canvas>().Owner.Add<BattleSceneUIManager>();
+
+    private static (Skirmish, BattleHeroController, BattleHeroController) FaceToFace()
+    {
+        var fight = Skirmish.On(Boards.Open(3, 3), Skills);
+        var (hero, foe) = (fight.Stand(Swordsman, 0, 1), fight.Stand(Swordsman, 1, 1, camp: 2));
+        hero.battleHeroData.energyNum = foe.battleHeroData.energyNum = 3;
+        return (fight, hero, foe);
+    }
+
+    private static string Shown(BattleAttackAskUI panel, string name) => panel.UIBag.Get<Text>(name).Value;
+
+    [Fact]
+    public void A_target_left_standing_strikes_back_but_one_felled_exactly_does_not()
+    {
+        var (fight, hero, foe) = FaceToFace();
+        using var _ = fight;
+        var screens = Screens();
+        var ask = screens.Open<BattleAttackAskUI>()!;
+        ask.ShowAttackAskUI(null, null, hero, foe, null);
+        var damage = ask.control.predictingDamageLToR;
+        Assert.True(damage > 0);
+        Assert.True(ask.UIBag["Mark_Kouxue"].Active);
+        Assert.NotEqual("-0", Shown(ask, "Num_Kouxue"));
+        Assert.Equal([true, true, true], Enumerable.Range(1, 3).Select(k => ask.UIBag["EnergyActive" + k].Active));
+
+        foreach (var (hp, counter) in new[] { (damage + 1, true), (damage, false), (damage - 1, false) })
+        {
+            foe.battleHeroData.CurHp = hp;
+            ask.ShowAttackAskUI(null, null, hero, foe, null);
+            Assert.Equal(counter, ask.UIBag["Mark_Kouxue"].Active);
+            Assert.Equal(counter, ask.control.GetEnergyRToL() == Global.BattleEnergy);
+            if (!counter) Assert.Equal("-0", Shown(ask, "Num_Kouxue"));
+        }
+    }
+
+    [Fact]
+    public void A_skill_aimed_at_an_empty_tile_hides_the_target_and_the_preview_predicts_nothing_and_still_confirms()
+    {
+        var (fight, hero, _) = FaceToFace();
+        using var __ = fight;
+        var ask = Screens().Open<BattleAttackAskUI>()!;
+        var skill = hero.Skill(Area);
+        var (confirmed, cancelled) = (0, 0);
+
+        ask.ShowAttackAskUI(() => cancelled++, () => confirmed++, hero, null, skill);
+        fight.game.Wait(0.8f);
+        Assert.False(ask.UIBag["HeroNameB"].Active);
+        Assert.False(ask.UIBag["BattleYulanUI"].Active);
+        Assert.Equal(0, ask.control.predictingDamageLToR);
+        Assert.Equal("-0", Shown(ask, "Num_KouxueB"));
+        Assert.True(ask.UIBag["Image_Skill"].Active);
+
+        // The pips that the skill will spend blink, the one it leaves stays still.
+        Assert.Equal([false, true, true], Enumerable.Range(1, 3).Select(k =>
+            ask.UIBag["EnergyActive" + k].Need<ClipPlayer>().GetFlag("blink")));
+
+        fight.game.Click(ask.UIBag["Button_Confirm"]).Click(ask.UIBag["Button_Confirm"]).Click(ask.UIBag["Button_Cancel"]).Settle();
+        Assert.Equal((1, 0), (confirmed, cancelled));
+    }
+
+    [Fact]
+    public void The_bars_run_down_to_what_the_exchange_leaves_and_stop_where_they_are_when_it_closes_early()
+    {
+        var (fight, hero, foe) = FaceToFace();
+        using var _ = fight;
+        var screens = Screens();
+        var ask = screens.Open<BattleAttackAskUI>()!;
+        var hp = foe.battleHeroData.CurHp;
+        ask.ShowAttackAskUI(null, null, hero, foe, null);
+        fight.game.Wait(1);
+        var after = Math.Max(0, hp - ask.control.predictingDamageLToR);
+        Assert.Equal(after.ToString(), Shown(ask, "HPTextB"));
+        Assert.Equal("/" + hp, Shown(ask, "HPTextB_R"));
+        Assert.Equal(hp, ask.UIBag.Get<Slider>("Slider_HP_Enemy_g").Value);
+
+        ask.ShowAttackAskUI(null, null, hero, foe, null);
+        ask.InitOver();
+        fight.game.Step().Step();
+        screens.Close<BattleAttackAskUI>();
+        var bar = ask.UIBag.Get<Slider>("Slider_HP_Enemy_g1");
+        var frozen = bar.Value;
+        Assert.InRange(frozen, after + 0.01f, hp - 0.01f);
+        fight.game.Wait(1);
+        Assert.Equal(frozen, bar.Value);
+        Assert.Null(ask.control.heroLeft);
+    }
+}
