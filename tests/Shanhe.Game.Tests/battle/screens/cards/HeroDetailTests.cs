@@ -70,7 +70,7 @@ public class HeroDetailTests
     }
 
     [Fact]
-    public void Each_pop_up_of_the_detail_hides_it_while_open_and_gives_it_back_when_closed_and_an_empty_slot_ignores_taps()
+    public void The_cards_button_opens_the_detail_and_each_pop_up_of_it_hides_it_while_open_and_gives_it_back_when_closed_and_an_empty_slot_ignores_taps()
     {
         using var game = TestGame.NewGame();
         var screens = Screens();
@@ -78,9 +78,10 @@ public class HeroDetailTests
         var equips = hero.battleHeroData.hero.heroEquips;
         equips[Hero.FirstTreasureSlot] = (HeroEquip)MaterialBag.CreateBaseGoods(Treasure, 1)!;
         var (worn, empty) = (Array.FindIndex(equips, equip => equip is not null), Array.FindIndex(equips, equip => equip is null));
-        screens.ShowBattleHeroDetailUI(hero);
+        screens.ShowFriendlyUnitUI(hero, "BattleFriendlyUnitCheck", null);
+        game.Settle().Click(screens.friendlyUnitUI!.unitBag["Image_Hero_Detail"]).Settle();
         var detail = screens.battleHeroDetailUI!;
-        game.Settle();
+        Assert.NotNull(detail);
         bool Whole() => detail.UIBag["Bg"].Active && detail.activePanel.Need<OpacityGroup>().Interactable;
 
         game.Click(detail.UIBag["Equip" + empty]).Settle();
