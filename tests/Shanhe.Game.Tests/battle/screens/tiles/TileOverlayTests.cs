@@ -109,6 +109,24 @@ public sealed class TileOverlayTests
     }
 
     [Fact]
+    public void Choosing_a_skill_spreads_its_reach_and_marks_the_enemy_it_may_be_aimed_at()
+    {
+        using var game = Boards.Start(Boards.Open(9, 9));
+        var board = Boards.Build();
+        var caster = board.Stand(Swordsman, 4, 4);
+        board.Stand(Spearman, 4, 6, camp: 2);
+        Grid.battleSceneManager!.currentHero = caster;
+        var overlays = board.Overlays();
+
+        board.moveController.ShowSkillRange(caster, caster.Skill(Boards.Volley));
+        game.Wait(Revealed);
+
+        Assert.Equal(board.moveController.skillRangeTiles.Count + 1, overlays.skillRangeUITiles.Count);
+        Assert.Equal(["SkillEnemyInTile", "SkillRangeTile"], board.ShownOn(overlays.skillRangeUITiles, 4, 6));
+        Assert.Equal(["SkillRangeTile"], board.ShownOn(overlays.skillRangeUITiles, 4, 8));
+    }
+
+    [Fact]
     public void Aiming_a_healing_skill_draws_its_area_as_healed_only_and_keeps_the_arrows_of_the_walk()
     {
         using var game = Boards.Start(Boards.Open(7, 7), more: ("BattleSkill", Rows((23001, """
