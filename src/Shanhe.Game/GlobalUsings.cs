@@ -26,6 +26,7 @@ global using Shanhe.Game.Battle.Rules.Triggers;
 global using Shanhe.Game.Battle.Screens;
 global using Shanhe.Game.Battle.Screens.Actions;
 global using Shanhe.Game.Battle.Screens.Banners;
+global using Shanhe.Game.Battle.Screens.Bars;
 global using Shanhe.Game.Battle.View.Effects;
 global using Shanhe.Game.Battle.View.Heroes;
 global using Shanhe.Game.Battle.Screens.Cards;

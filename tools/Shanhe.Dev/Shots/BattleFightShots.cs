@@ -25,7 +25,7 @@ public static class BattleFightShots
         for (var clock = 0f; !IsBlowLanding(battle); clock += 1f / StepsPerSecond)
         {
             if (clock > LongestWait || battle.battleState == BattleState.End) throw new ScriptException("No blow landed.");
-            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) battle.DeployOverBeginRound();
+            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) MessageCenter.Dispatch(battle, "DeployOverBeginRound");
             if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
             foreach (var hero in battle.GetAllHeroes().Where(hero => !hero.isAIControl)) hero.AddBattleHeroAI();
             game.StepAt(StepsPerSecond);

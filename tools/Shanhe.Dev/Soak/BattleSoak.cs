@@ -54,7 +54,7 @@ public static class BattleSoak
         var clock = 0f;
         while (battle.battleState != BattleState.End)
         {
-            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) battle.DeployOverBeginRound();
+            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) MessageCenter.Dispatch(battle, "DeployOverBeginRound");
             if (game.Sees(Dialogue) && game.CanClick(Dialogue)) game.Click(Dialogue);
             else if (commander is null) LetTheComputerPlay(battle);
             else commander.Act(battle);

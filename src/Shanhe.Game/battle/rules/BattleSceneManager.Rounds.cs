@@ -6,6 +6,8 @@ public sealed partial class BattleSceneManager
     private const string Music = "BGM_Battle_1";
     private const string BigRoundBeginPosition = "bigRoundBegin";
 
+    private bool openingBegun;
+
     /// <summary>Nothing is left to place; with no deployment to confirm, the fighting begins as the screen clears.</summary>
     public override void FadeInOver()
     {
@@ -37,8 +39,13 @@ public sealed partial class BattleSceneManager
         MessageCenter.Dispatch(this, "CancelShowHeroDetail");
     }
 
-    public void InfoUIClear() =>
+    /// <summary>The opening talk, then round 1; only the first call counts, so the rounds never run twice over.</summary>
+    public void InfoUIClear()
+    {
+        if (openingBegun) return;
+        openingBegun = true;
         PlayBattleTalk(battleSceneData.CheckBattleTalk(BattleSceneData.OpeningTalk), null, BigRoundBegin);
+    }
 
     /// <summary>A new round: from the second on the calendar moves; a banner, the head bar, and latecomers arrive.</summary>
     public void BigRoundBegin()

@@ -39,6 +39,7 @@ public sealed partial class BattleSceneManager
         InitManager();
         RegisterEvent();
         uiManager?.RegisterSignal();
+        uiManager?.ShowBattleWeather();
         InitHeroes();
     }
 

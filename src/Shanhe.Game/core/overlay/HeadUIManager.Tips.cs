@@ -14,6 +14,9 @@ public sealed partial class HeadUIManager
 
     public void RemoveHeroAttrTipsUI() => Close<HeroTipsUI>();
 
+    /// <summary>The weather and the wind are told in the same tip as an attribute.</summary>
+    public void ShowWeatherTipsUI(string text, SceneObject anchor, string? title) => ShowHeroTipsUI(text, anchor, title);
+
     public void ShowFeatureTipsUI(CharacteristicConf trait, SceneObject anchor)
     {
         var wasOpen = Shown<FeatureTipsUI>() is not null;

@@ -1,0 +1,105 @@
+using static Shanhe.Game.Tests.Battle.Rules.Round.Battles;
+
+namespace Shanhe.Game.Tests.Battle.Screens;
+
+public sealed class BannersAndBarsTests
+{
+    /// <summary>A band that stands idle far off, so that the rounds are the player's to move.</summary>
+    private const string Idlers = "2:round,99;2001,1,7,0,L";
+
+    private static BattleSceneUIManager Screens => Fighting.uiManager!;
+
+    private static TestGame AtFirstTurn()
+    {
+        var game = Fight(Record(Idlers));
+        game.WaitUntil(() => Fighting.currentHero == Hero(Leader) && Hero(Leader).state == BattlePlayerState.IdleChoose);
+        return game;
+    }
+
+    [Fact]
+    public void The_first_round_begins_only_when_the_win_condition_has_been_read_and_its_banner_and_bar_show_round_1()
+    {
+        using var game = Fight(Record(Idlers));
+        game.WaitUntil(() => Screens.battleExplainUI is { IsShown: true }).Wait(1.5f);
+        Assert.True(game.Sees("Text_Win"));
+        Assert.NotEmpty(game.TextOf("Text_Win"));
+        Assert.Equal(0, Fighting.currentRoundNum);
+
+        game.WaitUntil(() => Screens.newTurnUI is not null);
+        Assert.Null(Screens.battleExplainUI);
+        Assert.Equal("1", game.TextOf("Text _Num"));
+        game.WaitUntil(() => Fighting.currentHero == Hero(Leader));
+        Assert.Null(Screens.newTurnUI);
+        Assert.Equal(("1", "20"), (game.TextOf("TurnText"), game.TextOf("TurnMax")));
+        Assert.Equal(1, Fighting.currentRoundNum);
+    }
+
+    [Theory]
+    [InlineData(BattlePlayerState.Moving)]
+    [InlineData(BattlePlayerState.AttackAsk)]
+    [InlineData(BattlePlayerState.SkillAsk)]
+    public void End_turn_and_next_hero_are_ignored_while_the_hero_walks_or_awaits_a_confirmation(BattlePlayerState busy)
+    {
+        using var game = AtFirstTurn();
+        Hero(Leader).state = busy;
+        game.Click("Button_Finsh").Click("Button_Location").Settle();
+        Assert.Equal(BattleState.Battle, Fighting.battleState);
+        Assert.Same(Hero(Leader), Fighting.currentHero);
+        Assert.True(game.Sees("Button_Finsh"));
+    }
+
+    [Fact]
+    public void Ending_the_turn_hides_the_hero_buttons_until_the_player_acts_again()
+    {
+        using var game = AtFirstTurn();
+        game.Click("Button_Finsh");
+        Assert.Equal(BattleState.EndRoundIng, Fighting.battleState);
+        Assert.False(game.Sees("Button_Finsh"));
+
+        // The spearman's turn begins as the turn ends; the buttons stay hidden for him.
+        game.WaitUntil(() => Fighting.currentHero == Hero(Spearman));
+        Assert.False(game.Sees("Button_Location"));
+        game.WaitUntil(() => Fighting.currentRoundNum == 2 && Fighting.currentHero == Hero(Leader), limit: 60);
+        game.WaitUntil(() => game.Sees("Button_Finsh"));
+    }
+
+    [Fact]
+    public void The_terrain_panel_shows_the_hero_about_to_stand_on_an_empty_tile_and_only_the_ground_elsewhere()
+    {
+        using var game = AtFirstTurn();
+        var board = Fighting.board!;
+        var pending = board.GetLogicTileByConf(2, 1)!;
+        Hero(Leader).endTile = pending;
+
+        MessageCenter.Dispatch(board, "ClickTerrain", pending);
+        Assert.Equal("(2,1)", game.TextOf("Terrain_Name"));
+        Assert.True(game.Sees("Terrain_Text"));
+        Assert.EndsWith("%", game.TextOf("Terrain_Text"));
+        Assert.False(game.Sees("Info_Barrier"));
+
+        MessageCenter.Dispatch(board, "ClickTerrain", board.GetLogicTileByConf(4, 4)!);
+        Assert.Equal("(4,4)", game.TextOf("Terrain_Name"));
+        Assert.False(game.Sees("Terrain_Soldier"));
+
+        // A tap elsewhere on the board never closes it.
+        MessageCenter.Dispatch(board, "ClickTerrain");
+        Assert.NotNull(Screens.terrainUI);
+    }
+
+    [Fact]
+    public void A_second_tip_replaces_the_first_and_closes_a_second_after_it_was_given()
+    {
+        using var game = AtFirstTurn();
+        Screens.ShowTipsUI("first", 1);
+        game.Wait(0.6f);
+        Screens.ShowTipsUI("second", 1);
+        game.Wait(0.6f);
+        Assert.Equal("second", game.TextOf("Text_Pas_Desc"));
+        game.Wait(0.5f);
+        Assert.Null(Screens.tipsUI);
+
+        Screens.ShowTipsUI("lasting", 0);
+        game.Wait(3);
+        Assert.Equal("lasting", game.TextOf("Text_Pas_Desc"));
+    }
+}
