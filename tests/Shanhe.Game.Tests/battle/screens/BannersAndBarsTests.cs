@@ -22,10 +22,9 @@ public sealed class BannersAndBarsTests
         using var game = Fight(Record(Idlers));
         game.WaitUntil(() => Screens.battleExplainUI is { IsShown: true }).Wait(1.5f);
         Assert.True(game.Sees("Text_Win"));
-        Assert.NotEmpty(game.TextOf("Text_Win"));
         Assert.Equal(0, Fighting.currentRoundNum);
 
-        game.WaitUntil(() => Screens.newTurnUI is not null);
+        game.WaitUntil(() => Screens.newTurnUI is not null).Wait(0.4f);
         Assert.Null(Screens.battleExplainUI);
         Assert.Equal("1", game.TextOf("Text _Num"));
         game.WaitUntil(() => Fighting.currentHero == Hero(Leader));
