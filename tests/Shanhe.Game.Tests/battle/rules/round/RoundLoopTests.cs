@@ -48,7 +48,7 @@ public sealed class RoundLoopTests
         Hero(Leader).AttackYes(null);
         game.Settle();
         Hero(Spearman).AttackYes(null);
-        game.WaitUntil(() => Fighting.currentRoundNum == 2);
+        game.WaitUntil(() => Fighting.currentRoundNum == 2 && Fighting.currentHero == Hero(Leader));
 
         Assert.Equal("ChangeCurrentTeam ShowEnemyTurnUI ChangeCurrentTeam GameRoundBegin ChangeCurrentTeam", screens.Take());
         Assert.False(Hero(Latecomer).IsEnemyToHero(Hero(Leader)));
@@ -102,7 +102,8 @@ public sealed class RoundLoopTests
         Assert.Null(Hero(Leader).target);
         Assert.NotEqual(BattlePlayerState.NotInTurnGray, Hero(Spearman).state);
 
-        game.WaitUntil(() => ended > 0);
+        // The round's banner holds the new round for a moment after the turn has passed on.
+        game.WaitUntil(() => ended > 0 && Fighting.currentRoundNum == 2);
         Assert.Equal((BattleState.Battle, 1, 2), (Fighting.battleState, ended, Fighting.currentRoundNum));
         Assert.Equal(Hero(Bandit).battleHeroData.MaxHp, Hero(Bandit).battleHeroData.CurHp);
     }
