@@ -88,10 +88,21 @@ public static class BattleCardShots
         SceneLoadController.LoadScene(SceneNames.Battle);
         game.WaitUntil(() => Grid.battleSceneManager is not null && !SceneLoadController.IsInLoading(), what: "the battle");
         var battle = Grid.battleSceneManager!;
-        if (deployed) battle.DeployOverBeginRound();
+        if (deployed) BeginFirstRound(game, battle);
         game.Wait(0.2f);
         battle.uiManager!.PopAllPanel();
         return (game.Wait(0.5f), battle);
+    }
+
+    /// <summary>The troops stand as placed; the win condition and the opening talk pass until a hero's turn begins.</summary>
+    private static void BeginFirstRound(Player game, BattleSceneManager battle)
+    {
+        MessageCenter.Dispatch(battle, "DeployOverBeginRound");
+        game.WaitUntil(() =>
+        {
+            if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
+            return battle.currentHero is not null;
+        }, what: "the first hero's turn");
     }
 
     /// <summary>A hero of that side with three states and some energy, so that every part of a card is filled.</summary>
