@@ -31,6 +31,7 @@ global using Shanhe.Game.Battle.View.Effects;
 global using Shanhe.Game.Battle.View.Heroes;
 global using Shanhe.Game.Battle.Screens.Cards;
 global using Shanhe.Game.Battle.Screens.Ending;
+global using Shanhe.Game.Battle.Screens.Deploy;
 global using Shanhe.Game.Cities;
 global using Shanhe.Game.Cities.Records;
 global using Shanhe.Game.Content.Achievements;

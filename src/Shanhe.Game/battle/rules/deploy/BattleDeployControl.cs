@@ -178,7 +178,8 @@ public sealed class BattleDeployControl : Component
         touch.Swiped.Remove(OnSwipe);
     }
 
-    private Vector3 ToBoard(Vector2 screen)
+    /// <summary>The point of the board under a point of the screen.</summary>
+    public Vector3 ToBoard(Vector2 screen)
     {
         var camera = touchCamera?.View ?? Shanhe.Engine.Rendering.Camera.Main as OrthographicCamera;
         return camera?.ScreenToGround(screen).WithZ() ?? default;
