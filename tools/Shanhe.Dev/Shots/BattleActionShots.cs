@@ -73,7 +73,7 @@ public static class BattleActionShots
         for (var clock = 0f; panels.inTurn is not { TeamID: 1 }; clock += 1f / StepsPerSecond)
         {
             if (clock > LongestWait || battle.battleState == BattleState.End) throw new ScriptException("No turn of the player's.");
-            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) battle.DeployOverBeginRound();
+            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) MessageCenter.Dispatch(battle, "DeployOverBeginRound");
             if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
             game.StepAt(StepsPerSecond);
         }

@@ -70,7 +70,7 @@ public static class BattleTileShots
         for (var clock = 0f; battle.battleState != BattleState.Battle || SceneLoadController.IsInLoading(); clock += 1f / StepsPerSecond)
         {
             if (clock > LongestWait) throw new ScriptException("The battle did not begin.");
-            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) battle.DeployOverBeginRound();
+            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) MessageCenter.Dispatch(battle, "DeployOverBeginRound");
             if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
             game.StepAt(StepsPerSecond);
         }

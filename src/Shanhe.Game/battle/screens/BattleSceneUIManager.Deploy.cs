@@ -7,5 +7,5 @@ public sealed partial class BattleSceneUIManager
 
     public void RefreshDeployUI() => OpenSlot(ref battleDeployUI)?.RefreshUI();
 
-    public void DeployOverBeginRound() => CloseSlot(ref battleDeployUI);
+    public void RemoveBattleDeployUI() => CloseSlot(ref battleDeployUI);
 }

@@ -54,6 +54,7 @@ public sealed class BattleDeployUI : BasePanel
 
         started = true;
         MessageCenter.Dispatch(this, "DeployOverBeginRound");
+        (panelUIManager as BattleSceneUIManager)?.RemoveBattleDeployUI();
     }
 
     private static void AddEntry(SceneObject content, Hero hero)
