@@ -39,7 +39,7 @@ internal static class Battles
         var game = TestGame.WithFiles(TestGame.Tables(
             [
                 ("Hero", Rows(
-                    (1001, """ "insoldier": "5111", "level": 1, "name": "甲" """),
+                    (1001, """ "insoldier": "5111", "level": 1, "name": "甲", "head": "1001" """),
                     (1102, """ "insoldier": "5111", "level": 1, "name": "乙" """),
                     (2001, """ "insoldier": "5111", "level": 1 """), (2002, """ "insoldier": "5111", "level": 1 """),
                     (2003, """ "insoldier": "5111", "level": 1 """))),
