@@ -59,6 +59,14 @@ public static class BattleBannerShots
         return game.Wait(0.5f);
     }
 
+    /// <summary>The weather bar with the tip that a tap on the weather tells.</summary>
+    [Shot]
+    public static Player BattleWeatherUI()
+    {
+        var game = AtFirstTurn();
+        return game.Click("Image_Weather_Bg").Wait(0.5f);
+    }
+
     private static BattleSceneUIManager Screens => Grid.battleSceneManager!.uiManager!;
 
     private static (Player, BattleSceneManager) Battle()
