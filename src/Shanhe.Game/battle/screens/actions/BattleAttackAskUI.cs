@@ -31,6 +31,7 @@ public sealed partial class BattleAttackAskUI : BasePanel
     public void ShowAttackAskUI(Action? cancel, Action? confirm, BattleHeroController left, BattleHeroController? right,
         BattleSkill? skill)
     {
+        answered = false; // a panel kept open is filled again without a new push
         control.Init(this, left, right, skill);
         UIBag.OnClick("Button_Cancel", Once(cancel));
         UIBag.OnClick("Button_Confirm", Once(confirm));

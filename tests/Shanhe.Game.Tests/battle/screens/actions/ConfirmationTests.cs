@@ -72,6 +72,11 @@ public class ConfirmationTests
 
         fight.game.Click(ask.UIBag["Button_Confirm"]).Click(ask.UIBag["Button_Confirm"]).Click(ask.UIBag["Button_Cancel"]).Settle();
         Assert.Equal((1, 0), (confirmed, cancelled));
+
+        // Kept open and asked again, it answers again.
+        ask.ShowAttackAskUI(() => cancelled++, () => confirmed++, hero, null, skill);
+        fight.game.Click(ask.UIBag["Button_Cancel"]).Settle();
+        Assert.Equal((1, 1), (confirmed, cancelled));
     }
 
     [Fact]
