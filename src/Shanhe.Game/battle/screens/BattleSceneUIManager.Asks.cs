@@ -1,0 +1,87 @@
+namespace Shanhe.Game.Battle.Screens;
+
+// The questions put to the player while his hero acts: the attack and skill confirmations, the skill's aim, and the
+// banner of a cast.
+public sealed partial class BattleSceneUIManager
+{
+    public void AttackAsk()
+    {
+        if (Battle?.currentHero is not { } hero) return;
+        OpenSlot(ref attackAskUI)?.ShowAttackAskUI(
+            () =>
+            {
+                CloseSlot(ref attackAskUI);
+                MessageCenter.Dispatch(this, "ClickTerrain", hero.GetLocationTile());
+                hero.AttackNo();
+            },
+            () =>
+            {
+                CloseSlot(ref attackAskUI);
+                hero.AttackYes(null);
+            },
+            hero, hero.target, hero.skillChoose);
+    }
+
+    public void SkillTileChoose()
+    {
+        // The pick's own panels give way to the aim.
+        PopBattleActionUI();
+        RemoveSkillTips();
+        RemoveEnemySkillTipsUI();
+        CancelShowTipsUI();
+        OpenSlot(ref skillAskUI)?.Show(SkillChooseNo);
+        ShowSkillTips(Battle?.currentHero?.skillChoose, null);
+    }
+
+    public void SkillAsk()
+    {
+        if (Battle?.currentHero is not { skillChoose: { } skill } hero) return;
+        var ask = OpenSlot(ref attackAskUI);
+        ShowSkillTips(skill, null);
+        ask?.ShowAttackAskUI(
+            () =>
+            {
+                RemoveSkillAskUI();
+                MessageCenter.Dispatch(this, "ClickTerrain", hero.GetLocationTile());
+                DebugLog.Log("技能释放取消");
+                hero.SkillAskNo();
+                if (hero.battleHeroData.GetDist(skill) == ScopeType.move_0) SkillChooseNo();
+            },
+            () =>
+            {
+                RemoveSkillAskUI();
+                RemoveSkillTips();
+                hero.AttackYes(null);
+            },
+            hero, hero.target, skill);
+    }
+
+    public void RemoveSkillAskUI() => CloseSlot(ref attackAskUI);
+
+    public void RemoveAttackAsk() => CloseSlot(ref attackAskUI);
+
+    /// <summary>The aim is given up: back to the hero's choice.</summary>
+    public void SkillChooseNo()
+    {
+        CloseSlot(ref skillAskUI);
+        RemoveSkillTips();
+        Battle?.currentHero?.SkillChooseNo();
+    }
+
+    /// <summary>The banner closes, then the cast goes on.</summary>
+    public void ShowUseSkillUI(MessageData message)
+    {
+        var goOn = Callback(message);
+        if (SenderHero(message) is not { skillChoose: { } skill } hero)
+        {
+            goOn?.Invoke();
+            return;
+        }
+
+        OpenSlot(ref useSkillUI)?.Show(hero, skill, () =>
+        {
+            CloseSlot(ref useSkillUI);
+            goOn?.Invoke();
+        });
+    }
+}
