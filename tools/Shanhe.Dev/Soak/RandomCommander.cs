@@ -11,6 +11,9 @@ internal sealed class RandomCommander(RandomSource random, SoakPanels panels, So
     private const int Refusals = 15, EndsTurn = 3, NextHero = 5;
 
     /// <summary>The buttons of the confirmation, and the cancel of a skill's aim.</summary>
+    /// <summary>The ways out of the panels that can come over the battle's questions, the uppermost first.</summary>
+    private static readonly string[] Covers = ["Btn_Continue", "btn_Close", "Btn_Close"];
+
     private const string ConfirmationYes = "Button_Confirm", ConfirmationCancel = "Button_Cancel", AimCancel = "Button_Cancel2";
 
     /// <summary>
@@ -89,9 +92,20 @@ internal sealed class RandomCommander(RandomSource random, SoakPanels panels, So
     private bool Answer(string question)
     {
         var button = Roll(Refusals) ? ConfirmationCancel : ConfirmationYes;
-        if (!game.CanClick(button)) return false;
+        if (!game.CanClick(button)) return CloseCover();
         panels.Take(question);
         game.Click(button);
+        return true;
+    }
+
+    /// <summary>
+    /// A panel opened by a stray click (the battle's information, the settings over it, the pause) covers the
+    /// question: it is closed first, as a player would.
+    /// </summary>
+    private bool CloseCover()
+    {
+        if (Covers.FirstOrDefault(game.CanClick) is not { } close) return false;
+        game.Click(close);
         return true;
     }
 
