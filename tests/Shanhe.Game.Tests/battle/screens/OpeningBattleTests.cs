@@ -4,15 +4,15 @@ public sealed class OpeningBattleTests
 {
     private const string Talk = "dialog", Confirm = "Button_Confirm", StandBy = "Button_Standby", EndTurn = "Button_Finsh";
 
-    /// <summary>What leads on from the victory banner to the loot store, in the order they come.</summary>
-    private static readonly string[] VictoryButtons = ["Button_Background", "NextBtn", "Image_Close", "Btn_Close"];
+    /// <summary>What leads on from the closing talk and the victory banner to the loot store, in the order they come.</summary>
+    private static readonly string[] VictoryButtons = [Talk, "Button_Background", "NextBtn", "Image_Close", "Btn_Close"];
 
     /// <summary>Clicks enough for every round of the battle; a battle that needs more has hung.</summary>
     private const int MostClicks = 4000;
 
     private static BattleSceneManager Fighting => Grid.battleSceneManager!;
 
-    [Fact(Skip = "The confirmation of an attack does not answer on screen yet, so the player's first strike waits for ever.")]
+    [Fact]
     public void A_player_goes_from_the_title_through_the_opening_battle_to_victory_by_clicks_alone()
     {
         using var game = TestGame.OnTitleMenu();
@@ -35,7 +35,7 @@ public sealed class OpeningBattleTests
     }
 
     /// <summary>
-    /// Each of the player's heroes in turn is tapped, strikes the nearest enemy within his reach, or else walks towards
+    /// Each of the player's heroes in turn is tapped, strikes the weakest enemy within his reach, or else walks towards
     /// him and stands by; talks are read, confirmations confirmed.
     /// </summary>
     private static void Fight(TestGame game)
@@ -64,7 +64,8 @@ public sealed class OpeningBattleTests
             case BattlePlayerState.IdleNotChoose:
                 return Tap(game, hero.GetLocationTile());
             case BattlePlayerState.IdleChoose or BattlePlayerState.TryMoveReady:
-                if (ranges.attackRangeTiles.FirstOrDefault(tile => hero.IsEnemyToHero(tile.GetHero())) is { } foe) return Tap(game, foe);
+                if (ranges.attackRangeTiles.Where(tile => hero.IsEnemyToHero(tile.GetHero()))
+                        .MinBy(tile => tile.GetHero()!.battleHeroData.CurHp) is { } foe) return Tap(game, foe);
                 if (hero.state == BattlePlayerState.IdleChoose && Nearest(hero, ranges.moveRangeTiles) is { } step && step != hero.tile)
                     return Tap(game, step);
                 if (game.CanClick(StandBy)) return game.Click(StandBy) is not null;
