@@ -24,11 +24,9 @@ public sealed partial class BattleSceneUIManager
 
     public void SkillTileChoose()
     {
-        // The pick's own panels give way to the aim.
-        PopBattleActionUI();
-        RemoveSkillTips();
-        RemoveEnemySkillTipsUI();
-        CancelShowTipsUI();
+        // The card goes with the bar: were it kept, picking the hero again after the aim is given up would find it
+        // showing him already and bring no bar back.
+        CancelShowHeroDetail();
         OpenSlot(ref skillAskUI)?.Show(SkillChooseNo);
         ShowSkillTips(Battle?.currentHero?.skillChoose, null);
     }
