@@ -62,8 +62,6 @@ public sealed partial class BattleSceneUIManager
         OpenSlot(ref terrainUI)?.ShowTerrainInfo(message.data as LogicTile);
     }
 
-    public void DeployOverBeginRound() => ShowBattleExplainUI();
-
     /// <summary>The panel closes itself when it has entered; its leaving starts the first round.</summary>
     public void ShowBattleExplainUI()
     {

@@ -9,6 +9,9 @@ public sealed class BattleDeployUI : BasePanel
     public const string TooFew = "至少1位英雄上阵";
     private const int PlayerTeam = 1, PlayerCamp = 1;
 
+    /// <summary>The start button's picture takes taps only where it is at least this opaque.</summary>
+    private const float StartHitOpacity = 0.5f;
+
     /// <summary>The player's heroes standing on the board.</summary>
     public int count;
 
@@ -24,6 +27,7 @@ public sealed class BattleDeployUI : BasePanel
     {
         base.OnFirstInit();
         UIBag.OnClick("StartButton", CbStart);
+        UIBag["StartButton"].Get<Image>()?.HitOpacity = StartHitOpacity;
         UIBag.SetText("Text_Win", Grid.battleSceneManager?.battleSceneData.combatConf?.GetWinDes());
     }
 
@@ -54,7 +58,6 @@ public sealed class BattleDeployUI : BasePanel
 
         started = true;
         MessageCenter.Dispatch(this, "DeployOverBeginRound");
-        (panelUIManager as BattleSceneUIManager)?.RemoveBattleDeployUI();
     }
 
     private static void AddEntry(SceneObject content, Hero hero)
