@@ -85,3 +85,4 @@ global using Shanhe.Game.Story.Quests;
 global using Shanhe.Game.World;
 global using Shanhe.Game.World.Caravans;
 global using Shanhe.Game.World.Layouts;
+global using Shanhe.Game.World.Views;
