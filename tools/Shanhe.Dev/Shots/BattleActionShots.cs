@@ -8,6 +8,7 @@ public static class BattleActionShots
     private const string Opening = "50003";
     private const int StepsPerSecond = 30;
     private const float LongestWait = 60;
+    private const float PickSeconds = 0.6f;
     private static readonly string[] Companions = ["1101", "1102", "1103"];
 
     [Shot]
@@ -21,19 +22,18 @@ public static class BattleActionShots
 
     [Shot]
     public static Player BattleSkillTipsUI() => AtPlayerTurn((ui, hero, _) =>
-    {
-        ui.actionUI = ui.Push(nameof(BattleActionUI))?.Need<BattleActionUI>();
-        ui.actionUI?.ShowActionUI(hero, null);
-        ui.ShowSkillTips(hero.battleHeroData.skills.FirstOrDefault(), ui.actionUI?.UIBag["Button_Action1"]);
-    }, 0.5f);
+        ui.ShowSkillTips(hero.battleHeroData.skills.FirstOrDefault(), ui.actionUI?.UIBag["Button_Action1"]), 0.5f,
+        afterPick: true);
 
     [Shot]
     public static Player BattleAttackAskUI() => AtPlayerTurn((ui, hero, enemy) =>
     {
+        // As the rules ask it, once his ranges are shown: the pick's card and bar give way, then the confirmation comes.
         hero.battleHeroData.energyNum = 3;
-        ui.attackAskUI = ui.Push(nameof(BattleAttackAskUI))?.Need<BattleAttackAskUI>();
-        ui.attackAskUI?.ShowAttackAskUI(null, null, hero, enemy, null);
-    }, 0.9f);
+        hero.target = enemy;
+        ui.CancelShowHeroDetail();
+        ui.AttackAsk();
+    }, 0.9f, afterPick: true);
 
     [Shot]
     public static Player BattleUseSkillUI() => AtPlayerTurn((ui, hero, _) =>
@@ -44,8 +44,10 @@ public static class BattleActionShots
     }, 0.5f);
 
     [Shot]
-    public static Player BattleSkillAskUI() => AtPlayerTurn((ui, _, _) =>
-        (ui.skillAskUI = ui.Push(nameof(BattleSkillAskUI))?.Need<BattleSkillAskUI>())?.Show(null), 0.4f);
+    public static Player BattleSkillAskUI() => AtPlayerTurn((ui, hero, _) =>
+    {
+        if (hero.battleHeroData.skills.FirstOrDefault(skill => skill.Conf.isInitiative == 1) is { } skill) hero.ClickSkill(skill);
+    }, 0.6f, afterPick: true);
 
     [Shot]
     public static Player BattleEnemySkillTipsUI() => AtPlayerTurn((ui, _, enemy) =>
@@ -60,8 +62,9 @@ public static class BattleActionShots
         ui.ShowTipsUI(Shanhe.Game.Battle.Screens.Actions.BattleActionUI.NoEnergyTip, 0), 0.4f);
 
     /// <summary>Plays the battle, both sides left to the computer, up to the player's first hero's turn; then shows.</summary>
+    /// <param name="afterPick">Waits until his ranges, card and bar are shown, as when the player takes his turn.</param>
     private static Player AtPlayerTurn(Action<BattleSceneUIManager, BattleHeroController, BattleHeroController> show,
-        float settle)
+        float settle, bool afterPick = false)
     {
         var game = SoakGame.New(0, Companions);
         BattleSceneInitData.SetBattleData(BattleType.WorldNPC, Opening);
@@ -79,6 +82,7 @@ public static class BattleActionShots
         }
 
         var hero = panels.inTurn!;
+        if (afterPick) game.WaitUntil(() => battle.uiManager?.actionUI is not null, what: "his skill bar").Wait(PickSeconds);
         var enemy = battle.GetAllHeroes().First(other => other.IsEnemyToHero(hero));
         show(battle.uiManager ?? throw new ScriptException("The battle has no panel manager."), hero, enemy);
         return game.Wait(settle);

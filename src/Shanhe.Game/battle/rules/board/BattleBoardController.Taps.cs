@@ -1,4 +1,5 @@
 using Shanhe.Engine.Tiles;
+using Shanhe.Game.Battle.Screens.Tiles;
 
 namespace Shanhe.Game.Battle.Rules.Board;
 
@@ -49,6 +50,8 @@ public sealed partial class BattleBoardController
     public void ChooseOneTile(LogicTile? tile)
     {
         clickHero = null;
+        // The marker tells the terrain panel itself when it moves to another tile; the panel hears of a tap once.
+        var markerTells = Get<BattleUITileManager>() is { } overlays && overlays.clickTile != tile;
         MessageCenter.Dispatch(this, ClickTile, tile);
         var current = Current;
         if (tile is null)
@@ -74,7 +77,7 @@ public sealed partial class BattleBoardController
             else ChooseHeroTile(current, clickHero, tile);
         }
 
-        MessageCenter.Dispatch(this, ClickTerrain, tile);
+        if (!markerTells) MessageCenter.Dispatch(this, ClickTerrain, tile);
     }
 
     private void ChooseNothing(BattleHeroController? current)

@@ -1,14 +1,22 @@
 namespace Shanhe.Game.Battle.Screens.Actions;
 
-// The fight preview: damage each way, critical chances and the energy pips that the exchange spends.
+// The fight preview: the ground each side stands on, damage each way, critical chances and the energy pips that the
+// exchange spends.
 public sealed partial class BattleAttackAskUI
 {
-    private void ShowPreview()
+    private static readonly string[] Grounds = ["TerrainUI_A", "TerrainUI_B"];
+
+    private void ShowPreview(BattleHeroController left, BattleHeroController? right)
     {
         var fight = control.IsHasFight();
         UIBag.Show("BattleYulanUI", fight);
         UIBag.Show("Button_Background", fight);
-        if (fight) MessageCenter.Dispatch(this, "RemoveSkillTips");
+        // Hidden without a fight, so that a panel used again shows no ground of an earlier exchange.
+        foreach (var ground in Grounds) UIBag.Show(ground, fight);
+        if (!fight || right is null) return;
+        MessageCenter.Dispatch(this, "RemoveSkillTips");
+        UIBag.Get<BattleTerrainInfoUI>("TerrainUI_A").RefreshUI(left.GetLocationTile());
+        UIBag.Get<BattleTerrainInfoUI>("TerrainUI_B").RefreshUI(right.GetLocationTile());
     }
 
     private void ShowDamage(BattleHeroController left, BattleHeroController? right)

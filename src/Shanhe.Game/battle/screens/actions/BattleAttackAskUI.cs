@@ -39,7 +39,7 @@ public sealed partial class BattleAttackAskUI : BasePanel
         RefreshLeftHeroInfo(left);
         RefrehRightHeroInfo(right);
         ShowKeZhi(left, right);
-        ShowPreview();
+        ShowPreview(left, right);
         ShowDamage(left, right);
         UIBag.Show("Image_Skill", skill is not null);
         if (skill is not null) UIBag.SetSprite("Image_Skill", skill.Conf.GetIcon());

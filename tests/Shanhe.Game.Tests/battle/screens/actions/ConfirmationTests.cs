@@ -25,6 +25,9 @@ public class ConfirmationTests
 
     private static string Shown(BattleAttackAskUI panel, string name) => panel.UIBag.Get<Text>(name).Value;
 
+    private static string Ground(BattleAttackAskUI panel, string side, string name) =>
+        panel.UIBag.Get<BattleTerrainInfoUI>(side).UIBag.Get<Text>(name).Value;
+
     [Fact]
     public void A_target_left_standing_strikes_back_but_one_felled_exactly_does_not()
     {
@@ -39,6 +42,10 @@ public class ConfirmationTests
         Assert.NotEqual("-0", Shown(ask, "Num_Kouxue"));
         Assert.Equal([true, true, true], Enumerable.Range(1, 3).Select(k => ask.UIBag["EnergyActive" + k].Active));
 
+        // Each side reads the ground under its hero and what it is worth to his troops.
+        Assert.Equal(("(0,1)", "(1,1)"), (Ground(ask, "TerrainUI_A", "Terrain_Name"), Ground(ask, "TerrainUI_B", "Terrain_Name")));
+        Assert.EndsWith("%", Ground(ask, "TerrainUI_B", "Terrain_Text"));
+
         foreach (var (hp, counter) in new[] { (damage + 1, true), (damage, false), (damage - 1, false) })
         {
             foe.battleHeroData.CurHp = hp;
@@ -52,16 +59,20 @@ public class ConfirmationTests
     [Fact]
     public void A_skill_aimed_at_an_empty_tile_hides_the_target_and_the_preview_predicts_nothing_and_still_confirms()
     {
-        var (fight, hero, _) = FaceToFace();
+        var (fight, hero, foe) = FaceToFace();
         using var __ = fight;
         var ask = Screens().Open<BattleAttackAskUI>()!;
         var skill = hero.Skill(Area);
         var (confirmed, cancelled) = (0, 0);
 
+        // The same panel filled for an attack first keeps nothing of it.
+        ask.ShowAttackAskUI(null, null, hero, foe, null);
         ask.ShowAttackAskUI(() => cancelled++, () => confirmed++, hero, null, skill);
         fight.game.Wait(0.8f);
         Assert.False(ask.UIBag["HeroNameB"].Active);
         Assert.False(ask.UIBag["BattleYulanUI"].Active);
+        Assert.Equal((false, false), (ask.UIBag["TerrainUI_A"].Active, ask.UIBag["TerrainUI_B"].Active));
+        Assert.False(ask.UIBag["Mark_Kouxue"].Active);
         Assert.Equal(0, ask.control.predictingDamageLToR);
         Assert.Equal("-0", Shown(ask, "Num_KouxueB"));
         Assert.True(ask.UIBag["Image_Skill"].Active);

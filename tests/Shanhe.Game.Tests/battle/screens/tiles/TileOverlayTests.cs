@@ -234,6 +234,25 @@ public sealed class TileOverlayTests
     }
 
     [Fact]
+    public void Each_tap_in_battle_tells_the_terrain_panel_once_whether_or_not_the_marker_moves()
+    {
+        using var game = Boards.Start(Boards.Open(5, 5));
+        var board = Boards.Build();
+        var sword = board.Stand(Swordsman, 0, 0);
+        var battle = Grid.battleSceneManager!;
+        (battle.battleState, battle.currentHero, sword.state) = (BattleState.Battle, sword, BattlePlayerState.AttackAsk);
+        var terrain = Heard.Listen("ClickTerrain");
+
+        var told = new[] { board.At(2, 2), board.At(2, 2), board.At(3, 2) }.Select(tile =>
+        {
+            board.ChooseOneTile(tile);
+            return terrain.Take();
+        });
+
+        Assert.Equal(["ClickTerrain", "ClickTerrain", "ClickTerrain"], told);
+    }
+
+    [Fact]
     public void A_computer_hero_marks_the_enemy_he_is_about_to_strike_and_the_mark_goes_with_the_blow()
     {
         using var fight = Skirmish.On(Boards.Open(8, 5));
