@@ -86,3 +86,4 @@ global using Shanhe.Game.World;
 global using Shanhe.Game.World.Caravans;
 global using Shanhe.Game.World.Layouts;
 global using Shanhe.Game.World.Views;
+global using Shanhe.Game.World.Screens;

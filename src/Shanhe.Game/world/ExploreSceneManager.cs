@@ -7,7 +7,7 @@ public sealed partial class ExploreSceneManager : BaseSceneManager
 {
     private const string Music = "BGM_World_1";
 
-    public UIManager? uiManager;
+    public ExploreSceneUIManager? uiManager;
 
     public override void LoadingOver() => AudioUtil.PlayMusic(Music);
 

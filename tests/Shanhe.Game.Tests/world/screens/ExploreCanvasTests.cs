@@ -1,0 +1,70 @@
+namespace Shanhe.Game.Tests.World.Screens;
+
+public sealed class ExploreCanvasTests : IDisposable
+{
+    private readonly TestGame game = TestGame.OnMap();
+    private readonly List<int> counts = [];
+
+    public ExploreCanvasTests() => Canvas.Owner.Add<CountWatch>().Heard = counts;
+
+    private static ExploreSceneUIManager Canvas => Grid.exploreSceneManager!.uiManager!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_found_card_holds_the_map_until_its_detail_closes_and_then_the_hero_is_glad()
+    {
+        List<string> emojis = [];
+        Canvas.Owner.Get<CountWatch>()!.Emojis = emojis;
+        Canvas.Init();
+
+        Grid.AnnounceToPanels("ShowNewCardUI", CardConf.GetCardConf("60101"));
+        game.Settle();
+        Assert.Equal(1, Canvas.UINum);
+
+        game.Click("Button_Card").Settle();
+        Assert.Equal("嵩山", game.TextOf("Text_Name"));
+        Assert.Equal(1, Canvas.UINum);
+
+        game.Click("Button_Close").Settle();
+        Assert.Equal(0, Canvas.UINum);
+        Assert.Equal([1, 0, 1, 0], counts);
+        Assert.Equal(["Emoji_aixin"], emojis);
+    }
+
+    [Fact]
+    public void Letters_open_last_first_one_at_a_time_and_the_count_comes_back()
+    {
+        Canvas.Init();
+        string[] letters = ["11901", "11902", "11903"];
+        foreach (var id in letters) Grid.userData.AddLettle(id, 10);
+
+        Grid.AnnounceToPanels("ShowAllLettle");
+        game.Wait(1);
+        List<string> read = [];
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Equal(1, Canvas.UINum);
+            read.Add(game.TextOf("Text_Tips"));
+            game.Click("Btn_Exit").Wait(1).Settle();
+        }
+
+        Assert.Equal([.. Enumerable.Reverse(letters).Select(id => LettleConf.GetLettleConf(id)!.tips)], read);
+        Assert.Empty(Grid.userData.lettles);
+        Assert.Equal(0, Canvas.UINum);
+    }
+
+    /// <summary>Hears the canvas's messages about the map's state and the player's emoji.</summary>
+    private sealed class CountWatch : Component
+    {
+        public List<int> Heard = [];
+        public List<string>? Emojis;
+
+        protected override void OnCreate() => MessageCenter.AddAll(this, "ChangeExploreState", "ExploreHeroTalkMessage");
+
+        public void ChangeExploreState() => Heard.Add(Owner.Need<ExploreSceneUIManager>().UINum);
+
+        public void ExploreHeroTalkMessage(MessageData message) =>
+            Emojis?.Add(((ExploreHeroTalkMessageData)message.data!).emoji);
+    }
+}
