@@ -84,6 +84,7 @@ global using Shanhe.Game.Story.Scenario;
 global using Shanhe.Game.Story.Quests;
 global using Shanhe.Game.World;
 global using Shanhe.Game.World.Caravans;
+global using Shanhe.Game.World.Cities;
 global using Shanhe.Game.World.Layouts;
 global using Shanhe.Game.World.Views;
 global using Shanhe.Game.World.Screens;
