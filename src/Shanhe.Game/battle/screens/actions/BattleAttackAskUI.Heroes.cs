@@ -4,7 +4,6 @@ namespace Shanhe.Game.Battle.Screens.Actions;
 public sealed partial class BattleAttackAskUI
 {
     public const int MaxTeammates = 5;
-    private const string SideB = "SideB";
     private static readonly string[] TargetSide =
         ["HeroNameB", "PortraitB", "LvB", "HPTextB", "HPTextB_R", "Slider_HP_Enemy_g", "Slider_HP_Enemy_g1",
          "Text_WugongB", "Num_WugongB", "Text_WufangB", "Num_WufangB", "Num_KouxueB"];
@@ -23,17 +22,11 @@ public sealed partial class BattleAttackAskUI
         UIBag.SetText("Num_Wugong", wuli ? data.GetWugong() : data.GetCegong());
     }
 
-    /// <summary>With no one on the aimed tile the target's side stays hidden, its frame and pips with it.</summary>
+    /// <summary>With no one on the aimed tile the target's side stays hidden.</summary>
     public void RefrehRightHeroInfo(BattleHeroController? hero)
     {
-        UIBag.Show(SideB, hero is not null);
         foreach (var name in TargetSide) UIBag.Show(name, hero is not null);
-        if (hero is null)
-        {
-            for (var k = 1; k <= BattleActionUI.PipCount; k++) UIBag.Hide("EnergyActiveB" + k);
-            return;
-        }
-
+        if (hero is null) return;
         var data = hero.battleHeroData;
         FillHead(data, "HeroNameB", "HeadB", "LvB");
         FillHp(data, "HPTextB", "HPTextB_R", "Slider_HP_Enemy_g", "Slider_HP_Enemy_g1");

@@ -70,8 +70,6 @@ public class ConfirmationTests
         ask.ShowAttackAskUI(() => cancelled++, () => confirmed++, hero, null, skill);
         fight.game.Wait(0.8f);
         Assert.False(ask.UIBag["HeroNameB"].Active);
-        Assert.False(ask.UIBag["SideB"].Active);
-        Assert.All(Enumerable.Range(1, 3), k => Assert.False(ask.UIBag["EnergyActiveB" + k].Active));
         Assert.False(ask.UIBag["BattleYulanUI"].Active);
         Assert.Equal((false, false), (ask.UIBag["TerrainUI_A"].Active, ask.UIBag["TerrainUI_B"].Active));
         Assert.False(ask.UIBag["Mark_Kouxue"].Active);

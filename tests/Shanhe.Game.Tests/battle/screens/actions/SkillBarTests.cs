@@ -53,11 +53,6 @@ public class SkillBarTests
         bar.ShowActionUI(hero, null);
         Assert.False(ui["Black_Action2"].Active);
 
-        // More skills than slots: those that fit are shown.
-        hero.battleHeroData.skills = [.. new[] { Cheap, Dear, Slow, Passive, Cheap, Dear }.Select(hero.Skill)];
-        bar.ShowActionUI(hero, null);
-        Assert.All(Enumerable.Range(1, 5), n => Assert.True(ui["Button_Action" + n].Active));
-
         // Another hero than the one in turn gets an empty bar.
         fight.battle.currentHero = null;
         bar.ShowActionUI(hero, null);

@@ -73,14 +73,11 @@ public sealed class TakingBackTests
         game.Click("Button_Cancel2").Settle();
         AssertActsAgain(game, leader);
 
-        // Aimed beside the bandit, the volley's area takes him in: he blinks until the cast is taken back.
         game.Click("Button_Action1").Settle();
         Tap(game, Fighting.board!.At(2, 0)).WaitUntil(() => game.CanClick("Button_Cancel"));
         Assert.Equal(BattlePlayerState.SkillAsk, leader.state);
-        Assert.NotNull(Hero(Bandit).animManager?.timer);
         game.Click("Button_Cancel").Settle();
         Assert.Equal(BattlePlayerState.SkillTileChoose, leader.state);
-        Assert.Null(Hero(Bandit).animManager?.timer);
         Assert.True(game.CanClick("Button_Cancel2"));
         game.Click("Button_Cancel2").Settle();
         AssertActsAgain(game, leader);

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Shanhe.Game.World;
+namespace Shanhe.Game.World.Maps;
 
 /// <summary>Puts the map's content on screen and keeps it in step with the game.</summary>
 public sealed partial class ExploreMapController : Component

@@ -1,0 +1,81 @@
+namespace Shanhe.Game.Cities;
+
+/// <summary>
+/// A visit to a city, which runs inside the world map: it charges the day, saves on entry and plays the stories that
+/// wait at the gate. It shares its object with the world map's manager.
+/// </summary>
+public sealed class CityManager : Component
+{
+    private const string Music = "enter_Chengchi";
+
+    /// <summary>Whom the gate's stories concern: the city as a whole, as against one of its buildings.</summary>
+    private const string CityTrigger = "1";
+
+    public CityState cityState;
+    public City? city;
+
+    /// <summary>
+    /// Leaving the city reaches this manager through the world map's manager, which handles it right after, so that
+    /// each of them handles it once.
+    /// </summary>
+    public void Init() => MessageCenter.Add(this, nameof(ExitHeroInfoUI));
+
+    public void InitCity(City city, bool isSaveDate)
+    {
+        (this.city, cityState) = (city, CityState.EnterCity);
+        AudioUtil.PlayMusic(Music);
+        Grid.Announce("ChangeExploreState");
+        Grid.Announce("ShowCityMainUI", city);
+        if (isSaveDate)
+        {
+            Grid.userData.timer.UpdateDate(Global.Config.enterCityDate);
+            Grid.exploreSceneManager?.SaveExploreSceneData();
+            SLGameManager.AutoSave();
+        }
+
+        // During a change of scene the gate's stories wait for the fade-in.
+        if (SceneLoadController.IsInLoading()) return;
+        Log.Info("加载完成");
+        EnterCityCheckChat();
+    }
+
+    /// <summary>The fade-in of the world map, passed on by its manager after its own.</summary>
+    public void FadeInOver()
+    {
+        Log.Info("cityManager FadeInOver=====");
+        EnterCityCheckChat();
+    }
+
+    /// <summary>Back from the game menu, the gate's stories may have something new.</summary>
+    public void ExitHeroInfoUI() => EnterCityCheckChat();
+
+    public void EnterCityCheckChat()
+    {
+        if (cityState == CityState.EnterCity && city is not null) CheckChat(city.id, null);
+    }
+
+    /// <summary>Queues the main story's and then the side stories' steps for the city, one after another.</summary>
+    public static void CheckChat(string cityID, Action? callBack)
+    {
+        if (Grid.exploreSceneManager is not { } map
+            || map.commandManager?.GetCommandManager(ExploreCommandType.CheckChatCommand) is not { } queue)
+            return;
+
+        if (!queue.GetIsEnd()) Log.Info("命令 未执行完毕");
+        queue.Await(done => map.CheckMainStory(CityTrigger, cityID, null, null, null, done))
+            .Await(done => map.CheckSideStory(CityTrigger, cityID, null, null, done))
+            .Now(() => callBack?.Invoke())
+            .DO();
+    }
+
+    /// <summary>Leaves the city; the world map's manager then charges the road and notes the place.</summary>
+    public void OutCity()
+    {
+        (cityState, city) = (CityState.Idle, null);
+        Grid.Announce("RemoveCityMainUI");
+    }
+
+    public string? GetCityID() => city?.id;
+
+    protected override void OnDestroy() => MessageCenter.Remove(this);
+}
