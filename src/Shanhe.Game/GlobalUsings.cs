@@ -90,3 +90,4 @@ global using Shanhe.Game.World.Layouts;
 global using Shanhe.Game.World.Maps;
 global using Shanhe.Game.World.Screens;
 global using Shanhe.Game.World.Views;
+global using Shanhe.Game.World.Tools;
