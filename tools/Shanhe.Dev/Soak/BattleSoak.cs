@@ -3,8 +3,9 @@ using Shanhe.Game;
 namespace Shanhe.Dev.Soak;
 
 /// <summary>
-/// Plays one battle to its end with no display, the player's side by random commands or by the computer, and fails it
-/// on a logged error or exception, on a hang, on two heroes sharing a tile, or on HP or energy out of bounds.
+/// Plays one battle to its end with no display, the player's side by random commands or by the computer, then on through
+/// its end screens, and fails it on a logged error or exception, on a hang, on two heroes sharing a tile, on HP or
+/// energy out of bounds, or on end screens that hold the player or credit the coins other than once.
 /// </summary>
 public static class BattleSoak
 {
@@ -65,6 +66,7 @@ public static class BattleSoak
             if (clock > LongestBattle) throw new ScriptException($"The battle has not ended after {LongestBattle} s.");
         }
 
+        EndingSoak.PlayOn(game, battle, clicks, random ?? new RandomSource(seed), StepsPerSecond);
         return new(battle.endType, battle.currentRoundNum, clock, null);
     }
 

@@ -25,6 +25,8 @@ public sealed class VictoryScreenTests
         Fighting.battleSceneData.awards["6104"] = 101;
         Fighting.battleSceneData.awards["6103"] = 3;
         Fighting.battleSceneData.awards["6102"] = 2;
+        Fighting.battleSceneData.awards["6101"] = 7;
+        var coins = Grid.userData.coin + (int)(Grid.userData.timer.GetAttr("coinRatio") * 7);
         Fighting.battleSceneData.firstblood = Hero(Spearman);
         Hero(Spearman).Fell();
         var (merit, prestige) = (leader.merit, leader.prestige);
@@ -39,7 +41,8 @@ public sealed class VictoryScreenTests
             canvas.GameWin();
             game.Click("Button_Background").Step();
             Assert.Null(canvas.winUI);
-            game.Wait(BannerSeconds).Click("Button_Background");
+            var banner = Aim.PointOn(game.Wait(BannerSeconds).Find("Button_Background"));
+            game.ClickAt(banner).ClickAt(banner);
             game.WaitUntil(() => canvas.battleLevelUpUI is not null);
         }).Where(error => !error.Contains(NoFace)).ToList();
 
@@ -60,10 +63,13 @@ public sealed class VictoryScreenTests
             Assert.Equal((2, Share(spearman) + 50 - 100), (spearman.lv, spearman.exp));
             game.Click("Image_Close");
             game.WaitUntil(() => game.Sees("NextBtn"));
-            game.Click("NextBtn").Step();
+            var next = Aim.PointOn(game.Find("NextBtn"));
+            game.ClickAt(next).ClickAt(next).Step();
         });
 
+        // Double clicks led on once each: one set of rows, one store, the coins paid once.
         Assert.Equal((false, true), (game.Sees("NextBtn"), canvas.depositUI is not null));
+        Assert.Equal(coins, Grid.userData.coin);
     }
 
     [Fact]
@@ -80,6 +86,27 @@ public sealed class VictoryScreenTests
         });
 
         Assert.Equal((1, 0, null), (leader.lv, leader.exp, canvas.battleLevelUpUI));
+    }
+
+    [Fact]
+    public void Both_heroes_fallen_the_defeat_panel_takes_no_tap_before_its_clip_and_then_leads_to_the_title()
+    {
+        using var game = Fight(Record(Band));
+        game.WaitUntil(() => Fighting.currentHero == Hero(Leader));
+        var canvas = Fighting.uiManager!;
+        Hero(Leader).Fell();
+        Hero(Spearman).Fell();
+
+        Fighting.HeroJudgeEnd();
+        canvas.GameLose(); // Announced again, it stays one panel.
+        var close = Aim.Middle(canvas.lostUI!.UIBag["Button_Close"]);
+        game.Step().ClickAt(close).Step();
+        Assert.Equal(SceneNames.Battle, SceneLoadController.curSceneName);
+        Assert.Equal(1, canvas.Owner.Children.Count(panel => panel.Get<BattleLostUI>() is not null));
+
+        game.Wait(BannerSeconds).ClickAt(close).ClickAt(close);
+        game.WaitUntil(() => SceneLoadController.curSceneName == BattleLostUI.TitleScene && !SceneLoadController.IsInLoading());
+        Assert.Equal(0, Grid.userData.team.player.curHp);
     }
 
     /// <summary>The battle's 101 experience as the hero's and the season's ratios make it.</summary>
