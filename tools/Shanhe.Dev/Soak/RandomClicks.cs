@@ -16,10 +16,14 @@ internal sealed class RandomClicks(RandomSource random)
     {
         if (random.Range(0, 100) >= ClickChance) return;
         var point = new Vector2(random.Range(0f, Stage.ScreenSize.X), random.Range(0f, Stage.ScreenSize.Y));
-        if (HitTest.Top(point) is { } hit && Leaving.Any(name => IsWithin(hit, name))) return;
+        if (IsLeaving(point)) return;
         game.ClickAt(point);
-        if (random.Range(0, 100) < DoubleChance) game.ClickAt(point);
+
+        // The first click may have opened a panel whose way out now lies under the point.
+        if (random.Range(0, 100) < DoubleChance && !IsLeaving(point)) game.ClickAt(point);
     }
+
+    private static bool IsLeaving(Vector2 point) => HitTest.Top(point) is { } hit && Leaving.Any(name => IsWithin(hit, name));
 
     private static bool IsWithin(SceneObject hit, string name)
     {

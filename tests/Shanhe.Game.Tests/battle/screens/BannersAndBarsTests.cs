@@ -34,17 +34,33 @@ public sealed class BannersAndBarsTests
     }
 
     [Theory]
-    [InlineData(BattlePlayerState.Moving)]
-    [InlineData(BattlePlayerState.AttackAsk)]
-    [InlineData(BattlePlayerState.SkillAsk)]
-    public void End_turn_and_next_hero_are_ignored_while_the_hero_walks_or_awaits_a_confirmation(BattlePlayerState busy)
+    [InlineData(BattlePlayerState.Moving, false)]
+    [InlineData(BattlePlayerState.AttackAsk, false)]
+    [InlineData(BattlePlayerState.SkillAsk, false)]
+    [InlineData(BattlePlayerState.IdleChoose, true)]
+    public void End_turn_and_next_hero_are_ignored_while_the_hero_walks_awaits_a_confirmation_or_obeys_the_computer(
+        BattlePlayerState busy, bool computer)
     {
         using var game = AtFirstTurn();
         Hero(Leader).state = busy;
+        Hero(Leader).isAIControl = computer;
         game.Click("Button_Finsh").Click("Button_Location").Settle();
         Assert.Equal(BattleState.Battle, Fighting.battleState);
         Assert.Same(Hero(Leader), Fighting.currentHero);
         Assert.True(game.Sees("Button_Finsh"));
+    }
+
+    [Fact]
+    public void A_skills_confirmation_on_screen_may_be_left_by_ending_the_turn()
+    {
+        using var game = AtFirstTurn();
+        Hero(Leader).state = BattlePlayerState.SkillAsk;
+        Screens.Open<Shanhe.Game.Battle.Screens.Actions.BattleAttackAskUI>();
+        game.Settle();
+
+        Screens.headUI!.CbFinish();
+
+        Assert.Equal(BattleState.EndRoundIng, Fighting.battleState);
     }
 
     [Fact]

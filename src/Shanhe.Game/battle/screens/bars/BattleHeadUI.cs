@@ -56,12 +56,13 @@ public sealed class BattleHeadUI : BasePanel
     public void RefreshFreeCount() => UIBag.SetText("Text_FreeCount", Battle?.currentBattleTeam?.GetFreeCount() ?? 0);
 
     /// <summary>
-    /// Only a hero waiting for an order, or a skill's confirmation on screen, may be left. A walk, or an attack awaiting
-    /// its answer, would go on after the turn had passed and hold the battle for good.
+    /// Only a hero waiting for the player's order, or a skill's confirmation on screen, may be left. A walk, or an attack
+    /// awaiting its answer, would go on after the turn had passed and hold the battle for good; a hero the computer
+    /// commands passes through the same states on his way to a planned strike, which would then find no target.
     /// </summary>
     private bool TakesHeroCommands(BattleSceneManager battle)
     {
-        if (!IsShown || battle.currentHero is not { } hero) return false;
+        if (!IsShown || battle.currentHero is not { isAIControl: false } hero) return false;
         if (BattleHeroController.AllowClickTileState.Contains(hero.state)) return true;
         return hero.state == BattlePlayerState.SkillAsk && panelUIManager?.GetBasePanel(ConfirmationPanel) is { IsShown: true };
     }
