@@ -10,10 +10,13 @@ internal sealed class RandomCommander(RandomSource random, SoakPanels panels, So
     // Out of a hundred: how often a confirmation is refused, and the turn or the hero given up at once.
     private const int Refusals = 15, EndsTurn = 3, NextHero = 5;
 
-    /// <summary>The buttons of the confirmation, and the cancel of a skill's aim.</summary>
-    /// <summary>The ways out of the panels that can come over the battle's questions, the uppermost first.</summary>
-    private static readonly string[] Covers = ["Btn_Continue", "btn_Close", "Btn_Close"];
+    /// <summary>
+    /// The ways out of the panels that can come over the battle's questions, the uppermost first: the pause, the
+    /// settings, the information, then the hero detail, its pop-ups and the status pop-up.
+    /// </summary>
+    private static readonly string[] Covers = ["Btn_Continue", "btn_Close", "Btn_Close", "Button_Close", "maskimage"];
 
+    /// <summary>The buttons of the confirmation, and the cancel of a skill's aim.</summary>
     private const string ConfirmationYes = "Button_Confirm", ConfirmationCancel = "Button_Cancel", AimCancel = "Button_Cancel2";
 
     /// <summary>
