@@ -17,5 +17,6 @@ public static class GameStart
     {
         Stage.Start(setup with { ComponentAssemblies = [typeof(GameStart).Assembly, .. setup.ComponentAssemblies] });
         Stage.Time.FrameRate = FramesPerSecond;
+        MapLayers.Name();
     }
 }
