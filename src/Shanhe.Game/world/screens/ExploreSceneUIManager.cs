@@ -40,6 +40,7 @@ public sealed partial class ExploreSceneUIManager : UIManager
     public void Init()
     {
         MessageCenter.AddAll(this, Signals);
+        ShowPlayerInfo();
     }
 
     protected override void OnDestroy() => MessageCenter.Remove(this);

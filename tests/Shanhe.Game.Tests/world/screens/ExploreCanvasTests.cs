@@ -16,7 +16,6 @@ public sealed class ExploreCanvasTests : IDisposable
     {
         List<string> emojis = [];
         Canvas.Owner.Get<CountWatch>()!.Emojis = emojis;
-        Canvas.Init();
 
         Grid.AnnounceToPanels("ShowNewCardUI", CardConf.GetCardConf("60101"));
         game.Settle();
@@ -35,7 +34,6 @@ public sealed class ExploreCanvasTests : IDisposable
     [Fact]
     public void Letters_open_last_first_one_at_a_time_and_the_count_comes_back()
     {
-        Canvas.Init();
         string[] letters = ["11901", "11902", "11903"];
         foreach (var id in letters) Grid.userData.AddLettle(id, 10);
 

@@ -1,0 +1,9 @@
+namespace Shanhe.Game.World.Screens;
+
+// The two bars that stay open for the whole scene, uncounted.
+public sealed partial class ExploreSceneUIManager
+{
+    public PlayerInfoUI? playerInfoUI;
+
+    public void ShowPlayerInfo() => OpenSlot(ref playerInfoUI);
+}

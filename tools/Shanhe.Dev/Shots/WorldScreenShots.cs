@@ -1,0 +1,32 @@
+namespace Shanhe.Dev.Shots;
+
+/// <summary>The world map's own panels, over a new game's map with a festival, a letter and a companion waiting.</summary>
+public static class WorldScreenShots
+{
+    private const string Festival = "11503";
+    private const string Letter = "11901";
+    private const string LedStory = "37002";
+
+    [Shot]
+    public static Player PlayerInfoUI()
+    {
+        var player = OnMap();
+        return player.Settle().Wait(0.5f);
+    }
+
+    /// <summary>A new game on the map, its bars refreshed after the day's extras are set.</summary>
+    private static GamePlayer OnMap()
+    {
+        var player = GamePlayer.InNewGame(seed: 7).SwitchTo(SceneNames.Explore);
+        var game = Grid.userData;
+        game.timer.festivals.Add(new Festival(FestivalConf.GetFestival(Festival)!));
+        game.AddLettle(Letter, 10);
+        game.AddCoin(2345);
+        game.task.SetMainTask(LedStory);
+        game.task.SetFollowTarget(null);
+        Grid.AnnounceToPanels("RefreshTime");
+        Grid.Announce("RefreshTime");
+        Grid.Announce("RefreshPlayerPos", new Vector3(19.5f, 8.4f, 0));
+        return player;
+    }
+}
