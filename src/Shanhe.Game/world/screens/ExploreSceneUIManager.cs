@@ -36,10 +36,14 @@ public sealed partial class ExploreSceneUIManager : UIManager
         return UINum > 0;
     }
 
-    /// <summary>Called once by the scene when it has loaded: it listens, then opens the two bars that stay.</summary>
+    /// <summary>
+    /// Called once by the scene when it has loaded: it listens, then opens the two bars that stay. A map opened with no
+    /// game, as tests of scene changes open it, has nothing to show in them.
+    /// </summary>
     public void Init()
     {
         MessageCenter.AddAll(this, Signals);
+        if (!Grid.HasGame) return;
         ShowPlayerInfo();
     }
 
