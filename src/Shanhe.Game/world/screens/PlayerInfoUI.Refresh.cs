@@ -30,7 +30,7 @@ public sealed partial class PlayerInfoUI
     public void RefreshUserInfo()
     {
         UIBag.SetText("TongqianNum", Grid.userData.coin.ToString(CultureInfo.InvariantCulture));
-        UIBag.SetText("Text_LevelNum", Grid.userData.team.player.lv.ToString(CultureInfo.InvariantCulture));
+        UIBag.SetText("Text_LevelNum", LeadingHero?.lv.ToString(CultureInfo.InvariantCulture));
     }
 
     public void RefreshLettle() => UIBag.Show("Btn_Lettle", Grid.userData.lettles.Count > 0);
@@ -45,7 +45,7 @@ public sealed partial class PlayerInfoUI
 
     public void RefreshPlayerInfo()
     {
-        var player = Grid.userData.team.player;
+        if (LeadingHero is not { } player) return;
         player.CreatePlayerHead(UIBag["Btn_PlayerHead"]);
         UIBag.SetText("PlayerName", player.GetName());
     }
@@ -87,6 +87,9 @@ public sealed partial class PlayerInfoUI
             button.GetOrAdd<JieRiItemBtn>().SetData(festival, () => HeadUIManager.GetInstance.ShowTimeTipsUI(festival));
         }
     }
+
+    /// <summary>None in a game that was made bare, before a hero was created for it.</summary>
+    private static LeadingHero? LeadingHero => Grid.userData.team.player;
 
     private static string Whole(float value) => MathF.Round(value, MidpointRounding.AwayFromZero).ToString("0", CultureInfo.InvariantCulture);
 }
