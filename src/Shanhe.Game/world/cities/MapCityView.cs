@@ -8,7 +8,7 @@ public sealed class MapCityView : WorldCreationView
     private const string ScaleIcons = "Icon/CityScaleIcon/Scale_";
 
     /// <summary>The guide marker stands this far above the label's foot, in the city's own units.</summary>
-    private const float GuideTargetRise = 0.55f;
+    private const float GuideTargetRise = 0.3f;
 
     /// <summary>The city object's children by name, with their texts translated; built once, at the first opening.</summary>
     public ChildBag? UIBag;
