@@ -6,11 +6,22 @@ public static class WorldScreenShots
     private const string Festival = "11503";
     private const string Letter = "11901";
     private const string LedStory = "37002";
+    private const string Yangdi = "10537";
 
     [Shot]
     public static Player PlayerInfoUI()
     {
         var player = OnMap();
+        return player.Settle().Wait(0.5f);
+    }
+
+    [Shot]
+    public static Player EnterCity()
+    {
+        var player = OnMap();
+        var gate = new SceneObject(Yangdi).Add<CityControl>();
+        gate.city = Grid.map.mapSaveData.GetCity(Yangdi);
+        Grid.AnnounceToPanels("ShowEnterCity", gate);
         return player.Settle().Wait(0.5f);
     }
 

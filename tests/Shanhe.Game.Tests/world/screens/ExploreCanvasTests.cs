@@ -7,6 +7,10 @@ public sealed class ExploreCanvasTests : IDisposable
 
     public ExploreCanvasTests() => Canvas.Owner.Add<CountWatch>().Heard = counts;
 
+    private const string Home = "10537";
+
+    private static ExploreSceneManager Scene => Grid.exploreSceneManager!;
+
     private static ExploreSceneUIManager Canvas => Grid.exploreSceneManager!.uiManager!;
 
     public void Dispose() => game.Dispose();
@@ -50,6 +54,28 @@ public sealed class ExploreCanvasTests : IDisposable
         Assert.Equal([.. Enumerable.Reverse(letters).Select(id => LettleConf.GetLettleConf(id)!.tips)], read);
         Assert.Empty(Grid.userData.lettles);
         Assert.Equal(0, Canvas.UINum);
+    }
+
+    [Fact]
+    public void Asking_at_a_gate_holds_the_map_walking_on_frees_it_and_entering_takes_the_player_inside()
+    {
+        var gate = new SceneObject(Home).Add<CityControl>();
+        gate.city = Grid.map.mapSaveData.GetCity(Home);
+        game.Settle();
+        Assert.Equal(ExploreState.Idle, Scene.exploreState);
+
+        Grid.AnnounceToPanels("ShowEnterCity", gate);
+        game.Settle();
+        Assert.Equal(ExploreState.Prohibit, Scene.exploreState);
+        Assert.Contains(CityConf.GetCityConf(Home)!.name, game.TextOf("AskEnterCityText"));
+
+        game.Click("Btn_Cancel").Settle();
+        Assert.Equal((ExploreState.Idle, 0), (Scene.exploreState, Canvas.UINum));
+
+        Grid.AnnounceToPanels("ShowEnterCity", gate);
+        game.Settle().Click("Btn_Confirm").Settle();
+        Assert.Equal((ExploreState.City, 0), (Scene.exploreState, Canvas.UINum));
+        Assert.Equal(Home, Scene.cityManager!.GetCityID());
     }
 
     /// <summary>Hears the canvas's messages about the map's state and the player's emoji.</summary>
