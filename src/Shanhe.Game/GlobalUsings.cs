@@ -91,3 +91,5 @@ global using Shanhe.Game.World.Maps;
 global using Shanhe.Game.World.Screens;
 global using Shanhe.Game.World.Views;
 global using Shanhe.Game.World.Tools;
+global using Shanhe.Game.World.Areas;
+global using Shanhe.Game.World.Players;

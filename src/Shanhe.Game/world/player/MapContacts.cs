@@ -1,0 +1,37 @@
+namespace Shanhe.Game.World.Players;
+
+/// <summary>What each tag of the map does when the player comes into reach of a thing, and when he meets it.</summary>
+public static class MapContacts
+{
+    /// <summary>
+    /// Marks a thing in or out of the player's reach, by its tag, and gives the object to report to the HUD: none when
+    /// the thing has nothing to meet.
+    /// </summary>
+    public static SceneObject? SetIsIn(SceneObject touched, ExploreTag tag, bool entering, bool fromMovement, SceneObject player)
+    {
+        switch (tag)
+        {
+            case ExploreTag.Country:
+                touched.GetInParents<PrefectureControl>()?.SetIsIn(entering, player);
+                return null;
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>Whether the player stands in a thing's reach.</summary>
+    public static bool IsIn(SceneObject target, ExploreTag tag) => tag switch
+    {
+        _ => false,
+    };
+
+    /// <summary>Meets a thing that the player has reached.</summary>
+    public static void Interact(SceneObject target, ExploreTag tag)
+    {
+        switch (tag)
+        {
+            default:
+                break;
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Shanhe.Game.Tests.World.Players;
+
+/// <summary>
+/// A new game with a patch of world map of its own: ground written as a template, and the leading hero on it, stepped
+/// every frame as the map's loop steps him.
+/// </summary>
+public sealed class MapWalk : IDisposable
+{
+    public const float Radius = 0.25f;
+    public const float Speed = 2;
+
+    private const string GroundTemplate = "Test/Ground";
+
+    private MapWalk(TestGame game, SceneObject ground, ExplorePlayerController player) =>
+        (Game, Ground, Player) = (game, ground, player);
+
+    public TestGame Game { get; }
+
+    public SceneObject Ground { get; }
+
+    public ExplorePlayerController Player { get; }
+
+    public Vector2 At => Player.Owner.Position.XY();
+
+    public PlayerState State => Player.STATE;
+
+    /// <summary>
+    /// A new game whose hero stands at a place of the ground that the template's children make; the ground may be made
+    /// ready before the first frame.
+    /// </summary>
+    public static MapWalk On(string ground, Vector2 start, Action<SceneObject>? prepare = null)
+    {
+        MemorySource files = [];
+        files[$"resources/Templates/{GroundTemplate}.xml"] = $"<Object name=\"Ground\">{ground}</Object>";
+        var game = TestGame.NewGame(files);
+        var root = TemplateDataManager.Spawn(GroundTemplate);
+        prepare?.Invoke(root);
+
+        var body = new SceneObject("Player") { Tag = nameof(ExploreTag.player), Position = start.WithZ() };
+        var sensor = new SceneObject("sensor", body).Add<CircleCollider>();
+        (sensor.IsSensor, sensor.Radius) = (true, Radius);
+        var player = body.Add<ExplorePlayerController>();
+        body.Add<Loop>();
+        player.Init();
+        player.hero!.speed = Speed;
+
+        // The title scene has none of the map's sounds.
+        player.sound = "click";
+        game.Step();
+        return new(game, root, player);
+    }
+
+    /// <summary>Orders a walk, and lets him go until he stops or the time runs out.</summary>
+    public MapWalk WalkTo(Vector2 target, float seconds = 20)
+    {
+        Player.WalkTo(target.WithZ());
+        for (var frame = 0; frame < seconds * Stage.Time.FrameRate && State == PlayerState.MOVE; frame++) Game.Step();
+        return this;
+    }
+
+    /// <summary>Where he is after each of some frames of walking.</summary>
+    public List<Vector2> Track(Vector2 target, int frames)
+    {
+        Player.WalkTo(target.WithZ());
+        List<Vector2> track = [];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Game.Step();
+            track.Add(At);
+        }
+
+        return track;
+    }
+
+    /// <summary>Whether he stands at a point, give or take the last hundred-thousandth that a step leaves.</summary>
+    public bool IsAt(Vector2 point) => Vector2.Distance(At, point) < 0.0001f;
+
+    public SceneObject this[string name] => Ground.FindDescendant(name) ?? throw Ground.Missing(name);
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Steps the player once a frame, as the map's loop does while the map is idle.</summary>
+    private sealed class Loop : Component
+    {
+        protected override void OnFrame() => Owner.Get<ExplorePlayerController>()?.UpdateFrame();
+    }
+}
