@@ -5,12 +5,15 @@ public static class MapContacts
 {
     /// <summary>
     /// Marks a thing in or out of the player's reach, by its tag, and gives the object to report to the HUD: none when
-    /// the thing has nothing to meet.
+    /// the thing has nothing to meet. A city counts only as his steps touch its walls, not as his sensor feels it.
     /// </summary>
     public static SceneObject? SetIsIn(SceneObject touched, ExploreTag tag, bool entering, bool fromMovement, SceneObject player)
     {
         switch (tag)
         {
+            case ExploreTag.city when fromMovement && touched.Get<CityControl>() is { } city:
+                city.SetIsIn(entering, player);
+                return touched;
             case ExploreTag.Country:
                 touched.GetInParents<PrefectureControl>()?.SetIsIn(entering, player);
                 return null;
@@ -22,6 +25,7 @@ public static class MapContacts
     /// <summary>Whether the player stands in a thing's reach.</summary>
     public static bool IsIn(SceneObject target, ExploreTag tag) => tag switch
     {
+        ExploreTag.city => target.Get<CityControl>()?.isIn ?? false,
         _ => false,
     };
 
@@ -30,7 +34,8 @@ public static class MapContacts
     {
         switch (tag)
         {
-            default:
+            case ExploreTag.city:
+                if (target.Get<CityControl>() is { } city) Grid.Announce("ShowEnterCity", city);
                 break;
         }
     }

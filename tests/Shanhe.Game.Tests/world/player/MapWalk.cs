@@ -50,12 +50,36 @@ public sealed class MapWalk : IDisposable
         return new(game, root, player);
     }
 
+    /// <summary>Sets up the map's camera over a point, as the world map does, so that taps find the ground.</summary>
+    public PerspectiveCamera LookAt(Vector2 focus)
+    {
+        var eye = new SceneObject("Camera") { Position = focus.WithZ() + new Vector3(0, -10, -10) };
+        eye.LocalRotation = new(-45, 0, 0);
+        var camera = eye.Add<PerspectiveCamera>();
+        camera.FieldOfView = 30;
+        Game.Step();
+        return camera;
+    }
+
+    /// <summary>Taps a point of the ground through the camera.</summary>
+    public MapWalk Tap(Vector2 ground)
+    {
+        Game.ClickAt(Camera.Main!.WorldToScreen(ground.WithZ()));
+        return this;
+    }
+
+    /// <summary>Lets him walk until he stops or the time runs out.</summary>
+    public MapWalk Walk(float seconds = 20)
+    {
+        for (var frame = 0; frame < seconds * Stage.Time.FrameRate && State == PlayerState.MOVE; frame++) Game.Step();
+        return this;
+    }
+
     /// <summary>Orders a walk, and lets him go until he stops or the time runs out.</summary>
     public MapWalk WalkTo(Vector2 target, float seconds = 20)
     {
         Player.WalkTo(target.WithZ());
-        for (var frame = 0; frame < seconds * Stage.Time.FrameRate && State == PlayerState.MOVE; frame++) Game.Step();
-        return this;
+        return Walk(seconds);
     }
 
     /// <summary>Where he is after each of some frames of walking.</summary>
@@ -77,7 +101,22 @@ public sealed class MapWalk : IDisposable
 
     public SceneObject this[string name] => Ground.FindDescendant(name) ?? throw Ground.Missing(name);
 
+    /// <summary>Notes each message of these names, with its data, as the HUD would hear it.</summary>
+    public List<(string Name, object? Data)> Hear(params string[] names)
+    {
+        var ear = new SceneObject("Ear").Add<Ear>();
+        foreach (var name in names) MessageCenter.Add(ear, name, nameof(Ear.Heard));
+        return ear.heard;
+    }
+
     public void Dispose() => Game.Dispose();
+
+    private sealed class Ear : Component
+    {
+        public readonly List<(string, object?)> heard = [];
+
+        public void Heard(MessageData message) => heard.Add((message.msgName, message.data));
+    }
 
     /// <summary>Steps the player once a frame, as the map's loop does while the map is idle.</summary>
     private sealed class Loop : Component
