@@ -47,9 +47,16 @@ public sealed partial class ExploreHeroViewManager
     private static float ClipLength(SceneObject bubble) =>
         bubble.GetInChildren<ClipPlayer>() is { } clips ? (clips.Current ?? clips.Clips.FirstOrDefault())?.Length ?? 0 : 0;
 
+    /// <summary>A new bubble over the figure. Without the bubble's template the figure goes on without bubbles.</summary>
     private SceneObject? NewBubble()
     {
-        if (UIManager.GetTemplateByName(BubbleTemplate) is not { } template) return null;
+        var path = TemplateDataManager.templatesPath + UIManager.UINamePathDic[BubbleTemplate];
+        if (Stage.Assets.Load<Template>(path) is not { } template)
+        {
+            DebugLog.LogWarning($"There is no bubble at {path}.");
+            return null;
+        }
+
         var bubble = template.Instantiate(Owner.Parent);
         bubble.Position = GetEffectPosition();
         return bubble;

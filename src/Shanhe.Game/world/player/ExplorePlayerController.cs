@@ -21,6 +21,7 @@ public sealed partial class ExplorePlayerController : Component
     public PlayerMoveWithTouchController? PlayerMoveWithTouchController;
     public PlayerState STATE = PlayerState.IDLE;
     public Vector3 targetpos;
+    /// <summary>None in a game made bare, with no hero yet.</summary>
     public LeadingHero? hero;
     public string sound = FootSound;
 
@@ -38,7 +39,7 @@ public sealed partial class ExplorePlayerController : Component
         explorePlayerInputControl = new(this);
         FaceCamera();
         hero = Grid.userData.team.GetPlayer();
-        sound = IsMounted(hero) ? HoofSound : FootSound;
+        sound = hero is not null && IsMounted(hero) ? HoofSound : FootSound;
         view = CreateFigure();
         view?.InitPlayerMessage();
         playerColliderController = Owner.GetOrAdd<PlayerColliderController>();
