@@ -68,5 +68,6 @@ public sealed partial class ExploreMapViewManager : Component
     private static void Prepare(SceneObject unit, GroundItemData item, BuildType kind)
     {
         if (kind is BuildType.Mountain or BuildType.Resource) unit.GetOrAdd<WorldCreationView>().Init(BuildType.Mountain);
+        if (kind is BuildType.City) unit.Get<CityControl>()?.Init(item.name);
     }
 }
