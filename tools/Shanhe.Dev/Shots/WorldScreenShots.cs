@@ -7,6 +7,7 @@ public static class WorldScreenShots
     private const string Letter = "11901";
     private const string LedStory = "37002";
     private const string Yangdi = "10537";
+    private const string FirstCaravan = "9001";
 
     [Shot]
     public static Player PlayerInfoUI()
@@ -22,6 +23,16 @@ public static class WorldScreenShots
         var gate = new SceneObject(Yangdi).Add<CityControl>();
         gate.city = Grid.map.mapSaveData.GetCity(Yangdi);
         Grid.AnnounceToPanels("ShowEnterCity", gate);
+        return player.Settle().Wait(0.5f);
+    }
+
+    /// <summary>A caravan half way to its goal, its goods bought at home.</summary>
+    [Shot]
+    public static Player CaravanDetailUI()
+    {
+        var player = OnMap();
+        var caravan = Grid.map.mapSaveData.caravans.Values.FirstOrDefault() ?? new Caravan(FirstCaravan);
+        Grid.exploreSceneManager!.uiManager!.Open<CaravanDetailUI>()!.InitUI(caravan, null, null);
         return player.Settle().Wait(0.5f);
     }
 
