@@ -88,6 +88,7 @@ global using Shanhe.Game.World.Caravans;
 global using Shanhe.Game.World.Cities;
 global using Shanhe.Game.World.Layouts;
 global using Shanhe.Game.World.Maps;
+global using Shanhe.Game.World.Events;
 global using Shanhe.Game.World.Screens;
 global using Shanhe.Game.World.Views;
 global using Shanhe.Game.World.Tools;
