@@ -7,12 +7,12 @@ public sealed class CaravanColliderControl : Component, IContactListener
 
     public void OnContactBegin(Collider own, Collider other)
     {
-        if (IsCity(other)) caravanView?.animManager?.worldSkeleton?.Enabled = false;
+        if (IsCity(other)) caravanView?.animManager?.Hide();
     }
 
     public void OnContactEnd(Collider own, Collider other)
     {
-        if (IsCity(other)) caravanView?.animManager?.worldSkeleton?.Enabled = true;
+        if (IsCity(other)) caravanView?.animManager?.Display();
     }
 
     private static bool IsCity(Collider other) => other.Owner.Parent is { } parent && ExploreTags.Of(parent) == ExploreTag.city;

@@ -8,14 +8,14 @@ public sealed class CaravanView : WorldCreationView
     /// <summary>Its looks are those of this troop's model.</summary>
     private const string Model = "5011";
 
-    public SknAnimBaseManager? animManager;
+    public ExploreHeroViewManager? animManager;
     public Caravan? caravan;
 
     public void Init(Caravan caravan)
     {
         this.caravan = caravan;
         var figure = Owner.FindDescendant(FigureChild) ?? Owner;
-        animManager = figure.GetOrAdd<SknAnimBaseManager>();
+        animManager = figure.GetOrAdd<ExploreHeroViewManager>();
         animManager.InitData();
         Init(BuildType.Caravan);
         if (Owner.GetInChildren<CaravanColliderControl>() is { } feel) feel.caravanView = this;
@@ -35,7 +35,7 @@ public sealed class CaravanView : WorldCreationView
 
     public void HideOutline() => ModelHideOutline(Model);
 
-    public void Move() => animManager?.PlayAnimLoop("Move");
+    public void Move() => animManager?.PlayMoveAnim();
 
-    public void Stop() => animManager?.PlayAnimLoop("Idle");
+    public void Stop() => animManager?.PlayStopAnim();
 }

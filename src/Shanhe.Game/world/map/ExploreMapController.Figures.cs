@@ -4,11 +4,11 @@ namespace Shanhe.Game.World.Maps;
 public sealed partial class ExploreMapController
 {
     /// <summary>The figures' step of each idle frame: the world's characters, then the caravans.</summary>
-    public void RefreshUpdateTime() { }
+    public void RefreshUpdateTime() => UpdateCaravans();
 
     public void AllCreateEnemyCountinueUpdateTime() { }
 
-    public void AllCreateEnemyPauseUpdateTime() { }
+    public void AllCreateEnemyPauseUpdateTime() => PauseCaravans();
 
-    private void CreateFigures() { }
+    private void CreateFigures() => CreateCaravans();
 }

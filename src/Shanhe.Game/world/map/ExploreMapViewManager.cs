@@ -67,7 +67,20 @@ public sealed partial class ExploreMapViewManager : Component
 
     private static void Prepare(SceneObject unit, GroundItemData item, BuildType kind)
     {
-        if (kind is BuildType.Mountain or BuildType.Resource) unit.GetOrAdd<WorldCreationView>().Init(BuildType.Mountain);
-        if (kind is BuildType.City) unit.Get<CityControl>()?.Init(item.name);
+        switch (kind)
+        {
+            case BuildType.Mountain or BuildType.Resource:
+                unit.GetOrAdd<WorldCreationView>().Init(BuildType.Mountain);
+                break;
+            case BuildType.City:
+                unit.Get<CityControl>()?.Init(item.name);
+                break;
+            case BuildType.RandEvent:
+                unit.Get<FloatingControl>()?.Init(item.name);
+                break;
+            case BuildType.YiJi:
+                unit.Get<YiJiControl>()?.Init(item.name);
+                break;
+        }
     }
 }

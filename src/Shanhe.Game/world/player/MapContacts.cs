@@ -17,6 +17,18 @@ public static class MapContacts
             case ExploreTag.Country:
                 touched.GetInParents<PrefectureControl>()?.SetIsIn(entering, player);
                 return null;
+            case ExploreTag.floating when touched.GetInParents<FloatingControl>() is { } box:
+                box.SetIsIn(entering, player);
+                return box.Owner;
+            case ExploreTag.caravan when touched.GetInParents<CaravanControl>() is { } caravan:
+                caravan.SetIsIn(entering, player);
+                return caravan.Owner;
+            case ExploreTag.landmark when touched.GetInParents<LandmarkControl>() is { } landmark:
+                landmark.SetIsIn(entering, player);
+                return landmark.Owner;
+            case ExploreTag.yiji when touched.GetInParents<YiJiControl>() is { } site:
+                site.SetIsIn(entering, player);
+                return site.Owner;
             default:
                 return null;
         }
@@ -26,6 +38,10 @@ public static class MapContacts
     public static bool IsIn(SceneObject target, ExploreTag tag) => tag switch
     {
         ExploreTag.city => target.Get<CityControl>()?.isIn ?? false,
+        ExploreTag.floating => target.Get<FloatingControl>()?.isIn ?? false,
+        ExploreTag.caravan => target.Get<CaravanControl>()?.isIn ?? false,
+        ExploreTag.landmark => target.Get<LandmarkControl>()?.isIn ?? false,
+        ExploreTag.yiji => target.Get<YiJiControl>()?.isIn ?? false,
         _ => false,
     };
 
@@ -36,6 +52,18 @@ public static class MapContacts
         {
             case ExploreTag.city:
                 if (target.Get<CityControl>() is { } city) Grid.Announce("ShowEnterCity", city);
+                break;
+            case ExploreTag.floating:
+                target.GetInParents<FloatingControl>()?.OpenBox();
+                break;
+            case ExploreTag.caravan:
+                target.GetInParents<CaravanControl>()?.ShowMeetChat();
+                break;
+            case ExploreTag.landmark:
+                target.Get<LandmarkControl>()?.See();
+                break;
+            case ExploreTag.yiji:
+                target.Get<YiJiControl>()?.OpenYiJi();
                 break;
         }
     }
