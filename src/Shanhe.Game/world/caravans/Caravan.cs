@@ -54,10 +54,13 @@ public sealed class Caravan
         RefreshGoods(conf.startCity);
     }
 
+    /// <summary>Links a loaded caravan to its record; one that stands nowhere on its road refuses the save.</summary>
     public void Expand()
     {
         conf = Saved.Link(CaravanConf.GetCaravanConf(id), id);
         bag.Expand();
+        if (pathIndexCounter < 0 || pathIndexCounter >= GetPath().Count)
+            throw new InvalidDataException($"The caravan \"{id}\" walks to point {pathIndexCounter} of a road of {GetPath().Count}.");
     }
 
     /// <summary>Whether it has a point to stand on and one to walk to.</summary>

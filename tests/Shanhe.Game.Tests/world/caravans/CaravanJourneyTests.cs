@@ -47,7 +47,6 @@ public sealed class CaravanJourneyTests
     {
         using var game = TestGame.OnMap(Caravans(speed: 1));
         var caravan = SendOut();
-        new SceneObject("walker").Add<Walker>();
         game.WaitUntil(() => caravan.pathIndexCounter >= 3);
         SLGameManager.Save(1);
 
@@ -99,18 +98,14 @@ public sealed class CaravanJourneyTests
         return Grid.map.mapSaveData.caravans["9001"];
     }
 
-    /// <summary>Walks the map's caravans each frame, as the map does while it is idle, and notes the first.</summary>
+    /// <summary>Notes where the caravans are after each frame of the map.</summary>
     private sealed class Walker : Component
     {
         public List<(PlayerState, float, float, Orientation)>? Frames;
 
-        protected override void OnFrame()
+        protected override void OnLateFrame()
         {
-            foreach (var caravan in Grid.map.mapSaveData.caravans.Values.ToList())
-            {
-                CaravanControl.UpdateAI(caravan);
-                Frames?.Add((caravan.state, caravan.x, caravan.y, caravan.orientation));
-            }
+            foreach (var caravan in Grid.map.mapSaveData.caravans.Values) Frames?.Add((caravan.state, caravan.x, caravan.y, caravan.orientation));
         }
     }
 }
