@@ -18,7 +18,7 @@ public sealed class VictoryScreenTests
         """);
 
     [Fact]
-    public void A_victory_stamps_titles_fills_experience_levels_each_hero_in_turn_and_leads_on_once()
+    public void A_victory_stamps_titles_fills_experience_levels_each_hero_in_turn_and_leads_once_through_the_loot_to_the_world_map()
     {
         using var game = Fight(Record(Band), more: Titles);
         var (leader, spearman) = (Hero(Leader).battleHeroData.hero, Hero(Spearman).battleHeroData.hero);
@@ -69,6 +69,11 @@ public sealed class VictoryScreenTests
 
         // Double clicks led on once each: one set of rows, one store, the coins paid once.
         Assert.Equal((false, true), (game.Sees("NextBtn"), canvas.depositUI is not null));
+        Assert.Equal(coins, Grid.userData.coin);
+
+        var leave = Aim.PointOn(game.WaitUntil(() => game.CanClick("Btn_Close")).Find("Btn_Close"));
+        game.ClickAt(leave).ClickAt(leave);
+        game.WaitUntil(() => SceneLoadController.curSceneName == SceneNames.Explore && !SceneLoadController.IsInLoading());
         Assert.Equal(coins, Grid.userData.coin);
     }
 
