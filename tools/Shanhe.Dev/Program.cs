@@ -2,6 +2,7 @@ using Shanhe.Dev.Battlefields;
 using Shanhe.Dev.Battles;
 using Shanhe.Dev.Bench;
 using Shanhe.Dev.Check;
+using Shanhe.Dev.Map;
 using Shanhe.Dev.Shots;
 using Shanhe.Dev.Soak;
 
@@ -10,6 +11,7 @@ const string Usage = """
     ./dev shots DIR [NAME...]   write a picture of each screen, or of those named
     ./dev bench                 print timings and memory, measured in the real window
     ./dev grounds               paint each battlefield's ground and write its template from its grid file
+    ./dev map                   make the world map's layout, shapes and pictures from its authored source
     ./dev battle ID [HERO[:LV]...]  open the battle test scene in the window, for battle ID with these heroes
     ./dev soak [COUNT] [SEED]   play COUNT battles to their end, from SEED, and fail on the first fault
     """;
@@ -22,6 +24,7 @@ try
         ["shots", var folder, .. var names] => ShotsCommand.Run(folder, names),
         ["bench"] => BenchCommand.Run(),
         ["grounds"] => BattlefieldFiles.Run(),
+        ["map"] => MapFiles.Run(),
         ["battle", var combat, .. var heroes] => BattleCommand.Run(combat, heroes),
         ["soak", .. var soak] => SoakCommand.Run(soak),
         _ => Fail(Usage),

@@ -6,7 +6,8 @@ public static partial class Grid
     /// <summary>Yangdi, and the spot before its gate.</summary>
     private const string StartCityID = "10537";
 
-    private static readonly Vector3 StartPosition = new(19.5f, 8.5f, 0);
+    /// <summary>Where a new game puts the player on the map, beside the start city.</summary>
+    public static readonly Vector3 StartPosition = new(19.5f, 8.5f, 0);
 
     /// <summary>Reads the player's settings, whenever the title scene starts.</summary>
     public static void LoginSceneStart()

@@ -30,9 +30,12 @@ public static class JsonDataManager
 
     public static void SaveJson(string jsonPath, object jsonData)
     {
-        File.WriteAllText(jsonPath, JsonSerializer.Serialize(jsonData, WithFields));
+        File.WriteAllText(jsonPath, ToJson(jsonData));
         DebugLog.Log("保存成功");
     }
+
+    /// <summary>A record as its file holds it: its public fields, in their order.</summary>
+    public static string ToJson(object jsonData) => JsonSerializer.Serialize(jsonData, WithFields);
 
     /// <summary>The first record whose "id" field holds the id, or the whole table for no id.</summary>
     public static TableNode? getDataById(string filename, string? id)

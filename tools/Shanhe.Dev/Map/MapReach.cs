@@ -1,0 +1,149 @@
+namespace Shanhe.Dev.Map;
+
+/// <summary>
+/// Which cities, points and sites of the authored map a walker can reach on foot from a start: solids block him, a
+/// river only where a bridge under him opens it, and the walls along the map's edges keep him in. The ground is tried
+/// in small squares, each walkable when a walker standing in its middle would touch no solid.
+/// </summary>
+public sealed class MapReach
+{
+    /// <summary>The walker's circle on the ground.</summary>
+    public const float WalkerRadius = 0.25f;
+
+    /// <summary>A city is reached where the walker touches its walls.</summary>
+    public const float CityReach = 1.2f;
+
+    /// <summary>A point or a site is reached where the walker comes this near it.</summary>
+    public const float SiteReach = 0.3f;
+
+    private const float Step = 0.1f;
+
+    private readonly Rect map;
+    private readonly int columns, rows;
+    private readonly bool[,] blocked, reached;
+
+    public MapReach(MapGeography geography, Vector2 start)
+    {
+        map = geography.Map;
+        (columns, rows) = ((int)(map.Width / Step), (int)(map.Height / Step));
+        (blocked, reached) = (new bool[columns, rows], new bool[columns, rows]);
+        BlockEdges();
+        var bridges = geography.Of(MapShape.Bridge).ToList();
+        foreach (var solid in geography.shapes.Where(shape => shape.IsSolid))
+        {
+            Block(solid, point => solid.Kind == MapShape.River && bridges.Exists(bridge => Touches(bridge, point)));
+        }
+
+        Spread(start);
+    }
+
+    /// <summary>Whether a walker can come within so far of a point.</summary>
+    public bool Reaches(Vector2 point, float within)
+    {
+        var (low, high) = (CellOf(point - new Vector2(within)), CellOf(point + new Vector2(within)));
+        for (var i = Math.Max(low.I, 0); i <= Math.Min(high.I, columns - 1); i++)
+        {
+            for (var j = Math.Max(low.J, 0); j <= Math.Min(high.J, rows - 1); j++)
+            {
+                if (reached[i, j] && Vector2.Distance(Centre(i, j), point) <= within) return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The names of the layout's cities, points and sites that cannot be reached, in the layout's order.</summary>
+    public List<string> Unreached(MapSaveFileData layout, Vector2 corner)
+    {
+        List<string> missed = [];
+        for (var i = 0; i < layout.itemsData.Count; i += 3)
+        {
+            var name = layout.itemsData[i].ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var kind = ExploreMapController.GetBuildType(name);
+            var at = new Vector2(layout.itemsData[i + 1], layout.itemsData[i + 2]) / MapSaveFileData.PositionScale - corner;
+            var within = kind switch
+            {
+                BuildType.City => CityReach,
+                BuildType.YiJi or BuildType.Landmark => SiteReach,
+                _ => -1,
+            };
+            if (within > 0 && !Reaches(at, within)) missed.Add(name);
+        }
+
+        foreach (var (name, written) in layout.points)
+        {
+            if (!Reaches(new Vector2(written[0], written[1]) / MapSaveFileData.PositionScale - corner, SiteReach)) missed.Add(name);
+        }
+
+        return missed;
+    }
+
+    private void BlockEdges()
+    {
+        for (var i = 0; i < columns; i++)
+        {
+            for (var j = 0; j < rows; j++)
+            {
+                var centre = Centre(i, j) - map.Min;
+                var isByWall = centre.X < WalkerRadius || centre.Y < WalkerRadius
+                    || map.Width - centre.X < WalkerRadius || map.Height - centre.Y < WalkerRadius;
+                if (isByWall) blocked[i, j] = true;
+            }
+        }
+    }
+
+    private void Block(MapShape solid, Func<Vector2, bool> isOpenAt)
+    {
+        var bounds = solid.Bounds;
+        var (low, high) = (CellOf(bounds.Min - new Vector2(WalkerRadius)), CellOf(bounds.Max + new Vector2(WalkerRadius)));
+        for (var i = Math.Max(low.I, 0); i <= Math.Min(high.I, columns - 1); i++)
+        {
+            for (var j = Math.Max(low.J, 0); j <= Math.Min(high.J, rows - 1); j++)
+            {
+                var centre = Centre(i, j);
+                if (!blocked[i, j] && Touches(solid, centre) && !isOpenAt(centre)) blocked[i, j] = true;
+            }
+        }
+    }
+
+    private static bool Touches(MapShape shape, Vector2 point) =>
+        shape.Contains(point) || DistanceToOutline(shape, point) < WalkerRadius;
+
+    private void Spread(Vector2 start)
+    {
+        var first = CellOf(start);
+        if (first.I < 0 || first.J < 0 || first.I >= columns || first.J >= rows || blocked[first.I, first.J]) return;
+
+        Queue<(int I, int J)> waiting = new([first]);
+        reached[first.I, first.J] = true;
+        while (waiting.TryDequeue(out var cell))
+        {
+            foreach (var (di, dj) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+            {
+                var (i, j) = (cell.I + di, cell.J + dj);
+                if (i < 0 || j < 0 || i >= columns || j >= rows || blocked[i, j] || reached[i, j]) continue;
+                reached[i, j] = true;
+                waiting.Enqueue((i, j));
+            }
+        }
+    }
+
+    private (int I, int J) CellOf(Vector2 point) =>
+        ((int)MathF.Floor((point.X - map.X) / Step), (int)MathF.Floor((point.Y - map.Y) / Step));
+
+    private Vector2 Centre(int i, int j) => map.Min + new Vector2(i + 0.5f, j + 0.5f) * Step;
+
+    private static float DistanceToOutline(MapShape shape, Vector2 point)
+    {
+        var nearest = float.MaxValue;
+        var outline = shape.Outline;
+        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
+        {
+            var (a, along) = (outline[j], outline[i] - outline[j]);
+            var t = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
+            nearest = Math.Min(nearest, Vector2.Distance(point, a + along * t));
+        }
+
+        return nearest;
+    }
+}
