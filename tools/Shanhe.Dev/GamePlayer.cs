@@ -21,6 +21,14 @@ public class GamePlayer : Player
     /// <summary>A new game that has not left the title scene.</summary>
     public static GamePlayer InNewGame(int seed = 0) => new(BeginNewGame, seed, []);
 
+    /// <summary>A new game whose map will open in the open country, not inside the start city, whose talks would wait.</summary>
+    public static GamePlayer InOpenCountry(int seed = 0)
+    {
+        var player = InNewGame(seed);
+        (ExploreSceneInitData.cityState, ExploreSceneInitData.cityID) = (CityState.Idle, null);
+        return player;
+    }
+
     /// <summary>Goes through the loading screen to a scene, and waits until it has come to rest.</summary>
     public GamePlayer SwitchTo(string scene)
     {

@@ -28,6 +28,4 @@ public sealed partial class ExploreSceneManager
 
     /// <summary>Leaving idle ends any walk: the target is not taken up again.</summary>
     private void StopPlayer() => playerMoveController.IfAlive()?.ChangeState(PlayerState.IDLE);
-
-    private void EnterStoredCity(SceneObject city, bool isSaveDate) { }
 }

@@ -31,7 +31,7 @@ public sealed partial class ExploreSceneManager
         var isSaveDate = ExploreSceneInitData.beginGame
             || (!isLoadedGame && SceneLoadController.preSceneName == SceneNames.Battle);
         ExploreSceneInitData.beginGame = false;
-        if (ExploreSceneInitData.cityID is not { } cityID || mapController?.GetCityObject(cityID) is not { } cityObject)
+        if (ExploreSceneInitData.cityID is not { } cityID || mapController?.GetCityControl(cityID) is not { city: not null } cityControl)
         {
             DebugLog.LogWarning("The stored city is not on the map: " + ExploreSceneInitData.cityID);
             ExploreSceneInitData.cityState = CityState.Idle;
@@ -39,6 +39,6 @@ public sealed partial class ExploreSceneManager
             return;
         }
 
-        EnterStoredCity(cityObject, isSaveDate);
+        InitCity(cityControl, isSaveDate);
     }
 }

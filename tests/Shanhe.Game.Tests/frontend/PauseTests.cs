@@ -8,6 +8,7 @@ public sealed class PauseTests
     public void After_the_window_comes_back_the_game_waits_until_the_player_goes_on(string scene)
     {
         using var game = TestGame.NewGame();
+        TestGame.StartOutside();
         game.SwitchTo(scene);
         HeadUIManager.GetInstance.ShowAskUI("?", () => { });
         game.Settle();
@@ -39,6 +40,7 @@ public sealed class PauseTests
     public void Coming_back_during_a_change_of_scene_opens_no_pause()
     {
         using var game = TestGame.NewGame();
+        TestGame.StartOutside();
         game.SwitchTo(SceneNames.Explore);
 
         SceneLoadController.LoadScene(SceneNames.Battle);

@@ -18,6 +18,7 @@ public sealed partial class TestGame
     public static TestGame WithSettingsOnMap()
     {
         var game = NewGame();
+        StartOutside();
         game.SwitchTo(SceneNames.Explore);
         var manager = Grid.exploreSceneManager!.uiManager!;
         var settings = manager.Open<SettingUI>()!;

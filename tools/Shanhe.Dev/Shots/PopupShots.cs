@@ -131,7 +131,7 @@ public static class PopupShots
     /// <summary>The world map on its first day, with the title's painting behind: the map draws nothing yet.</summary>
     private static Player OnMap()
     {
-        var player = GamePlayer.InNewGame().SwitchTo(SceneNames.Explore);
+        var player = GamePlayer.InOpenCountry().SwitchTo(SceneNames.Explore);
         var painting = new SceneObject("Painting", new SceneObject("Backdrop").Add<Canvas>().Owner).Add<Image>();
         painting.Sprite = Stage.Assets.Load<Sprite>("Sprites/Title/background");
         painting.UiRect.Fill();

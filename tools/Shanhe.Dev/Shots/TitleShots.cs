@@ -71,7 +71,7 @@ public static class TitleShots
     /// <summary>The world map on its first day, with the title painting behind, as the map draws nothing yet.</summary>
     private static Player OnMap()
     {
-        var player = GamePlayer.InNewGame().SwitchTo(SceneNames.Explore);
+        var player = GamePlayer.InOpenCountry().SwitchTo(SceneNames.Explore);
         PaintBehind();
         return player;
     }

@@ -39,7 +39,7 @@ public static class WorldScreenShots
     /// <summary>A new game on the map, its bars refreshed after the day's extras are set.</summary>
     private static GamePlayer OnMap()
     {
-        var player = GamePlayer.InNewGame(seed: 7).SwitchTo(SceneNames.Explore);
+        var player = GamePlayer.InOpenCountry(seed: 7).SwitchTo(SceneNames.Explore);
         var game = Grid.userData;
         game.timer.festivals.Add(new Festival(FestivalConf.GetFestival(Festival)!));
         game.AddLettle(Letter, 10);

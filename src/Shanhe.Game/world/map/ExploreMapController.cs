@@ -50,6 +50,9 @@ public sealed partial class ExploreMapController : Component
         return viewport is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
     }
 
+    /// <summary>The city of the layout as the map shows it; none while it is not shown.</summary>
+    public CityControl? GetCityControl(string cityID) => GetCityObject(cityID)?.Get<CityControl>();
+
     /// <summary>The object that shows a city of the layout, while it is shown.</summary>
     public SceneObject? GetCityObject(string cityID) =>
         Layout?.cityInfo.GetValueOrDefault(cityID) is { } item ? showUnits.GetValueOrDefault(item).IfAlive() : null;

@@ -2,10 +2,11 @@ namespace Shanhe.Game.Tests;
 
 public sealed partial class TestGame
 {
-    /// <summary>A new game on the world map, where every pop-up may show.</summary>
+    /// <summary>A new game on the world map, out in the open country, where every pop-up may show.</summary>
     public static TestGame OnMap(params IAssetSource[] files)
     {
         var game = NewGame(files);
+        StartOutside();
         game.SwitchTo(SceneNames.Explore);
         return game;
     }

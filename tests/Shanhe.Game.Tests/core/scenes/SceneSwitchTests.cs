@@ -82,6 +82,7 @@ public sealed class SceneSwitchTests : IDisposable
 
         // The battle's music begins with its fighting, so there is a game and a battle to fight.
         Grid.GameFirstInitData(LeadingHero.BornIn(AreaConf.GetAreaConf("12002")!));
+        TestGame.StartOutside();
         BattleSceneInitData.SetBattleData(BattleType.MainStory, "50003");
 
         foreach (var stop in journey)

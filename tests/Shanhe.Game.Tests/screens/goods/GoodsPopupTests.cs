@@ -127,6 +127,7 @@ public sealed class GoodsPopupTests : IDisposable
     [Fact]
     public void Discarding_tells_the_quest_markers_once()
     {
+        TestGame.StartOutside();
         ((GamePlayer)game).SwitchTo(SceneNames.Explore);
         var marker = new SceneObject("Marker").Add<QuestMarker>();
         MessageCenter.Add(marker, "RefreshTaskTip");
