@@ -29,6 +29,14 @@ public static class MapContacts
             case ExploreTag.yiji when touched.GetInParents<YiJiControl>() is { } site:
                 site.SetIsIn(entering, player);
                 return site.Owner;
+
+            // A character and a camp are in reach while his sensor is within their ring, not as it brushes their bodies.
+            case ExploreTag.enemy when touched.GetInParents<PatrolEnemyController>() is { } enemy && touched != enemy.Owner:
+                enemy.SetIsIn(entering, player);
+                return enemy.Owner;
+            case ExploreTag.militaryCamp when touched.GetInParents<MilitaryCampControl>() is { } camp && touched != camp.Owner:
+                camp.SetIsIn(entering, player);
+                return camp.Owner;
             default:
                 return null;
         }
@@ -42,6 +50,8 @@ public static class MapContacts
         ExploreTag.caravan => target.Get<CaravanControl>()?.isIn ?? false,
         ExploreTag.landmark => target.Get<LandmarkControl>()?.isIn ?? false,
         ExploreTag.yiji => target.Get<YiJiControl>()?.isIn ?? false,
+        ExploreTag.enemy => target.GetInParents<PatrolEnemyController>()?.isIn ?? false,
+        ExploreTag.militaryCamp => target.GetInParents<MilitaryCampControl>()?.isIn ?? false,
         _ => false,
     };
 
@@ -64,6 +74,12 @@ public static class MapContacts
                 break;
             case ExploreTag.yiji:
                 target.Get<YiJiControl>()?.OpenYiJi();
+                break;
+            case ExploreTag.enemy:
+                target.GetInParents<PatrolEnemyController>()?.ShowChat();
+                break;
+            case ExploreTag.militaryCamp:
+                target.GetInParents<MilitaryCampControl>()?.ShowTalk();
                 break;
         }
     }

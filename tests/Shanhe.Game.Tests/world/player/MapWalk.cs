@@ -26,11 +26,11 @@ public sealed class MapWalk : IDisposable
 
     /// <summary>
     /// A new game whose hero stands at a place of the ground that the template's children make; the ground may be made
-    /// ready before the first frame.
+    /// ready before the first frame, and the game given files of its own.
     /// </summary>
-    public static MapWalk On(string ground, Vector2 start, Action<SceneObject>? prepare = null)
+    public static MapWalk On(string ground, Vector2 start, Action<SceneObject>? prepare = null, MemorySource? files = null)
     {
-        MemorySource files = [];
+        files ??= [];
         files[$"resources/Templates/{GroundTemplate}.xml"] = $"<Object name=\"Ground\">{ground}</Object>";
         var game = TestGame.NewGame(files);
         var root = TemplateDataManager.Spawn(GroundTemplate);
