@@ -78,6 +78,23 @@ public sealed class MapReach
         return missed;
     }
 
+    /// <summary>Places a walker can reach that no area covers, tried every few squares.</summary>
+    public List<Vector2> Uncovered(IEnumerable<Vector2[]> areas, int every = 3)
+    {
+        var shapes = areas.Select(area => new MapShape("area", area)).Select(shape => (Shape: shape, shape.Bounds)).ToList();
+        List<Vector2> missed = [];
+        for (var i = 0; i < columns; i += every)
+        {
+            for (var j = 0; j < rows; j += every)
+            {
+                var centre = Centre(i, j);
+                if (reached[i, j] && !shapes.Exists(area => area.Bounds.Contains(centre) && area.Shape.Contains(centre))) missed.Add(centre);
+            }
+        }
+
+        return missed;
+    }
+
     private void BlockEdges()
     {
         for (var i = 0; i < columns; i++)

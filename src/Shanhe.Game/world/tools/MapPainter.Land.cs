@@ -72,32 +72,56 @@ public sealed partial class MapPainter
         }
     }
 
+    /// <summary>A wood's dark floor, dotted with the crowns of its trees; the trees that stand up are placed apart.</summary>
     private void PaintWoods()
     {
         foreach (var wood in map.Of(MapShape.Wood).Where(wood => Shows(wood.Bounds)))
         {
             var outline = MapBrush.Frayed(wood.Outline, 0.15f, 0.12f);
-            Path(Closed(outline), "fill=\"#8f9f68\" filter=\"url(#soft)\"");
+            Path(Closed(outline), "fill=\"#8f9f68\" filter=\"url(#wash)\"");
+            Path(Closed(MapBrush.Frayed(wood.Outline, 0.15f, 0.08f, seed: 3)), "fill=\"#7f935f\" opacity=\".7\" filter=\"url(#soft)\"");
 
             // Crowns seen from above, the far ones first so that the near ones stand over them.
             var bounds = wood.Bounds;
             var crowns = Crowns.ToDictionary(colour => colour, _ => new StringBuilder());
-            const float Spacing = 0.26f;
-            for (var y = bounds.Top; y >= bounds.Y; y -= Spacing * 0.8f)
+            var spacing = isOverview ? 0.26f : 0.17f;
+            for (var y = bounds.Top; y >= bounds.Y; y -= spacing * 0.8f)
             {
-                for (var x = bounds.X; x <= bounds.Right; x += Spacing)
+                for (var x = bounds.X; x <= bounds.Right; x += spacing)
                 {
                     var cell = new Vector2(x, y);
-                    var at = cell + new Vector2(MapBrush.Noise(cell, 5, 11), MapBrush.Noise(cell, 5, 12)) * Spacing * 0.4f;
-                    if (!wood.Contains(at) || !Shows(new Rect(at, Vector2.Zero))) continue;
-                    var radius = 0.12f + 0.05f * MapBrush.Noise(at, 7, 13);
+                    var at = cell + new Vector2(MapBrush.Noise(cell, 5, 11), MapBrush.Noise(cell, 5, 12)) * spacing * 0.45f;
+                    if (!wood.Contains(at) || MapBrush.Noise(at, 9, 15) < -0.45f || !Shows(new Rect(at, Vector2.Zero))) continue;
+                    var radius = spacing * (0.42f + 0.15f * MapBrush.Noise(at, 7, 13));
                     var colour = Crowns[(int)((MapBrush.Noise(at, 3, 14) + 1) * 2) % Crowns.Length];
                     crowns[colour].Append(CultureInfo.InvariantCulture, $"M{P(at + new Vector2(radius, 0))}a{N(radius)} {N(radius * 0.85f)} 0 1 0 {N(-2 * radius)} 0a{N(radius)} {N(radius * 0.85f)} 0 1 0 {N(2 * radius)} 0Z");
                 }
             }
 
             foreach (var (colour, d) in crowns.Where(entry => entry.Value.Length > 0))
-                Path(d.ToString(), $"fill=\"{colour}\" stroke=\"#3f5a3e\" stroke-width=\".015\"");
+                Path(d.ToString(), $"fill=\"{colour}\" stroke=\"#3f5a3e\" stroke-width=\".012\" stroke-opacity=\".7\"");
         }
+    }
+
+    /// <summary>Short strokes of the brush over the open ground, sparse and of no pattern, so that it never looks bare.</summary>
+    private void PaintDabs()
+    {
+        if (isOverview) return;
+        const float Spacing = 0.45f;
+        var d = new StringBuilder();
+        for (var y = Seen.Top; y >= Seen.Y; y -= Spacing)
+        {
+            for (var x = Seen.X; x <= Seen.Right; x += Spacing)
+            {
+                var cell = new Vector2(MathF.Round(x / Spacing) * Spacing, MathF.Round(y / Spacing) * Spacing);
+                if (MapBrush.Noise(cell, 13, 71) < 0.25f) continue;
+                var at = cell + new Vector2(MapBrush.Noise(cell, 11, 72), MapBrush.Noise(cell, 11, 73)) * Spacing * 0.5f;
+                var lean = 0.04f * MapBrush.Noise(at, 17, 74);
+                d.Append('M').Append(P(at)).Append('q').Append(P(new Vector2(0.03f + lean, 0.06f))).Append(' ').Append(P(new Vector2(0.05f + lean, 0.11f)))
+                    .Append('M').Append(P(at + new Vector2(0.05f, 0))).Append('l').Append(P(new Vector2(0.02f - lean, 0.08f)));
+            }
+        }
+
+        Path(d.ToString(), "fill=\"none\" stroke=\"#76844e\" stroke-width=\".024\" stroke-linecap=\"round\" opacity=\".55\"");
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class MapPainter
     /// <summary>Dotted lines between prefectures; where an area runs along the map's edge there is no neighbour, and no line.</summary>
     private void PaintBorders()
     {
-        var width = N(isOverview ? 0.07f : 0.04f);
+        var (width, dashes) = isOverview ? (N(0.07f), ".2 .12") : (N(0.03f), ".05 .1");
         var d = new StringBuilder();
         foreach (var outline in map.prefectures.Values.SelectMany(prefecture => prefecture.Areas))
         {
@@ -76,7 +76,7 @@ public sealed partial class MapPainter
         }
 
         if (d.Length > 0)
-            Path(d.ToString(), $"fill=\"none\" stroke=\"#6a4a34\" stroke-width=\"{width}\" stroke-dasharray=\".2 .12\" opacity=\".3\"");
+            Path(d.ToString(), $"fill=\"none\" stroke=\"#6a4a34\" stroke-width=\"{width}\" stroke-dasharray=\"{dashes}\" stroke-linecap=\"round\" opacity=\".28\"");
     }
 
     private bool IsOnEdge(Vector2 from, Vector2 to)

@@ -35,6 +35,7 @@ public sealed partial class MapPainter(MapGeography map, Rect area, float pixels
             $"""<g transform="matrix({N(pixelsPerUnit)} 0 0 {N(-pixelsPerUnit)} {N(-area.X * pixelsPerUnit)} {N(area.Top * pixelsPerUnit)})">""");
         svg.Append('\n');
         PaintPaper();
+        PaintDabs();
         PaintFields();
         PaintBorders();
         PaintWoods();

@@ -16,9 +16,15 @@ public sealed class WorldMapRule : ContentRule
         }
 
         var start = Grid.StartPosition.XY();
-        var reach = new MapReach(MapGeography.Of(tools), start);
+        var map = MapGeography.Of(tools);
+        var reach = new MapReach(map, start);
         if (!reach.Reaches(start, MapReach.SiteReach)) Log.Error($"{MapFiles.Source}: the start {start} is not on open ground.");
         foreach (var name in reach.Unreached(tools.saveData, new(tools.offsetX, tools.offsetY)))
             Log.Error($"{MapFiles.Source}: {name} cannot be reached on foot from the start.");
+
+        const int Named = 3;
+        var uncovered = reach.Uncovered(map.prefectures.Values.SelectMany(prefecture => prefecture.Areas));
+        foreach (var place in uncovered.Take(Named))
+            Log.Error($"{MapFiles.Source}: the ground at {place} can be walked but lies in no prefecture ({uncovered.Count} such places).");
     }
 }
