@@ -8,6 +8,9 @@ public static class WorldScreenShots
     private const string LedStory = "37002";
     private const string Yangdi = "10537";
     private const string FirstCaravan = "9001";
+    private const string Escort = "30001";
+    private const string Traveller = "3103";
+    private const string Luoyang = "10503";
 
     [Shot]
     public static Player PlayerInfoUI()
@@ -33,6 +36,15 @@ public static class WorldScreenShots
         var player = OnMap();
         var caravan = Grid.map.mapSaveData.caravans.Values.FirstOrDefault() ?? new Caravan(FirstCaravan);
         Grid.exploreSceneManager!.uiManager!.Open<CaravanDetailUI>()!.InitUI(caravan, null, null);
+        return player.Settle().Wait(0.5f);
+    }
+
+    /// <summary>The guide's arrow beside the player, pointing east to the end of an escort.</summary>
+    [Shot]
+    public static Player GuideArrow()
+    {
+        var player = OnMap();
+        Grid.userData.task.SetFollowTarget(new PubStory(Escort, Yangdi, Traveller, Luoyang));
         return player.Settle().Wait(0.5f);
     }
 
