@@ -104,6 +104,20 @@ public sealed class CityOnMapTests : IDisposable
         Assert.DoesNotContain(Roads().Skip(drawn.Count), line => line.Points[^1] == layout.GetCityPosition("10537").XY());
     }
 
+    [Fact]
+    public void Tapping_a_city_walks_the_player_to_its_wall_and_asks_him_to_enter()
+    {
+        var city = City("10537");
+        game.Settle();
+
+        game.ClickAt(Camera.Main!.WorldToScreen(city.Owner.Position)).WaitUntil(() => city.isIn, 10);
+        game.Settle();
+
+        Assert.Contains("阳翟", game.TextOf("AskEnterCityText"));
+        game.Click("Btn_Cancel").Settle();
+        Assert.False(game.Sees("AskEnterCityText"));
+    }
+
     private CityControl City(string id) =>
         Grid.exploreSceneManager!.mapController!.GetCityObject(id)?.Get<CityControl>()
         ?? throw new InvalidOperationException($"The map shows no city {id}.");
