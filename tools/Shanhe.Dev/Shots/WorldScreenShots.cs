@@ -9,6 +9,7 @@ public static class WorldScreenShots
     private const string Yangdi = "10537";
     private const string FirstCaravan = "9001";
     private const string Escort = "30001";
+    private const string Overturned = "13011";
     private const string Traveller = "3103";
     private const string Luoyang = "10503";
 
@@ -46,6 +47,26 @@ public static class WorldScreenShots
         var player = OnMap();
         Grid.userData.task.SetFollowTarget(new PubStory(Escort, Yangdi, Traveller, Luoyang));
         return player.Settle().Wait(0.5f);
+    }
+
+    /// <summary>A cart overturned by the road, with its two choices.</summary>
+    [Shot]
+    public static Player RandomEventUI()
+    {
+        var player = OnMap();
+        var box = new SceneObject(Overturned).Add<FloatingControl>();
+        box.randomEvent = new RandomEvent(RandomEventConf.GetRandomEventConf(Overturned)!);
+        box.OpenBox();
+        return player.Settle().Wait(0.5f);
+    }
+
+    /// <summary>A relic site half searched.</summary>
+    [Shot]
+    public static Player JinDuUI()
+    {
+        var player = OnMap();
+        Grid.AnnounceToPanels("ShowJinDuUI", Grid.map.mapSaveData.yiJis.First());
+        return player.Wait(0.5f);
     }
 
     /// <summary>A new game on the map, its bars refreshed after the day's extras are set.</summary>

@@ -10,7 +10,7 @@ public sealed partial class ExploreSceneUIManager : UIManager
     /// <summary>The messages this canvas answers, in the order they are listened to.</summary>
     public static readonly string[] Signals =
     [
-        "ShowAllLettle", "ShowEnterCity", "ShowNewCardUI", "ShowCardBookUI", "ShowCardInfoUI", "ShowCollectionUI",
+        "ShowRandomEventUI", "ShowCaravanDetailUI", "ShowAllLettle", "ShowJinDuUI", "ShowEnterCity", "ShowNewCardUI", "ShowCardBookUI", "ShowCardInfoUI", "ShowCollectionUI",
     ];
 
     /// <summary>The number of open panels that hold the map.</summary>

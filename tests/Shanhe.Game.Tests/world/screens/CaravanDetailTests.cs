@@ -9,13 +9,12 @@ public sealed class CaravanDetailTests
         var caravan = new Caravan("9001");
         List<string> heard = [];
         var canvas = Grid.exploreSceneManager!.uiManager!;
-        var panel = canvas.Open<CaravanDetailUI>()!;
-        panel.InitUI(caravan, () => heard.Add("back"), () =>
-        {
-            heard.Add("remove");
-            canvas.Close<CaravanDetailUI>();
-        });
+        var train = new SceneObject("Caravan").Add<CaravanControl>();
+        train.caravan = caravan;
+        MessageCenter.Dispatch(train, "ShowCaravanDetailUI", (Action)(() => heard.Add($"back {canvas.UINum}")));
         game.Settle();
+        var panel = canvas.caravanDetailUI!;
+        Assert.Equal(1, canvas.UINum);
 
         Assert.Equal((caravan.coin.ToString(), "阳翟", "洛阳"),
             (game.TextOf("Wanjia_Tongqian_Num"), game.TextOf("Text_Name_StartCity"), game.TextOf("Text_Name_EndCity")));
@@ -28,7 +27,7 @@ public sealed class CaravanDetailTests
         Assert.NotNull(panel.depositItemUI);
 
         game.Click("Btn_Exit").Settle();
-        Assert.Equal(["remove", "back"], heard);
+        Assert.Equal(["back 0"], heard);
         Assert.Null(panel.depositItemUI);
     }
 }

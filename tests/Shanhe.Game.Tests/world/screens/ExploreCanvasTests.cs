@@ -78,6 +78,44 @@ public sealed class ExploreCanvasTests : IDisposable
         Assert.Equal(Home, Scene.cityManager!.GetCityID());
     }
 
+    [Fact]
+    public void A_gate_and_then_an_event_count_two_and_the_map_waits_until_both_have_closed()
+    {
+        var gate = new SceneObject(Home).Add<CityControl>();
+        gate.city = Grid.map.mapSaveData.GetCity(Home);
+        var box = new SceneObject("13011").Add<FloatingControl>();
+        box.randomEvent = new RandomEvent(RandomEventConf.GetRandomEventConf("13011")!);
+
+        Grid.AnnounceToPanels("ShowEnterCity", gate);
+        box.OpenBox();
+        game.Settle();
+        Assert.Equal((2, ExploreState.Prohibit), (Canvas.UINum, Scene.exploreState));
+        Assert.Equal(LanguageUtil.Get("Event_13011_name"), game.TextOf("Text_Title"));
+
+        game.Click("Btn_Chooes_1").Settle();
+        Assert.True(box.randomEvent.isReceive);
+        Assert.Equal((1, ExploreState.Prohibit), (Canvas.UINum, Scene.exploreState));
+
+        game.Click("Btn_Cancel").Settle();
+        Assert.Equal((0, ExploreState.Idle), (Canvas.UINum, Scene.exploreState));
+    }
+
+    [Fact]
+    public void Searching_a_relic_holds_the_map_while_the_bar_fills_and_then_the_goods_are_carried()
+    {
+        var site = Grid.map.mapSaveData.yiJis.First(site => site.conf.content.Count > 0);
+        var (goods, count) = site.conf.content.First();
+        var before = Grid.userData.GetItemNumByID(goods);
+
+        Grid.AnnounceToPanels("ShowJinDuUI", site);
+        game.Step();
+        Assert.Equal(ExploreState.Prohibit, Scene.exploreState);
+
+        game.Wait(1.5f).Settle();
+        Assert.Equal((0, true), (Canvas.UINum, site.isOpen));
+        Assert.Equal(before + count, Grid.userData.GetItemNumByID(goods));
+    }
+
     /// <summary>Hears the canvas's messages about the map's state and the player's emoji.</summary>
     private sealed class CountWatch : Component
     {
