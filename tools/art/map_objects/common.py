@@ -21,9 +21,10 @@ GROUND = "#d6c596"
 # so ground d deep is drawn 0.707 d high.
 DEPTH_TO_PICTURE = 0.7071
 
-# What stands is drawn with the figures, so that the nearer of the two covers the other; clouds come over both.
+# What stands is drawn with the figures, so that the nearer of the two covers the other; clouds come over both, and
+# under the labels and bubbles (4 and 5), which must stay readable.
 STANDING_ORDER = 2
-SKY_ORDER = 6
+SKY_ORDER = 3
 
 # Code does not turn trees, boxes, relics or clouds to the camera, so their templates lean back as it looks.
 PRE_TILT = "315 0 0"

@@ -16,10 +16,13 @@ MOUNTAINS = [  # first id, last id, kind, pictures, width and height in units
     (286, 299, "lone", 4, 2.2, 2.4),
 ]
 TREES = [
-    (300, 339, "grove", 6, 1.0),
+    (300, 339, "grove", 6, 1.2),
     (340, 379, "wood", 6, 2.4),
     (380, 400, "willow", 4, 1.1),
 ]
+# Half a crown's width in pixels, kept clear of the picture's edges.
+CROWN = 32
+
 SKIES = [
     (521, 535, "cloud", 5, 2.4),
     (536, 550, "mist", 4, 5.0),
@@ -136,7 +139,7 @@ def trees(kind, number, width):
     depth = {"grove": 22, "wood": 48, "willow": 16}[kind]
     h = depth + 100
     foot_line = h - 10
-    stands = sorted((foot_line - rng.uniform(0, depth), rng.uniform(w * 0.15, w * 0.85)) for _ in range(count))
+    stands = sorted((foot_line - rng.uniform(0, depth), rng.uniform(CROWN, w - CROWN)) for _ in range(count))
     body = f'<ellipse cx="{fmt(w / 2)}" cy="{fmt(foot_line - depth / 2)}" rx="{fmt(w * 0.45)}" ry="{fmt(depth / 2 + 6)}" fill="#5a4a30" opacity=".12"/>\n'
     for y, x in stands:
         near = (y - (foot_line - depth)) / max(depth, 1)
@@ -188,13 +191,26 @@ def standing_template(item, picture, comment, flip, tilted):
 
 
 def sky_template(item, picture, comment, rng):
-    drift, period, rise = rng.uniform(0.4, 1.0), rng.uniform(18, 32), rng.uniform(1.2, 2.2)
-    return (f'<!-- {comment} It drifts to and fro above the land. Made by tools/art/map_objects/nature.py. -->\n'
+    """
+    It gathers, drifts east and thins away, again and again, so that nothing stays hidden under it for long. Each
+    begins at a point of its own in that round, some way through its fullness, so that the sky never empties at once.
+    """
+    drift, period, rise, most = rng.uniform(0.8, 1.6), rng.uniform(18, 32), rng.uniform(1.2, 2.2), rng.uniform(0.45, 0.65)
+    begin = period * rng.uniform(0.3, 0.7)
+    gone = period - begin
+    full_again = gone + period * 0.3
+    offsets = (f"0: {drift * begin / period:.2f} 0, {gone:.1f}: {drift:.2f} 0, {gone + 0.1:.1f}: 0 0 step, "
+               f"{period:.1f}: {drift * begin / period:.2f} 0")
+    fades = (f"0: {most:.2f}, {max(0.0, period * 0.7 - begin):.1f}: {most:.2f}, {gone:.1f}: 0 in-out-sine, "
+             f"{full_again:.1f}: {most:.2f} in-out-sine, {period:.1f}: {most:.2f}")
+    return (f'<!-- {comment} Made by tools/art/map_objects/nature.py. -->\n'
             f'<Object name="{item}" rotation="{PRE_TILT}">\n'
-            f'  <SpriteView name="Cloud" sprite="./{picture}" order="{SKY_ORDER}" position="0 {rise:.2f} 0" color="white {rng.uniform(0.6, 0.85):.2f}"/>\n'
+            f'  <SpriteView name="Cloud" sprite="./{picture}" order="{SKY_ORDER}" position="0 {rise:.2f} 0"/>\n'
             f'  <Add type="ClipPlayer" autoPlay="Drift">\n'
-            f'    <Clip name="Drift" loop="true"><Track target="Cloud" of="offset" '
-            f'keys="0: 0 0, {period / 2:.1f}: {drift:.2f} 0 in-out-sine, {period:.1f}: 0 0 in-out-sine"/></Clip>\n'
+            f'    <Clip name="Drift" loop="true">\n'
+            f'      <Track target="Cloud" of="offset" keys="{offsets}"/>\n'
+            f'      <Track target="Cloud" of="opacity" keys="{fades}"/>\n'
+            f'    </Clip>\n'
             f'  </Add>\n'
             f'</Object>\n')
 
