@@ -59,15 +59,15 @@ public static class MapFiles
         foreach (var (id, bounds, piece) in map.pieces)
         {
             made.Add((ExplorePack + id + ".xml", PieceTemplate(id, piece)));
-            made.Add((ExplorePack + GroundName(id) + ".svg", new MapPainter(map, bounds, GroundPixelsPerUnit).Paint()));
+            made.Add((ExplorePack + GroundName(id) + ".svg", MapPictureMaker.PaintGround(map, bounds, GroundPixelsPerUnit)));
         }
 
         foreach (var (id, (at, areas)) in map.prefectures) made.Add((ExplorePack + id + ".xml", PrefectureTemplate(id, at, areas)));
 
         var maker = new MapPictureMaker { maptools = tools };
-        made.Add((MapPicture + ".svg", Picture(map, maker)));
+        made.Add((MapPicture + ".svg", maker.PaintMapFile(map, BakeScale)));
         maker.file_size = OverviewHeight;
-        made.Add((OverviewPicture + ".svg", Picture(map, maker)));
+        made.Add((OverviewPicture + ".svg", maker.PaintMapFile(map, BakeScale)));
         return made;
     }
 
@@ -92,15 +92,6 @@ public static class MapFiles
     }
 
     public static string GroundName(string piece) => piece + "_ground";
-
-    /// <summary>A picture of the whole map, as many pixels as the picture maker asks once the bake has enlarged it.</summary>
-    private static string Picture(MapGeography map, MapPictureMaker maker)
-    {
-        var (width, _) = maker.PictureSize(map.Map);
-        // A hair under the exact size, so that the bake's rounding up lands on the size and not a pixel past it.
-        var pixelsPerUnit = (width - 0.01f) / BakeScale / map.Map.Width;
-        return new MapPainter(map, map.Map, pixelsPerUnit, isOverview: true).Paint();
-    }
 
     /// <summary>Every piece of the land must lie on the ground as an item too, at the same place.</summary>
     private static void CheckPieces(MapTools tools)

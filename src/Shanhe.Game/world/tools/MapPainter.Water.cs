@@ -79,6 +79,23 @@ public sealed partial class MapPainter
             Path(d.ToString(), $"fill=\"none\" stroke=\"#6a4a34\" stroke-width=\"{width}\" stroke-dasharray=\"{dashes}\" stroke-linecap=\"round\" opacity=\".28\"");
     }
 
+    /// <summary>On the pictures of the whole map, each state's prefectures are washed in a colour of its own, as old maps have it.</summary>
+    private void PaintStates()
+    {
+        if (!isOverview) return;
+        var states = StateConf.GetAllStateConfs().Keys.Order(StringComparer.Ordinal).ToList();
+        foreach (var (id, (_, areas)) in map.prefectures)
+        {
+            var state = PrefectureConf.GetPrefectureConf(id)?.state?.id;
+            if (state is null) continue;
+            var tint = StateTints[states.IndexOf(state) % StateTints.Length];
+            foreach (var area in areas)
+                Path(Closed(MapBrush.Rounded(MapBrush.Frayed(area, 0.5f, 0), 3)), $"fill=\"{tint}\" stroke=\"{tint}\" stroke-width=\".45\" stroke-linejoin=\"round\" opacity=\".13\"");
+        }
+    }
+
+    private static readonly string[] StateTints = ["#b5382c", "#d2a22a", "#3f7a68", "#2f5875", "#8a5a9a", "#c46a2a", "#5a7a2a", "#6a4a34"];
+
     private bool IsOnEdge(Vector2 from, Vector2 to)
     {
         const float Near = 0.01f;

@@ -20,9 +20,6 @@ public sealed partial class MapPainter(MapGeography map, Rect area, float pixels
     /// <summary>The area and a margin round it: what may show.</summary>
     private Rect Seen => new(area.X - Reach, area.Y - Reach, area.Width + 2 * Reach, area.Height + 2 * Reach);
 
-    /// <summary>The picture's width and height in its own pixels, for a picture that must come out so many pixels wide.</summary>
-    public static float PixelsPerUnitFor(int bakedWidth, float units, float bakeScale) => bakedWidth / bakeScale / units;
-
     public string Paint()
     {
         var (width, height) = (area.Width * pixelsPerUnit, area.Height * pixelsPerUnit);
@@ -36,6 +33,7 @@ public sealed partial class MapPainter(MapGeography map, Rect area, float pixels
         svg.Append('\n');
         PaintPaper();
         PaintDabs();
+        PaintStates();
         PaintFields();
         PaintBorders();
         PaintWoods();

@@ -42,6 +42,23 @@ public sealed class MapPictureMaker : Component
         camera.Enabled = false;
     }
 
+    /// <summary>
+    /// The whole map as a painting in SVG, drawn so that once the bake has enlarged it by <paramref name="bakeScale"/> it
+    /// has the pixels that <see cref="PictureSize"/> asks for.
+    /// </summary>
+    public string PaintMapFile(MapGeography map, float bakeScale)
+    {
+        var (width, _) = PictureSize(map.Map);
+
+        // A hair under the exact size, so that the bake's rounding up lands on it and not a pixel past it.
+        var pixelsPerUnit = (width - 0.01f) / bakeScale / map.Map.Width;
+        return new MapPainter(map, map.Map, pixelsPerUnit, isOverview: true).Paint();
+    }
+
+    /// <summary>The ground of one piece of the land, and of the margin round it, at so many pixels to a unit.</summary>
+    public static string PaintGround(MapGeography map, Rect piece, float pixelsPerUnit) =>
+        new MapPainter(map, piece, pixelsPerUnit).Paint();
+
     /// <summary>The pictures are text, written by the map's painter; nothing is saved here.</summary>
     public void SaveToPNG(RenderTexture texture) { }
 
