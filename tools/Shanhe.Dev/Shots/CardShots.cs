@@ -12,6 +12,15 @@ public static class CardShots
     public static Player CardBookUI() => Show(canvas => canvas.Open<CardBookUI>()!.SetData(
         [.. CardConf.GetAllCardConfs().Values.Where(card => card.type?.id == "60002")], null));
 
+    /// <summary>The book of places with every landmark's card found.</summary>
+    [Shot]
+    public static Player CardBookPlaces() => Show(canvas =>
+    {
+        var places = CardConf.GetAllCardConfs().Values.Where(card => card.type?.id == "60001").ToList();
+        foreach (var card in places) Grid.userData.AddNewCard(card.id);
+        canvas.Open<CardBookUI>()!.SetData(places, null);
+    });
+
     [Shot] public static Player CardInfoUI() => Show(canvas => canvas.Open<CardInfoUI>()!.InitUI(Card("60103"), null));
 
     [Shot] public static Player NewCardUI() => Show(canvas => canvas.Open<NewCardUI>());
