@@ -10,6 +10,8 @@ public static class MapObjectShots
 {
     private static readonly Vector3 Focus = new(20, 12, 0);
 
+    private const float HeadHeight = 0.75f;
+
     /// <summary>A great capital, a commandery seat, a walled town and a county town, west to east.</summary>
     private static readonly (string Id, float X)[] Cities = [("10501", 16.3f), ("10505", 19.4f), ("10537", 22.1f), ("10538", 24.3f)];
 
@@ -35,7 +37,7 @@ public static class MapObjectShots
     [Shot]
     public static Player MapCities()
     {
-        var (player, _) = Field(23.72f);
+        var (player, camera) = Field(23.72f);
         var capital = City("10501", new(17, 12.6f));
         capital.mapCityView!.RefreshRed(true);
         capital.mapCityView.RefreshGuideTargetUITile(isInView: true);
@@ -44,8 +46,20 @@ public static class MapObjectShots
         City("10538", new(21.8f, 10.4f));
         var marker = Packs.Spawn(Packs.CommonTemplates, "PathTargetUITile");
         marker.Position = new(19.4f, 10.6f, 0);
+        Bubble("Emoji", TiltedField.Figure("1001", new(19.4f, 10.6f), camera).Owner).Find("Bubble/Icon")!.Need<Image>().Sprite =
+            SpritesDataManager.GetSprite("Emoji/Emoji_yiwen");
+        var chat = Bubble("WorldNPCChat", TiltedField.Figure("5011", new(23.9f, 9.9f), camera).Owner);
+        chat.FindDescendant("talk")!.Need<Text>().Value = "此路是我开，留下买路钱！";
         Caption("城池四等 · 近景");
         return player.Settle();
+    }
+
+    /// <summary>A bubble over a figure's head, as the map puts one at the figure's effect point.</summary>
+    private static SceneObject Bubble(string template, SceneObject figure)
+    {
+        var bubble = TemplateDataManager.Spawn(UIManager.UINamePathDic[template], figure);
+        bubble.LocalPosition = new(0, HeadHeight, 0);
+        return bubble;
     }
 
     private static (Player Player, PerspectiveCamera Camera) Field(float fieldOfView)

@@ -118,6 +118,20 @@ public sealed class CityOnMapTests : IDisposable
         Assert.False(game.Sees("AskEnterCityText"));
     }
 
+    [Fact]
+    public void A_city_that_the_world_does_not_hold_is_reported_and_shown_bare()
+    {
+        var stranger = Packs.Spawn(Packs.Explore, "10537").Need<CityControl>();
+
+        var errors = game.CatchErrors(() => stranger.Init("99999"));
+        Grid.Announce("RefreshTaskTip");
+        game.Step();
+
+        Assert.Contains(errors, error => error.Contains("99999"));
+        Assert.Null(stranger.city);
+        Assert.False(stranger.isFollowTask);
+    }
+
     private CityControl City(string id) =>
         Grid.exploreSceneManager!.mapController!.GetCityObject(id)?.Get<CityControl>()
         ?? throw new InvalidOperationException($"The map shows no city {id}.");
