@@ -21,6 +21,7 @@ public sealed class MapReach
     private readonly Rect map;
     private readonly int columns, rows;
     private readonly bool[,] blocked, reached;
+    private readonly List<MapShape> solids;
 
     public MapReach(MapGeography geography, Vector2 start)
     {
@@ -29,7 +30,8 @@ public sealed class MapReach
         (blocked, reached) = (new bool[columns, rows], new bool[columns, rows]);
         BlockEdges();
         var bridges = geography.Of(MapShape.Bridge).ToList();
-        foreach (var solid in geography.shapes.Where(shape => shape.IsSolid))
+        solids = [.. geography.shapes.Where(shape => shape.IsSolid)];
+        foreach (var solid in solids)
         {
             Block(solid, point => solid.Kind == MapShape.River && bridges.Exists(bridge => Touches(bridge, point)));
         }
@@ -67,7 +69,8 @@ public sealed class MapReach
                 BuildType.YiJi or BuildType.Landmark => SiteReach,
                 _ => -1,
             };
-            if (within > 0 && !Reaches(at, within)) missed.Add(name);
+            var isInSolid = kind is BuildType.City && solids.Exists(solid => solid.Contains(at));
+            if (within > 0 && (isInSolid || !Reaches(at, within))) missed.Add(name);
         }
 
         foreach (var (name, written) in layout.points)

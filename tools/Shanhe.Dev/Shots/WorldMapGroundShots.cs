@@ -14,6 +14,9 @@ public static class WorldMapGroundShots
     /// <summary>The south-east, toward the coast, zoomed out: the bleed past the map's edge shows at the top corners.</summary>
     [Shot] public static Player WorldMapGroundEast() => Ground(new(55, 12, 0), Far);
 
+    /// <summary>Chang'an under the Qinling, zoomed out: the bleed past the western edge shows at the top corner.</summary>
+    [Shot] public static Player WorldMapGroundWest() => Ground(new(4.5f, 12.2f, 0), Far);
+
     private static Player Ground(Vector3 at, float fieldOfView)
     {
         var player = GamePlayer.InOpenCountry(seed: 7);

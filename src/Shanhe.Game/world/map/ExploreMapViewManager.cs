@@ -75,6 +75,9 @@ public sealed partial class ExploreMapViewManager : Component
             case BuildType.City:
                 unit.Get<CityControl>()?.Init(item.name);
                 break;
+            case BuildType.Prefecture:
+                unit.GetOrAdd<PrefectureControl>().Init(item.name);
+                break;
             case BuildType.RandEvent:
                 unit.Get<FloatingControl>()?.Init(item.name);
                 break;
