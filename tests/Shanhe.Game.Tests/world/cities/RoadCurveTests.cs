@@ -46,6 +46,40 @@ public sealed class RoadCurveTests
         for (var i = 0; i <= 10; i++) Assert.Equal(Vector3.Lerp(West, flat, i / 10f), curve[i], new Tolerance());
     }
 
+    [Fact]
+    public void A_road_through_waymarks_runs_from_its_start_to_its_end_on_its_line()
+    {
+        using var game = TestGame.WithTables();
+        var marks = new[] { new Vector3(2, 1, 0), new Vector3(3, 3, 0) }.Select(at => new SceneObject("mark") { Position = at }).ToList();
+        var road = new CalculatePath();
+
+        road.Init(marks, new SceneObject("from") { Position = West }, new SceneObject("to") { Position = East });
+        road.lineObject = new SceneObject("Road");
+        road.CreateRoad();
+
+        Assert.Equal(3 * 3 + 1, road.GetAllPoint().Count);
+        Assert.Equal([West.XY(), East.XY()], new[] { road.line!.Points[0], road.line.Points[^1] });
+        Assert.Equal(new(2, 1), road.line.Points[3]);
+    }
+
+    [Fact]
+    public void A_hand_drawn_line_names_its_points_in_order_and_follows_them()
+    {
+        using var game = TestGame.WithTables();
+        var holder = new SceneObject("Line");
+        var handler = holder.Add<SmoothCurveHandler>();
+        var points = new[] { new Vector3(0, 0, 0), new Vector3(1, 2, 0), new Vector3(4, 2, 0) }
+            .Select(at => new SceneObject("waymark", holder) { LocalPosition = at }).ToList();
+
+        game.Step();
+        points[1].LocalPosition = new(1, 5, 0);
+        game.Step();
+
+        Assert.Equal(["po0", "po1", "po2"], holder.Children.Select(child => child.Name));
+        Assert.Equal([new(0, 0), new(1, 5), new(4, 2)], handler.line!.Points);
+        Assert.Equal(0.3f, handler.line.LineWidth);
+    }
+
     private sealed class Tolerance : IEqualityComparer<Vector3>, IEqualityComparer<(float, float)>
     {
         private const float Margin = 1e-4f;
