@@ -69,6 +69,19 @@ public static class WorldScreenShots
         return player.Wait(0.5f);
     }
 
+    /// <summary>The bar of things at hand with the city, a relic site and an event box in reach.</summary>
+    [Shot]
+    public static Player ExploreMainUI()
+    {
+        var player = OnMap();
+        var gate = new SceneObject(Yangdi) { Tag = nameof(ExploreTag.city) }.Add<CityControl>();
+        gate.city = Grid.map.mapSaveData.GetCity(Yangdi);
+        Grid.Announce("AddTigger", gate.Owner);
+        Grid.Announce("AddTigger", new SceneObject(YijiSpotConf.GetAllYijiSpotConfs().Keys.First()) { Tag = nameof(ExploreTag.yiji) });
+        Grid.Announce("AddTigger", new SceneObject(Overturned) { Tag = nameof(ExploreTag.floating) });
+        return player.Settle().Wait(0.5f);
+    }
+
     /// <summary>A new game on the map, its bars refreshed after the day's extras are set.</summary>
     private static GamePlayer OnMap()
     {

@@ -4,6 +4,9 @@ namespace Shanhe.Game.World.Screens;
 public sealed partial class ExploreSceneUIManager
 {
     public PlayerInfoUI? playerInfoUI;
+    public ExploreMainUI? exploreMainUI;
 
     public void ShowPlayerInfo() => OpenSlot(ref playerInfoUI);
+
+    public void ShowExploreMainUI() => OpenSlot(ref exploreMainUI);
 }

@@ -45,6 +45,7 @@ public sealed partial class ExploreSceneUIManager : UIManager
         MessageCenter.AddAll(this, Signals);
         if (!Grid.HasGame) return;
         ShowPlayerInfo();
+        ShowExploreMainUI();
     }
 
     protected override void OnDestroy() => MessageCenter.Remove(this);
