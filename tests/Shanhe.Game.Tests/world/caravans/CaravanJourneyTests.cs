@@ -89,6 +89,30 @@ public sealed class CaravanJourneyTests
         game.WaitUntil(() => game.Scene == SceneNames.Battle);
     }
 
+    [Fact]
+    public void A_caravan_vanishes_inside_a_city_and_shows_again_outside()
+    {
+        using var game = TestGame.OnMap(Caravans(speed: 0.01f));
+        var caravan = SendOut();
+        var city = new SceneObject("city") { Tag = nameof(ExploreTag.city), Position = new(17, 6, 0) };
+        var area = new SceneObject("Area", city).Add<CircleCollider>();
+        (area.IsSensor, area.Radius) = (true, 1);
+        game.Step();
+        var skeleton = Grid.exploreSceneManager!.mapController!.caravans[caravan.id].view!.animManager!.worldSkeleton!;
+
+        (caravan.x, caravan.y) = (17, 8);
+        game.Step(3);
+        Assert.True(skeleton.Enabled);
+
+        caravan.y = 6;
+        game.Step(3);
+        Assert.False(skeleton.Enabled);
+
+        caravan.y = 8;
+        game.Step(3);
+        Assert.True(skeleton.Enabled);
+    }
+
     private static bool Near(Vector3 point, float x, float y) =>
         MathF.Abs(point.X - x) < Global.MIN_DIST && MathF.Abs(point.Y - y) < Global.MIN_DIST;
 
