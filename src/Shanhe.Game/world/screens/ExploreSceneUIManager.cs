@@ -10,7 +10,8 @@ public sealed partial class ExploreSceneUIManager : UIManager
     /// <summary>The messages this canvas answers, in the order they are listened to.</summary>
     public static readonly string[] Signals =
     [
-        "ShowRandomEventUI", "ShowCaravanDetailUI", "ShowAllLettle", "ShowJinDuUI", "ShowEnterCity", "ShowNewCardUI", "ShowCardBookUI", "ShowCardInfoUI", "ShowCollectionUI",
+        "RemoveCityMainUI", "ShowCityMainUI", "ShowRandomEventUI", "ShowCaravanDetailUI", "ShowAllLettle", "ShowJinDuUI",
+        "ShowEnterCity", "ShowNewCardUI", "ShowCardBookUI", "ShowCardInfoUI", "ShowCollectionUI",
     ];
 
     /// <summary>The number of open panels that hold the map.</summary>

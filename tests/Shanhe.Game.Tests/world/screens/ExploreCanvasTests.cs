@@ -79,6 +79,24 @@ public sealed class ExploreCanvasTests : IDisposable
     }
 
     [Fact]
+    public void While_a_question_holds_the_map_the_day_stands_still_and_it_goes_on_once_answered()
+    {
+        var gate = new SceneObject(Home).Add<CityControl>();
+        gate.city = Grid.map.mapSaveData.GetCity(Home);
+        var timer = Grid.userData.timer;
+        Grid.AnnounceToPanels("ShowEnterCity", gate);
+        game.Settle();
+        var (date, seconds) = (timer.date, timer.timeFrame);
+
+        game.Wait(Global.Config.dateSecond * 2);
+        Assert.Equal((date, seconds), (timer.date, timer.timeFrame));
+
+        game.Click("Btn_Cancel").Wait(Global.Config.dateSecond * 2);
+        Assert.NotEqual(date, timer.date);
+        Assert.Equal(timer.date.ToString(), game.TextOf("Text_D_Num"));
+    }
+
+    [Fact]
     public void A_gate_and_then_an_event_count_two_and_the_map_waits_until_both_have_closed()
     {
         var gate = new SceneObject(Home).Add<CityControl>();
