@@ -23,7 +23,8 @@ public sealed class MapReach
     private readonly bool[,] blocked, reached;
     private readonly List<MapShape> solids;
 
-    public MapReach(MapGeography geography, Vector2 start)
+    /// <param name="walls">Solids that stand on the map besides its ground's, such as the cities' walls.</param>
+    public MapReach(MapGeography geography, Vector2 start, IEnumerable<MapShape>? walls = null)
     {
         map = geography.Map;
         (columns, rows) = ((int)(map.Width / Step), (int)(map.Height / Step));
@@ -31,7 +32,7 @@ public sealed class MapReach
         BlockEdges();
         var bridges = geography.Of(MapShape.Bridge).ToList();
         solids = [.. geography.shapes.Where(shape => shape.IsSolid)];
-        foreach (var solid in solids)
+        foreach (var solid in solids.Concat(walls ?? []))
         {
             Block(solid, point => solid.Kind == MapShape.River && bridges.Exists(bridge => Touches(bridge, point)));
         }

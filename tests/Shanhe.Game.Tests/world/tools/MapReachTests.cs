@@ -46,4 +46,17 @@ public sealed class MapReachTests
 
         Assert.Equal(unreached, reach.Unreached(tools.saveData, Vector2.Zero));
     }
+
+    [Fact]
+    public void A_site_inside_a_citys_walls_cannot_be_reached()
+    {
+        using var game = TestGame.WithFiles(new MemorySource { ["resources/Templates/Authored.xml"] = Authored.Replace("BRIDGE", Bridge) });
+        var tools = Stage.Assets.Load<Template>("Templates/Authored")!.Instantiate().Need<MapTools>();
+        Assert.True(tools.Export());
+        MapShape walls = new("city", [new(11, 2), new(13, 2), new(13, 4), new(11, 4)]);
+
+        var reach = new MapReach(MapGeography.Of(tools), new(2, 2), [walls]);
+
+        Assert.Equal(["10501", "10501_R_1", "10503_R_1"], reach.Unreached(tools.saveData, Vector2.Zero));
+    }
 }
