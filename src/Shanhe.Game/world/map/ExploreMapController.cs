@@ -33,6 +33,7 @@ public sealed partial class ExploreMapController : Component
         MessageCenter.AddAll(this, "CreateWorldNpcMes", "DestoryWorldNpcMes", "CreateYiJi", "CreateMilitaryCampMes",
             "CreateRovingBanditMes", "CreateRefugeeMes");
         exploreMapViewManager = Owner.GetInChildren<ExploreMapViewManager>();
+        Owner.GetInChildren<MapBoundaryController>()?.Init();
         CreateFigures();
     }
 

@@ -11,12 +11,12 @@ public static class MapContacts
     {
         switch (tag)
         {
+            case ExploreTag.enemy when touched.GetInParents<PatrolEnemyController>() is { } enemy:
+                enemy.SetIsIn(entering, player);
+                return enemy.Owner;
             case ExploreTag.city when fromMovement && touched.Get<CityControl>() is { } city:
                 city.SetIsIn(entering, player);
                 return touched;
-            case ExploreTag.Country:
-                touched.GetInParents<PrefectureControl>()?.SetIsIn(entering, player);
-                return null;
             case ExploreTag.floating when touched.GetInParents<FloatingControl>() is { } box:
                 box.SetIsIn(entering, player);
                 return box.Owner;
@@ -26,17 +26,15 @@ public static class MapContacts
             case ExploreTag.landmark when touched.GetInParents<LandmarkControl>() is { } landmark:
                 landmark.SetIsIn(entering, player);
                 return landmark.Owner;
-            case ExploreTag.yiji when touched.GetInParents<YiJiControl>() is { } site:
-                site.SetIsIn(entering, player);
-                return site.Owner;
-
-            // A character and a camp are in reach while his sensor is within their ring, not as it brushes their bodies.
-            case ExploreTag.enemy when touched.GetInParents<PatrolEnemyController>() is { } enemy && touched != enemy.Owner:
-                enemy.SetIsIn(entering, player);
-                return enemy.Owner;
-            case ExploreTag.militaryCamp when touched.GetInParents<MilitaryCampControl>() is { } camp && touched != camp.Owner:
+            case ExploreTag.yiji when touched.GetInParents<YiJiControl>() is { } relic:
+                relic.isIn = entering;
+                return relic.Owner;
+            case ExploreTag.militaryCamp when touched.GetInParents<MilitaryCampControl>() is { } camp:
                 camp.SetIsIn(entering, player);
                 return camp.Owner;
+            case ExploreTag.Country:
+                touched.GetInParents<PrefectureControl>()?.SetIsIn(entering, player);
+                return null;
             default:
                 return null;
         }
@@ -45,21 +43,24 @@ public static class MapContacts
     /// <summary>Whether the player stands in a thing's reach.</summary>
     public static bool IsIn(SceneObject target, ExploreTag tag) => tag switch
     {
-        ExploreTag.city => target.Get<CityControl>()?.isIn ?? false,
-        ExploreTag.floating => target.Get<FloatingControl>()?.isIn ?? false,
-        ExploreTag.caravan => target.Get<CaravanControl>()?.isIn ?? false,
-        ExploreTag.landmark => target.Get<LandmarkControl>()?.isIn ?? false,
-        ExploreTag.yiji => target.Get<YiJiControl>()?.isIn ?? false,
-        ExploreTag.enemy => target.GetInParents<PatrolEnemyController>()?.isIn ?? false,
-        ExploreTag.militaryCamp => target.GetInParents<MilitaryCampControl>()?.isIn ?? false,
-        _ => false,
-    };
+        ExploreTag.enemy => target.Get<PatrolEnemyController>()?.isIn,
+        ExploreTag.city => target.Get<CityControl>()?.isIn,
+        ExploreTag.floating => target.Get<FloatingControl>()?.isIn,
+        ExploreTag.caravan => target.Get<CaravanControl>()?.isIn,
+        ExploreTag.landmark => target.Get<LandmarkControl>()?.isIn,
+        ExploreTag.yiji => target.Get<YiJiControl>()?.isIn,
+        ExploreTag.militaryCamp => target.Get<MilitaryCampControl>()?.isIn,
+        _ => null,
+    } ?? false;
 
     /// <summary>Meets a thing that the player has reached.</summary>
     public static void Interact(SceneObject target, ExploreTag tag)
     {
         switch (tag)
         {
+            case ExploreTag.enemy:
+                target.GetInParents<PatrolEnemyController>()?.ShowChat();
+                break;
             case ExploreTag.city:
                 if (target.Get<CityControl>() is { } city) Grid.Announce("ShowEnterCity", city);
                 break;
@@ -75,11 +76,8 @@ public static class MapContacts
             case ExploreTag.yiji:
                 target.Get<YiJiControl>()?.OpenYiJi();
                 break;
-            case ExploreTag.enemy:
-                target.GetInParents<PatrolEnemyController>()?.ShowChat();
-                break;
             case ExploreTag.militaryCamp:
-                target.GetInParents<MilitaryCampControl>()?.ShowTalk();
+                target.Get<MilitaryCampControl>()?.ShowTalk();
                 break;
         }
     }

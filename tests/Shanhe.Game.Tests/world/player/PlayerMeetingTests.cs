@@ -81,4 +81,30 @@ public sealed class PlayerMeetingTests
         walk.Tap(new(6, 5.9f));
         Assert.Single(heard);
     }
+
+    [Theory]
+    [InlineData("enemy", "PatrolEnemyController", "Thing")]
+    [InlineData("floating", "FloatingControl", "Thing")]
+    [InlineData("caravan", "CaravanControl", "Thing")]
+    [InlineData("landmark", "LandmarkControl", "60101")]
+    [InlineData("yiji", "YiJiControl", "Thing")]
+    [InlineData("militaryCamp", "MilitaryCampControl", "Thing")]
+    public void Walking_into_a_thing_s_ring_puts_it_in_reach_for_the_bar_and_walking_out_takes_it_away(
+        string tag, string control, string name)
+    {
+        using var walk = MapWalk.On($"""
+            <Object name="{name}" tag="{tag}" position="6 3 0"><Add type="{control}"/>
+              <Object name="Ring" tag="{tag}"><Add type="CircleCollider" isSensor="true" radius="1"/></Object>
+            </Object>
+            """, new(2, 3));
+        var heard = walk.Hear("AddTigger", "RemoveTigger");
+        var thing = walk[name];
+
+        walk.WalkTo(new(4.9f, 3));
+        Assert.True(ExplorePlayerInputControl.CheckIsInState(thing));
+
+        walk.WalkTo(new(2, 3));
+        Assert.False(ExplorePlayerInputControl.CheckIsInState(thing));
+        Assert.Equal([("AddTigger", thing), ("RemoveTigger", thing)], Reported(heard));
+    }
 }
