@@ -22,10 +22,25 @@ public sealed class WorldMapRule : ContentRule
         foreach (var name in reach.Unreached(tools.saveData, new(tools.offsetX, tools.offsetY)))
             Log.Error($"{MapFiles.Source}: {name} cannot be reached on foot from the start.");
 
+        foreach (var (name, written) in tools.saveData.points)
+        {
+            var at = new Vector2(written[0], written[1]) / MapSaveFileData.PositionScale - new Vector2(tools.offsetX, tools.offsetY);
+            if (PrefectureOf(name) is { } own && map.prefectures.TryGetValue(own, out var prefecture)
+                && !prefecture.Areas.Any(area => new MapShape("area", area).Contains(at)))
+                Log.Error($"{MapFiles.Source}: {name} lies outside the ground of its prefecture {own}.");
+        }
+
         const int Named = 3;
         var uncovered = reach.Uncovered(map.prefectures.Values.SelectMany(prefecture => prefecture.Areas));
         foreach (var place in uncovered.Take(Named))
             Log.Error($"{MapFiles.Source}: the ground at {place} can be walked but lies in no prefecture ({uncovered.Count} such places).");
+    }
+
+    /// <summary>The prefecture that a point belongs to: the one it is named after, or its city's.</summary>
+    private static string? PrefectureOf(string point)
+    {
+        var owner = point.Split('_')[0];
+        return ExploreMapController.GetBuildType(owner) is BuildType.Prefecture ? owner : CityConf.GetCityConf(owner)?.prefecture;
     }
 
     /// <summary>The solids on the roots of the cities' templates, where the cities stand.</summary>
