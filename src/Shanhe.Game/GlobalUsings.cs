@@ -92,6 +92,7 @@ global using Shanhe.Game.World.Refugees;
 global using Shanhe.Game.World.Maps;
 global using Shanhe.Game.World.Events;
 global using Shanhe.Game.World.Screens;
+global using Shanhe.Game.World.Screens.Map;
 global using Shanhe.Game.World.Views;
 global using Shanhe.Game.World.Tools;
 global using Shanhe.Game.World.Areas;

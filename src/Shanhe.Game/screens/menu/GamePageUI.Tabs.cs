@@ -9,7 +9,7 @@ public sealed partial class GamePageUI
     /// </summary>
     private static readonly Tab[] Tabs =
     [
-        new(GamePangeIndex.Minimap, "Btn_Minimap", "Checkmark_Minimap", null),
+        new(GamePangeIndex.Minimap, "Btn_Minimap", "Checkmark_Minimap", page => page.ShowMapMiniUI()),
         new(GamePangeIndex.WuJiang, "Btn_Wujiang", "Checkmark_Wujiang", null),
         new(GamePangeIndex.Wupin, "Btn_Wupin", "Checkmark_Wupin", page => page.ShowItemMainUI()),
         new(GamePangeIndex.Qingbao, "Btn_Qingbao", "Checkmark_Qingbao", null),

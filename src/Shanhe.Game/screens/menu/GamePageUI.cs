@@ -72,7 +72,11 @@ public sealed partial class GamePageUI : BasePanel
         foreach (var tab in Tabs) UIBag.Show(tab.Mark, false);
     }
 
-    public void ClearAllBottomPanel() => itemMainUI?.removeUIAction?.Invoke();
+    public void ClearAllBottomPanel()
+    {
+        itemMainUI?.removeUIAction?.Invoke();
+        mapMiniUI?.RemoveUI();
+    }
 
     /// <summary>Closing restores the music that played before the menu opened.</summary>
     public void CbClose()
