@@ -6,6 +6,8 @@ public static class MapPanelShots
     private const string Changan = "10501";
     private const string FirstRelic = "16001";
 
+    private static readonly Vector3 OpenCountry = new(16.8f, 8.2f, 0);
+
     private static HeadUIManager Head => HeadUIManager.GetInstance;
 
     /// <summary>As it opens: far enough out for the nations' flags, centred on the player.</summary>
@@ -59,7 +61,8 @@ public static class MapPanelShots
     {
         var player = OnMap();
         Grid.exploreSceneManager!.uiManager!.ShowMiniMapUI();
-        return player.Settle().Click("ClickButton").Settle().Wait(0.5f);
+        Grid.exploreSceneManager!.uiManager!.ShowMiniMapInfoUI();
+        return player.Settle().Wait(0.5f);
     }
 
     private static MapMiniUI Panel => Head.Shown<MapMiniUI>()!;
@@ -75,14 +78,19 @@ public static class MapPanelShots
     private static Player Opened()
     {
         var player = OnMap();
-        player.Click("Btn_Map").Settle().Wait(0.5f);
-        return player;
+        Head.ShowGamePageUI((int)GamePangeIndex.Minimap);
+        return player.Settle().Wait(0.5f);
     }
 
-    /// <summary>A new game on the map, with a relic site shown so that the map has one to draw.</summary>
+    /// <summary>
+    /// A new game on the map, in open country a little way from the city whose gate has a talk waiting, with a relic site
+    /// shown so that the map has one to draw.
+    /// </summary>
     private static GamePlayer OnMap()
     {
-        var player = GamePlayer.InNewGame(seed: 7).SwitchTo(SceneNames.Explore);
+        var player = GamePlayer.InOpenCountry(seed: 7);
+        ExploreSceneInitData.playerPos = OpenCountry;
+        player.SwitchTo(SceneNames.Explore);
         Grid.map.mapSaveData.AddYiJi(FirstRelic, true);
         return player;
     }
