@@ -17,6 +17,9 @@ public static class WorldMapGroundShots
     /// <summary>Chang'an under the Qinling, zoomed out: the bleed past the western edge shows at the top corner.</summary>
     [Shot] public static Player WorldMapGroundWest() => Ground(new(4.5f, 12.2f, 0), Far);
 
+    /// <summary>The north-west corner, zoomed out: the painted margin beyond the left edge, the Taihang along the top.</summary>
+    [Shot] public static Player WorldMapGroundNorthWest() => Ground(new(6, 27, 0), Far);
+
     private static Player Ground(Vector3 at, float fieldOfView)
     {
         var player = GamePlayer.InOpenCountry(seed: 7);
