@@ -11,6 +11,6 @@ public static class ExplorePlayerShots
         player.SwitchTo(SceneNames.Explore);
         var hero = Grid.exploreSceneManager!.playerMoveController!;
         hero.WalkTo(hero.Owner.Position + new Vector3(2.5f, 1.2f, 0));
-        return player.Wait(1.5f);
+        return player.Wait(0.3f);
     }
 }
