@@ -34,6 +34,18 @@ public static class MapObjectShots
         return player.Settle();
     }
 
+    /// <summary>Every landmark of the map, in two rows, as the player comes upon them.</summary>
+    [Shot]
+    public static Player MapLandmarks()
+    {
+        var (player, camera) = Field(TiltedField.Wide);
+        var landmarks = CardConf.GetAllCardConfs().Keys.Where(id => ExploreMapController.GetBuildType(id) == BuildType.Landmark)
+            .Where(id => Packs.Template(Packs.Explore, id) is not null).ToList();
+        for (var i = 0; i < landmarks.Count; i++) Place(landmarks[i], new(13.5f + i % 5 * 3.3f, i < 5 ? 14.6f : 11.2f), camera);
+        Caption("名胜 · 远景");
+        return player.Settle();
+    }
+
     [Shot]
     public static Player MapCities()
     {
