@@ -94,6 +94,27 @@ public sealed class RandomEventTests
         Assert.True(box.randomEvent!.isReceive);
     }
 
+    [Fact]
+    public void An_opened_box_is_gone_from_the_map_and_its_event_stays_used_up_after_a_save()
+    {
+        using var game = TestGame.OnMap(Events);
+        var (point, placed) = Grid.map.mapSaveData.randomEventBag.randomEvents.First(pair => pair.Value.id == "13008");
+        var map = Grid.exploreSceneManager!.mapController!;
+        var (item, shown) = map.showUnits.First(pair => pair.Key.name == point);
+        var box = shown.Need<FloatingControl>();
+        Assert.Same(placed, box.randomEvent);
+
+        box.OpenBox();
+        game.Settle();
+
+        Assert.False(box.Owner.IsAlive());
+        Assert.True(placed.isReceive);
+        Assert.Null(map.exploreMapViewManager!.GetBuildUrl(item, BuildType.RandEvent));
+        SLGameManager.Save(1);
+        var loaded = SLGameManager.GetData(1)!.GetMapSaveData(Global.DefaultMapID);
+        Assert.True(loaded.GetRandomEvent(point)!.isReceive);
+    }
+
     private static ExploreSceneUIManager Canvas => Grid.exploreSceneManager!.uiManager!;
 
     private static FloatingControl Open(TestGame game, string id)
