@@ -5,7 +5,7 @@ public sealed class CaravanJourneyTests
     private const string Home = "10537", Goal = "10503";
 
     private static MemorySource Caravans(string option = "7,4,8,3", float speed = 6) => TestGame.Tables(("Caravan", $$"""
-        { "9001": { "id": "9001", "startCity": "{{Home}}", "destination": "{{Goal}}", "product": 2, "money": 500,
+        { "9001": { "id": "9001", "name": "Caravan_9001_name", "head": "3103", "startCity": "{{Home}}", "destination": "{{Goal}}", "product": 2, "money": 500,
                     "speed": {{speed}}, "option": "{{option}}", "battle": "50015", "meettalk": "meet9001",
                     "backtalk": "back9001", "optiontalk": "7:chat9001;8:rob9001" } }
         """));
@@ -112,6 +112,30 @@ public sealed class CaravanJourneyTests
         game.Step(3);
         Assert.True(skeleton.Enabled);
     }
+
+    [Fact]
+    public void A_player_reads_the_caravan_details_comes_back_to_its_talk_and_robs_it()
+    {
+        using var game = TestGame.OnMap(Caravans());
+        var control = new SceneObject("caravan").Add<CaravanControl>();
+        control.Init(SendOut());
+
+        control.ShowMeetChat();
+        Choose(game, "Text_Details");
+        Assert.NotNull(Grid.exploreSceneManager!.uiManager!.Shown<CaravanDetailUI>());
+
+        game.Click("Btn_Exit").Settle();
+        Assert.Null(Grid.exploreSceneManager.uiManager.Shown<CaravanDetailUI>());
+        Choose(game, "Text_Rob");
+        game.Settle().ReadLine("2").ClickTalk();
+
+        game.WaitUntil(() => game.Scene == SceneNames.Battle);
+        Assert.Equal(BattleType.Caravan, BattleSceneInitData.battleType);
+    }
+
+    /// <summary>Reads the caravan's line and takes a choice of its menu.</summary>
+    private static void Choose(TestGame game, string textKey) =>
+        game.Settle().ReadLine("2").ClickTalk().Settle().Click(LanguageUtil.Get(textKey)).Settle();
 
     private static bool Near(Vector3 point, float x, float y) =>
         MathF.Abs(point.X - x) < Global.MIN_DIST && MathF.Abs(point.Y - y) < Global.MIN_DIST;
