@@ -82,7 +82,7 @@ public sealed partial class MapPainter
     /// <summary>On the pictures of the whole map, each state's prefectures are washed in a colour of its own, as old maps have it.</summary>
     private void PaintStates()
     {
-        if (!isOverview) return;
+        if (!showsStates) return;
         var states = StateConf.GetAllStateConfs().Keys.Order(StringComparer.Ordinal).ToList();
         foreach (var (id, (_, areas)) in map.prefectures)
         {

@@ -8,7 +8,9 @@ namespace Shanhe.Game.World.Tools;
 /// cities, woods, blue-green ranges, rivers between their banks, the roads and their bridges. Everything is drawn in
 /// world units and its brush strokes and washes are fixed by where they lie, so that neighbouring pieces meet.
 /// </summary>
-public sealed partial class MapPainter(MapGeography map, Rect area, float pixelsPerUnit, bool isOverview = false)
+/// <param name="isOverview">Broad strokes and no small things, for a picture shown small.</param>
+/// <param name="showsStates">Washes each state in a colour of its own, as a map of the whole world does.</param>
+public sealed partial class MapPainter(MapGeography map, Rect area, float pixelsPerUnit, bool isOverview = false, bool showsStates = false)
 {
     /// <summary>How far past its edges a piece paints, so that strokes cut at the edge go on in the next piece.</summary>
     private const float Reach = 1.5f;

@@ -48,11 +48,13 @@ public sealed class MapPictureMaker : Component
     /// </summary>
     public string PaintMapFile(MapGeography map, float bakeScale)
     {
+        // A picture shown small is painted in broad strokes; the large one keeps the ground's small things.
+        const int Small = 1024;
         var (width, _) = PictureSize(map.Map);
 
         // A hair under the exact size, so that the bake's rounding up lands on it and not a pixel past it.
         var pixelsPerUnit = (width - 0.01f) / bakeScale / map.Map.Width;
-        return new MapPainter(map, map.Map, pixelsPerUnit, isOverview: true).Paint();
+        return new MapPainter(map, map.Map, pixelsPerUnit, isOverview: file_size < Small, showsStates: true).Paint();
     }
 
     /// <summary>The ground of one piece of the land, and of the margin round it, at so many pixels to a unit.</summary>
