@@ -3,8 +3,8 @@ import json
 import os
 import random
 
-from common import (BRONZE, DEPTH_TO_PICTURE, EARTH_WALL, GROUND, INK, JADE, PLASTER, ROOF, ROOT, STANDING_ORDER,
-                    UNIT, VERMILION, WALL, fmt, points, svg, write)
+from common import (BRONZE, DEPTH_TO_PICTURE, EARTH_WALL, GROUND, INK, JADE, PACK, PLASTER, ROOF, ROOT,
+                    STANDING_ORDER, UNIT, VERMILION, WALL, fmt, points, svg, write)
 
 # By the table's scale: the picture's width in units, the walled ground's depth, the wall's height in pixels.
 SCALES = {
@@ -63,10 +63,16 @@ def tree(cx, foot, size):
             f'fill="{JADE}" stroke="#1c352d" stroke-width="1"/>\n')
 
 
+# Walls darken toward their foot, as the wash of a brush settles.
+WALL_SHADE = ('<defs><linearGradient id="shade" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".16"/>'
+              '<stop offset="1" stop-color="#3a2a25" stop-opacity=".28"/></linearGradient></defs>\n')
+
+
 def wall_band(left, right, foot, height, colour, crenels):
     top = foot - height
     parts = [f'<rect x="{fmt(left)}" y="{fmt(top)}" width="{fmt(right - left)}" height="{fmt(height)}" fill="{colour}" '
              f'stroke="{INK}" stroke-width="1.3"/>',
+             f'<rect x="{fmt(left)}" y="{fmt(top)}" width="{fmt(right - left)}" height="{fmt(height)}" fill="url(#shade)"/>',
              f'<rect x="{fmt(left)}" y="{fmt(top - 3)}" width="{fmt(right - left)}" height="3" fill="#c9b98f" '
              f'stroke="{INK}" stroke-width=".8"/>',
              f'<path d="M{fmt(left + 2)} {fmt(top + height * 0.45)}H{fmt(right - 2)}" stroke="{INK}" stroke-opacity=".2"/>']
@@ -106,13 +112,18 @@ def pagoda(cx, foot, tiers=5):
 
 
 def banner(x, foot):
+    """A flag on a pole that flies inward, over the city, whichever corner it stands on."""
+    way = -1 if x > 0 else 1
     return (f'<path d="M{fmt(x)} {fmt(foot)}V{fmt(foot - 26)}" stroke="#4a3526" stroke-width="1.4"/>'
-            f'<path d="M{fmt(x)} {fmt(foot - 26)}q7 2 13-1q-2 5 0 10q-6 3-13 1z" fill="{VERMILION}" stroke="{INK}" stroke-width=".8"/>\n')
+            f'<path d="M{fmt(x)} {fmt(foot - 26)}q{7 * way} 2 {13 * way}-1q{-2 * way} 5 0 10q{-6 * way} 3 {-13 * way} 1z" '
+            f'fill="{VERMILION}" stroke="{INK}" stroke-width=".8"/>\n')
 
 
-def draw(scale):
+def draw(scale, seed):
+    """A city of this size, its houses and trees laid out by its own seed, so that no two towns are the same."""
     s = SCALES[scale]
-    rng = random.Random(scale * 7919)
+    rng = random.Random(seed)
+    side = rng.choice([-1, 1])  # where the pagoda and the banner stand
     half = s["width"] * UNIT / 2 - MARGIN
     front = s["depth"] * DEPTH_TO_PICTURE * UNIT / 2
     back = -front
@@ -132,7 +143,7 @@ def draw(scale):
                                            + hall(0, back + 11, inner * 1.3, 26 + 8 * palace, 6, palace)))
         top = min(top, back + 11 - palace * (26 + 8 * palace) * 0.87 - 6)
     if s["pagoda"]:
-        stands.append((back + 22, lambda: pagoda(-half * 0.62, back + 22)[0]))
+        stands.append((back + 22, lambda: pagoda(side * half * 0.62, back + 22)[0]))
     rows = max(1, int((front - h - (back + 10)) // 11))
     placed = 0
     for row in range(rows):
@@ -168,7 +179,7 @@ def draw(scale):
         out.append(roof(0, front - h - 1, 26, 8, "#4a4038"))
     if s["corners"]:
         out.append(corner_tower(-half, front - h - 3, 20) + corner_tower(half, front - h - 3, 20))
-        out.append(banner(-half, front - h - 20))
+        out.append(banner(side * half, front - h - 20))
         top = min(top, front - h - 50)
     if s["pagoda"]:
         top = min(top, pagoda(-half * 0.62, back + 22)[1] - 4)
@@ -176,7 +187,7 @@ def draw(scale):
     width = s["width"] * UNIT
     bottom = front + 12
     height = bottom - top
-    body = f'<g transform="translate({fmt(width / 2)} {fmt(-top)})">\n{"".join(out)}</g>\n'
+    body = WALL_SHADE + f'<g transform="translate({fmt(width / 2)} {fmt(-top)})">\n{"".join(out)}</g>\n'
     picture = svg(width, height, (0.5, bottom / height), body, f"{s['name'].capitalize()}. Drawn by tools/art/map_objects.")
     return picture, -top / UNIT, s
 
@@ -198,7 +209,7 @@ def template(city_id, name, scale, info_height, s):
     solid, tap = ground(s)
     return (f'<!-- {name}: {s["name"]}. Made by tools/art/map_objects/cities.py. -->\n'
             f'<Object name="{city_id}" component="CityControl MapCityView">\n'
-            f'  <SpriteView name="Build" sprite="./city_{scale}" order="{STANDING_ORDER}"/>\n'
+            f'  <SpriteView name="Build" sprite="./city_{city_id}" order="{STANDING_ORDER}"/>\n'
             f'  <Add type="PolygonCollider" points="{points(solid)}"/>\n'
             f'  <Object name="Building" layer="Building">\n'
             f'    <Add type="PolygonCollider" isSensor="true" points="{points(tap)}"/>\n'
@@ -211,14 +222,13 @@ def main():
     tables = os.path.join(ROOT, "assets", "resources", "JsonData")
     cities = json.load(open(os.path.join(tables, "City.json"), encoding="utf-8"))
     names = json.load(open(os.path.join(tables, "City_Tid_zh.json"), encoding="utf-8"))
-    drawn = {}
-    for scale in SCALES:
-        picture, info_height, s = draw(scale)
-        write(f"cities/city_{scale}.svg", picture)
-        drawn[scale] = (info_height, s)
+    for old in os.listdir(os.path.join(PACK, "cities")):
+        os.remove(os.path.join(PACK, "cities", old))
     for city_id, row in cities.items():
-        info_height, s = drawn[row["scale"]]
-        write(f"cities/{city_id}.xml", template(city_id, names.get(row["name"], city_id), row["scale"], info_height, s))
+        picture, info_height, s = draw(row["scale"], int(city_id))
+        name = names.get(row["name"], city_id)
+        write(f"cities/city_{city_id}.svg", picture.replace("<!-- ", f"<!-- {name}: ", 1))
+        write(f"cities/{city_id}.xml", template(city_id, name, row["scale"], info_height, s))
 
 
 if __name__ == "__main__":
