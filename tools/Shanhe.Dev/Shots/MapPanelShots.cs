@@ -21,23 +21,9 @@ public static class MapPanelShots
         return player.Click(CityItem(Changan)).Settle().Wait(0.5f);
     }
 
-    [Shot]
-    public static Player MapMiniResourceInfoPanel()
-    {
-        var player = Opened().Wheel("Mask", 3).Settle();
-        var spot = Panel.UIBag["Resource"].Children.First();
-        Panel.mapProcessing!.SetTargetPos(spot.UiRect.AnchoredPosition);
-        return player.Settle().Click(spot).Settle().Wait(0.5f);
-    }
+    [Shot] public static Player MapMiniResourceInfoPanel() => ReadFirst("Resource");
 
-    [Shot]
-    public static Player MapMiniYijiInfoPanel()
-    {
-        var player = Opened().Wheel("Mask", 3).Settle();
-        var site = Panel.UIBag["YiJi"].Children.First();
-        Panel.mapProcessing!.SetTargetPos(site.UiRect.AnchoredPosition);
-        return player.Settle().Click(site).Settle().Wait(0.5f);
-    }
+    [Shot] public static Player MapMiniYijiInfoPanel() => ReadFirst("YiJi");
 
     /// <summary>Zoomed out past the farthest close view: the whole world.</summary>
     [Shot]
@@ -66,6 +52,15 @@ public static class MapPanelShots
     }
 
     private static MapMiniUI Panel => Head.Shown<MapMiniUI>()!;
+
+    /// <summary>Zoomed in on the first item of a layer, and that item read.</summary>
+    private static Player ReadFirst(string layer)
+    {
+        var player = Opened().Wheel("Mask", 3).Settle();
+        var item = Panel.UIBag[layer].Children.First();
+        Panel.mapProcessing!.SetTargetPos(item.UiRect.AnchoredPosition);
+        return player.Settle().Click(item).Settle().Wait(0.5f);
+    }
 
     private static SceneObject CityItem(string id)
     {

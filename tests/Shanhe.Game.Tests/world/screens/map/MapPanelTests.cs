@@ -160,6 +160,25 @@ public sealed class MapPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_corner_button_opens_the_small_map_which_holds_the_map_until_closed_and_marks_the_player_on_it()
+    {
+        StandAt(45, 6);
+        var canvas = Grid.exploreSceneManager!.uiManager!;
+        canvas.ShowMiniMapUI();
+        game.Settle();
+        Assert.False(canvas.GetHasUI());
+
+        game.Click("ClickButton").Settle();
+
+        Assert.True(canvas.GetHasUI());
+        var picture = canvas.miniMapInfoUI!.UIBag["Image_Bg"];
+        AssertNear(PointOf(picture, new(45 / 60f, 6 / 30f)), canvas.miniMapInfoUI.UIBag["player"].Position.XY());
+        game.Click("Button_Close").Settle();
+        Assert.False(canvas.GetHasUI());
+        Assert.Null(canvas.miniMapInfoUI);
+    }
+
+    [Fact]
     public void A_picture_twice_the_window_pans_only_as_far_as_its_edges()
     {
         var window = new SceneObject("Window").Add<Image>().Owner;
