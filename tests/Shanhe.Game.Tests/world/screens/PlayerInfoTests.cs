@@ -61,6 +61,23 @@ public sealed class PlayerInfoTests : IDisposable
     }
 
     [Fact]
+    public void The_task_folds_away_and_back_and_a_press_while_it_moves_is_ignored()
+    {
+        Grid.userData.task.SetMainTask("37002");
+        Grid.userData.task.SetFollowTarget(null);
+        var paper = Bar.UIBag["TaskPaper"];
+        var open = paper.UiRect.WorldBounds.Center;
+
+        game.Settle().Click("Button_Shouqi").Step(2).Click("Button_Shouqi").Wait(0.5f);
+        Assert.Equal((false, false), (Bar.isZhankai, Bar.ZhankaiAnim));
+        Assert.True(paper.UiRect.WorldBounds.Center.X > open.X + 200);
+
+        game.Click("Button_Shouqi").Wait(0.5f);
+        Assert.True(Bar.isZhankai);
+        Assert.Equal(open, paper.UiRect.WorldBounds.Center);
+    }
+
+    [Fact]
     public void While_a_panel_holds_the_map_the_menu_buttons_open_nothing_but_the_letters_still_open()
     {
         Grid.userData.AddLettle("11901", 10);
