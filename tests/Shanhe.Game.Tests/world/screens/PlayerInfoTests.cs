@@ -26,6 +26,22 @@ public sealed class PlayerInfoTests : IDisposable
         Assert.Equal(("20", "8"), (game.TextOf("Text_Zuobiao_XNum"), game.TextOf("Text_Zuobiao_YNum")));
     }
 
+    [Fact]
+    public void A_save_in_open_country_reloads_on_that_spot_and_the_bar_reads_it()
+    {
+        var spot = new Vector3(21.3f, 9.6f, 0);
+        Grid.exploreSceneManager!.playerMoveController!.MoveTo(spot);
+        game.Settle();
+        Assert.True(SLGameManager.SaveFile(1));
+
+        game.SwitchTo(SceneNames.Login);
+        Assert.True(Grid.LoginSceneStart(1));
+        game.Settle();
+
+        Assert.Equal(spot, Grid.exploreSceneManager!.playerMoveController!.Owner.Position);
+        Assert.Equal(("21", "10"), (game.TextOf("Text_Zuobiao_XNum"), game.TextOf("Text_Zuobiao_YNum")));
+    }
+
     [Theory]
     [InlineData(0, 90)]
     [InlineData(1.9f, 0)]
