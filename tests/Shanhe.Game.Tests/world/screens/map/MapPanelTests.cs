@@ -37,6 +37,25 @@ public sealed class MapPanelTests : IDisposable
         Assert.Equal(window.Y, panel.playerObj.Position.Y, 0.5f);
     }
 
+    [Fact]
+    public void Coming_back_to_the_tab_builds_it_afresh_in_the_close_view_with_each_city_once_and_nothing_read()
+    {
+        var panel = OpenMap();
+        var cities = Grid.map.mapBaseConf!.cityInfo.Count;
+        ReadCity(panel, Changan);
+        panel.UIBag.Get<Slider>("MapScrollbar").Value = 1;
+
+        game.Click("Btn_Wupin").Settle().Click("Btn_Minimap").Settle();
+
+        Assert.Same(panel, Panel);
+        Assert.True(panel.isArea && game.Sees("Image_State"));
+        Assert.Equal(1.75f, View.Zoom, 0.001f);
+        Assert.Equal(cities, panel.UIBag["City"].Children.Count);
+        Assert.Equal(cities, panel.UIBag["State"].Children.Count);
+        Assert.Null(panel.checkObj);
+        Assert.False(game.Sees("Text_CityInfoName"));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(60, 0)]
@@ -117,10 +136,7 @@ public sealed class MapPanelTests : IDisposable
     public void Reading_a_city_then_a_resource_shows_one_panel_and_one_mark_which_moves()
     {
         var panel = OpenMap();
-        View.UpdateScale(3);
-        var city = CityItem(panel, Changan);
-        View.SetTargetPos(city.UiRect.AnchoredPosition);
-        game.Settle().Click(city).Settle();
+        ReadCity(panel, Changan);
 
         var conf = CityConf.GetCityConf(Changan)!;
         Assert.Equal((conf.name, conf.population.ToString(), conf.defense), (game.TextOf("Text_CityInfoName"),
@@ -196,10 +212,14 @@ public sealed class MapPanelTests : IDisposable
         }
     }
 
-    private static SceneObject CityItem(MapMiniUI panel, string id)
+    /// <summary>Zooms all the way in on a city and taps it.</summary>
+    private void ReadCity(MapMiniUI panel, string id)
     {
+        View.UpdateScale(3);
         var position = Grid.map.mapBaseConf!.cityInfo[id].Position.XY() * 100;
-        return panel.UIBag["City"].Children.First(city => !city.IsDoomed && city.LocalPosition.XY() == position);
+        var city = panel.UIBag["City"].Children.First(city => !city.IsDoomed && city.LocalPosition.XY() == position);
+        View.SetTargetPos(city.UiRect.AnchoredPosition);
+        game.Settle().Click(city).Settle();
     }
 
     /// <summary>Where a point of a picture, in fractions from its lower left, lies on the screen.</summary>
