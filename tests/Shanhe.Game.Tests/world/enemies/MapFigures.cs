@@ -66,7 +66,10 @@ public sealed class MapFigures : IDisposable
     }
 
     /// <summary>How often the game has told the player that it saved by itself.</summary>
-    public int AutoSaves => Game.Logged.Count(entry => entry.Message.StartsWith(AutoSaveNotice, StringComparison.Ordinal));
+    public int AutoSaves => AutoSavesIn(Game);
+
+    public static int AutoSavesIn(TestGame game) =>
+        game.Logged.Count(entry => entry.Message.StartsWith(AutoSaveNotice, StringComparison.Ordinal));
 
     private const string AutoSaveNotice = "Text_AutoSava";
 

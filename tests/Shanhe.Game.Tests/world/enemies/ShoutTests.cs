@@ -57,7 +57,7 @@ public sealed class ShoutTests
         map.Game.Wait(0.5f);
 
         Assert.False(Bubble(figure).Silent);
-        Assert.NotNull(figure.Owner.FindDescendant("Emoji"));
+        Assert.Single(figure.Owner.SelfAndDescendants(), shown => shown.Name == "Emoji");
         Assert.False(map.Game.Sees("dialog1"));
 
         map.Game.Wait(2);
