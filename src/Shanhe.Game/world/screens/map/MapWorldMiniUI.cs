@@ -10,11 +10,15 @@ public sealed class MapWorldMiniUI : Component
     [NotCloned] public Vector2 oldTouch1;
     [NotCloned] public Vector2 oldTouch2;
 
+    /// <summary>Whether the fingers measured from belong to this showing; until then the first two are only taken.</summary>
+    private bool hasTouches;
+
     /// <summary>Starts listening, taking the fingers already down as the ones to measure from.</summary>
     public void Init(IReadOnlyList<Touch>? touches = null)
     {
         canUseMouse = MapTouch.HasMouse;
-        if (touches is { Count: >= 2 }) (oldTouch1, oldTouch2) = (touches[0].position, touches[1].position);
+        hasTouches = touches is { Count: >= 2 };
+        if (hasTouches) (oldTouch1, oldTouch2) = (touches![0].position, touches[1].position);
         allowUpdate = true;
     }
 
@@ -29,13 +33,13 @@ public sealed class MapWorldMiniUI : Component
     {
         if (!allowUpdate || touches.Count < 2) return;
         var (first, second) = (touches[0].position, touches[1].position);
-        if (MapTouch.Spread(first, second, oldTouch1, oldTouch2) > 0)
+        if (hasTouches && MapTouch.Spread(first, second, oldTouch1, oldTouch2) > 0)
         {
             MessageCenter.Dispatch(this, "InitMapProcessing");
             return;
         }
 
-        (oldTouch1, oldTouch2) = (first, second);
+        (oldTouch1, oldTouch2, hasTouches) = (first, second, true);
     }
 
     protected override void OnFrame()

@@ -116,6 +116,31 @@ public sealed class MapPanelTests : IDisposable
         Assert.Equal(0.75f, View.Zoom, 0.001f);
     }
 
+    [Fact]
+    public void Two_fingers_zoom_by_their_spread_pinch_out_to_the_world_at_the_least_zoom_and_spread_back_from_it()
+    {
+        var panel = OpenMap();
+        View.UpdateWithTouch([Finger(500, 300, Began), Finger(600, 300, Began)]);
+        View.UpdateWithTouch([Finger(480, 300, Moved), Finger(620, 300, Moved)]);
+        Assert.Equal(1.75f + 0.4f, View.Zoom, 0.001f);
+
+        View.UpdateScale(Near);
+        View.UpdateWithTouch([Finger(490, 300, Moved), Finger(610, 300, Moved)]);
+        Assert.False(panel.isArea);
+
+        var world = panel.UIBag.Get<MapWorldMiniUI>("MapWorldMiniUI");
+        world.UpdateWithTouch([Finger(490, 300, Moved), Finger(610, 300, Moved)]);
+        Assert.False(panel.isArea);
+        world.UpdateWithTouch([Finger(480, 300, Moved), Finger(620, 300, Moved)]);
+        Assert.True(panel.isArea);
+        Assert.Equal(0.55f, View.Zoom, 0.001f);
+    }
+
+    private const MapPanZoomCamera.TouchPhase Began = MapPanZoomCamera.TouchPhase.Began;
+    private const MapPanZoomCamera.TouchPhase Moved = MapPanZoomCamera.TouchPhase.Moved;
+
+    private static MapPanZoomCamera.Touch Finger(float x, float y, MapPanZoomCamera.TouchPhase phase) => new(new(x, y), default, phase);
+
     [Theory]
     [InlineData(1.75f, false)]
     [InlineData(1.76f, true)]
