@@ -14,6 +14,7 @@ const string Usage = """
     ./dev map                   make the world map's layout, shapes and pictures from its authored source
     ./dev battle ID [HERO[:LV]...]  open the battle test scene in the window, for battle ID with these heroes
     ./dev soak [COUNT] [SEED]   play COUNT battles to their end, from SEED, and fail on the first fault
+    ./dev soak map [YEARS] [SEED]  walk the world map for YEARS of game time, from SEED, meeting what comes
     """;
 
 try

@@ -44,6 +44,12 @@ public static class BattleSoak
     {
         BattleSceneInitData.SetBattleData(BattleType.WorldNPC, combatId);
         SceneLoadController.LoadScene(SceneNames.Battle);
+        return FightLoading(game, seed, random);
+    }
+
+    /// <summary>Plays a battle whose scene is on its way, through its end screens, until the scene changes.</summary>
+    public static SoakOutcome FightLoading(SoakGame game, int seed, RandomSource? random)
+    {
         // The stand-ins for the panels must be there before the battle begins, as the panels are.
         game.WaitUntil(() => Grid.battleSceneManager is not null, what: "the battle's scene");
         var battle = Grid.battleSceneManager!;

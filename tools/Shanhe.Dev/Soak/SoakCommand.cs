@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Shanhe.Dev.Battles;
 
 namespace Shanhe.Dev.Soak;
@@ -11,8 +12,12 @@ public static class SoakCommand
 {
     private const int UsualBattles = 40;
 
+    private const float UsualYears = 1;
+
     public static int Run(string[] args)
     {
+        if (args is ["map", .. var walk]) return RunMap(walk);
+
         var count = args.ElementAtOrDefault(0) is { } written ? int.Parse(written) : UsualBattles;
         var seed = args.ElementAtOrDefault(1) is { } given ? int.Parse(given) : Environment.TickCount & 0xffff;
         Console.WriteLine($"soak: {count} battles from seed {seed}");
@@ -37,6 +42,25 @@ public static class SoakCommand
         Console.WriteLine($"soak: {count} battles ended well in {clock.Elapsed.TotalSeconds:0} s: "
             + $"{ended.Count(end => end.End == EndType.Win)} won, {ended.Count(end => end.End == EndType.Lose)} lost, "
             + $"{ended.Average(end => end.Rounds):0.#} rounds and {ended.Average(end => end.Seconds):0} game seconds each");
+        return 0;
+    }
+
+    /// <summary>Walks the map for some game years from a seed that it prints.</summary>
+    private static int RunMap(string[] args)
+    {
+        var years = args.ElementAtOrDefault(0) is { } written ? float.Parse(written, CultureInfo.InvariantCulture) : UsualYears;
+        var seed = args.ElementAtOrDefault(1) is { } given ? int.Parse(given) : Environment.TickCount & 0xffff;
+        Console.WriteLine($"soak: the map for {years} years from seed {seed}");
+        var clock = Stopwatch.StartNew();
+        var outcome = MapSoak.Play(seed, years);
+        if (outcome.Failure is { } failure)
+        {
+            Console.Error.WriteLine($"The map failed with seed {seed} (./dev soak map {years} {seed}):\n{failure}");
+            return 1;
+        }
+
+        Console.WriteLine($"soak: the map walked well for {years} years in {clock.Elapsed.TotalSeconds:0} s: "
+            + $"{outcome.Battles} battles, {outcome.Cities} cities left, {outcome.Walked:0} units walked");
         return 0;
     }
 }

@@ -1,0 +1,63 @@
+namespace Shanhe.Dev.Soak;
+
+/// <summary>
+/// Answers what holds the map as a player would: reads talks on, presses one of the buttons on show, and leaves a city
+/// once nothing more happens in it, as its screen would let him.
+/// </summary>
+internal sealed class MapAnswers(RandomSource random)
+{
+    /// <summary>Out of a hundred: how often a held step presses something, so that panels can play their motions.</summary>
+    private const int PressChance = 30;
+
+    private const string Dialogue = "dialog";
+
+    /// <summary>The menu's ways to the title and the slots. A way to the title that is pressed all the same loads the game again.</summary>
+    private static readonly string[] Leaving = ["btn_Main", "btn_Load", "btn_Save"];
+
+    /// <summary>Whether the latest answer left a city.</summary>
+    public bool LeftCity { get; private set; }
+
+    /// <returns>Whether it did anything.</returns>
+    public bool Answer(SoakGame game, ExploreSceneManager map)
+    {
+        LeftCity = false;
+        if (random.Range(0, 100) >= PressChance) return false;
+        if (game.Sees(Dialogue) && game.CanClick(Dialogue))
+        {
+            game.Click(Dialogue);
+            return true;
+        }
+
+        if (PressAny(game)) return true;
+        if (map.exploreState != ExploreState.City || DialogUIManager.GetInstance.GetHasUI()) return false;
+
+        // The city's own screen is not on the map; its way out is the message that it sends.
+        MessageCenter.Dispatch(map, "OutCity");
+        LeftCity = true;
+        return true;
+    }
+
+    private bool PressAny(SoakGame game)
+    {
+        var buttons = ButtonsOnShow();
+        if (buttons.Count == 0) return false;
+        game.Click(buttons[random.Range(0, buttons.Count)]);
+        return true;
+    }
+
+    private static List<SceneObject> ButtonsOnShow() =>
+        [.. Stage.Scenes.AllActive()
+            .Where(each => each.Get<Button>() is not null)
+            .Where(button => button.Get<Button>()!.IsUsable && Aim.IsVisible(button) && !IsLeaving(button)
+                && Aim.Obstacle(button, out _) is null)];
+
+    private static bool IsLeaving(SceneObject button)
+    {
+        for (var each = button; each is not null; each = each.Parent)
+        {
+            if (Leaving.Contains(each.Name)) return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Shanhe.Dev.Soak;
+
+/// <summary>How a walk of the map soak ended: the battles it met, the cities it left, how far it walked; or why it failed.</summary>
+public readonly record struct MapOutcome(int Battles, int Cities, float Walked, string? Failure);

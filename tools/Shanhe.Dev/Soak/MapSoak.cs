@@ -1,0 +1,89 @@
+namespace Shanhe.Dev.Soak;
+
+/// <summary>
+/// Walks the world map for game years with no display: walk orders by taps on open ground, answers to whatever asks,
+/// battles fought by the computer for both sides, and, after a defeat, the automatic slot loaded again. Fails on a
+/// logged error or exception, and on a player who stands frozen.
+/// </summary>
+public static class MapSoak
+{
+    private const int StepsPerSecond = 10;
+    private const float DaysPerYear = CalendarFields.MonthsInYear * CalendarFields.DaysInMonth;
+
+    /// <summary>Out of a hundred: how often a step on the open map gives a new walk order.</summary>
+    private const int WalkChance = 4;
+
+    private static readonly string[] Companions = ["1101", "1102", "1103"];
+
+    /// <summary>Plays until the calendar has run this many years.</summary>
+    public static MapOutcome Play(int seed, float years)
+    {
+        try
+        {
+            using var game = SoakGame.New(seed, Companions);
+            return Walk(game, seed, years);
+        }
+        catch (ScriptException failure)
+        {
+            return new(0, 0, 0, failure.Message);
+        }
+    }
+
+    private static MapOutcome Walk(SoakGame game, int seed, float years)
+    {
+        var random = new RandomSource(seed);
+        var answers = new MapAnswers(random);
+        var watch = new MapWatch();
+        game.SwitchTo(SceneNames.Explore);
+        var start = Days();
+        var (battles, cities, clock) = (0, 0, 0f);
+        while (Days() - start < years * DaysPerYear)
+        {
+            switch (Place())
+            {
+                case SceneNames.Battle:
+                    battles++;
+                    BattleSoak.FightLoading(game, seed + battles, null);
+                    watch.Restart();
+                    continue;
+                case SceneNames.Login:
+                    if (!Grid.LoginSceneStart(SLGameManager.AutoSlot)) throw new ScriptException("After a defeat the automatic slot cannot be loaded.");
+                    game.Settle();
+                    watch.Restart();
+                    continue;
+            }
+
+            var map = Grid.exploreSceneManager!;
+            if (map.exploreState == ExploreState.Idle && random.Range(0, 100) < WalkChance) WalkSomewhere(game, random);
+            else if (map.exploreState != ExploreState.Idle && answers.Answer(game, map)) cities += answers.LeftCity ? 1 : 0;
+            game.StepAt(StepsPerSecond);
+            clock += 1f / StepsPerSecond;
+            watch.Check(map, clock);
+        }
+
+        return new(battles, cities, watch.Walked, null);
+    }
+
+    /// <summary>The scene that is in play, once a change of scene has settled.</summary>
+    private static string Place() => SceneLoadController.IsInLoading() ? "" : Stage.Scenes.ActiveName;
+
+    private static float Days()
+    {
+        var timer = Grid.userData.timer;
+        return (timer.year * CalendarFields.MonthsInYear + timer.month - 1) * CalendarFields.DaysInMonth + timer.date - 1
+            + timer.timeFrame / Global.Config.dateSecond;
+    }
+
+    /// <summary>A tap on the map where no UI lies, which orders a walk there.</summary>
+    private static void WalkSomewhere(SoakGame game, RandomSource random)
+    {
+        var screen = Stage.ScreenSize;
+        for (var tries = 0; tries < 10; tries++)
+        {
+            var point = new Vector2(random.Range(0f, screen.X), random.Range(0f, screen.Y));
+            if (HitTest.Top(point) is not null) continue;
+            game.ClickAt(point);
+            return;
+        }
+    }
+}
