@@ -53,7 +53,12 @@ public static class MapSoak
                     continue;
             }
 
-            var map = Grid.exploreSceneManager!;
+            if (Grid.exploreSceneManager is not { } map)
+            {
+                game.StepAt(StepsPerSecond);
+                continue;
+            }
+
             if (map.exploreState == ExploreState.Idle && random.Range(0, 100) < WalkChance) WalkSomewhere(game, random);
             else if (map.exploreState != ExploreState.Idle && answers.Answer(game, map)) cities += answers.LeftCity ? 1 : 0;
             game.StepAt(StepsPerSecond);
