@@ -6,10 +6,13 @@ public sealed partial class ExploreMapViewManager
     private const string CampTemplate = "17951";
 
     public PatrolEnemyController? CreateEnemy(EnemyHero enemy) =>
-        CreateEnemyObj(enemy.conf.heroConf?.insoldier, BuildType.Enemy) is { } figure ? Ready(figure.GetOrAdd<PatrolEnemyController>(), enemy) : null;
+        StandsOnMap(enemy.spot) && CreateEnemyObj(enemy.conf.heroConf?.insoldier, BuildType.Enemy) is { } figure
+            ? Ready(figure.GetOrAdd<PatrolEnemyController>(), enemy)
+            : null;
 
     public PatrolEnemyController? CreateEnemy(RovingBandit band)
     {
+        if (!StandsOnMap(band.enemyHero.spot)) return null;
         if (CreateEnemyObj(band.enemyHero.conf.heroConf?.insoldier, BuildType.PrefectureContPoint) is not { } figure) return null;
         var control = figure.GetOrAdd<RovingBanditControl>();
         control.Init(band);
@@ -18,6 +21,7 @@ public sealed partial class ExploreMapViewManager
 
     public PatrolEnemyController? CreateEnemy(Refugee refugee)
     {
+        if (!StandsOnMap(refugee.spot)) return null;
         if (CreateEnemyObj(HeroConf.GetHeroConf(refugee.conf.heroid)?.insoldier, BuildType.PrefectureContPoint) is not { } figure)
             return null;
         var control = figure.GetOrAdd<RefugeeControl>();
@@ -27,6 +31,7 @@ public sealed partial class ExploreMapViewManager
 
     public MilitaryCampControl? CreateMilitaryCamp(MilitaryCamp camp)
     {
+        if (!StandsOnMap(camp.spot)) return null;
         if (Template(Packs.Explore, CampTemplate)?.Instantiate(GetItemParent(BuildType.PrefectureContPoint)) is not { } figure) return null;
         var control = figure.GetOrAdd<MilitaryCampControl>();
         control.Init(camp);
@@ -43,6 +48,17 @@ public sealed partial class ExploreMapViewManager
         }
 
         return Template(Packs.ExploreEnemy, model)?.Instantiate(GetItemParent(kind));
+    }
+
+    /// <summary>Whether a record's point is one of the layout's; one that is not, as a damaged save may hold, is passed over.</summary>
+    private static bool StandsOnMap(string? spot)
+    {
+        if (spot is not null && Grid.map.mapBaseConf is { } layout
+            && (layout.enemyPoints.ContainsKey(spot) || layout.prefectureContPoints.ContainsKey(spot)))
+            return true;
+
+        DebugLog.LogWarning("A figure of the world stands on no point of the map: " + spot);
+        return false;
     }
 
     private static PatrolEnemyController Ready(PatrolEnemyController control, EnemyHero enemy)
