@@ -14,6 +14,7 @@ public static class BenchCommand
     [
         window => FrameMeter.Measure("sprites", window, SpriteCrowd.Build),
         window => FrameMeter.Measure("tilted", window, TiltedCrowd.Build),
+        window => FrameMeter.Measure("map", window, MapView.Build),
         _ => LongGameMeter.Measure(),
         _ => DecisionMeter.Measure(),
     ];

@@ -93,6 +93,22 @@ public sealed class WorldCameraTests
         Assert.Equal(before, Rig.Owner.Position);
     }
 
+    [Fact]
+    public void After_a_drag_the_follow_button_or_a_zoom_brings_the_view_back_onto_the_player()
+    {
+        using var game = TestGame.NewGameOutside();
+        var player = TestGame.Map.playerMoveController!.Owner;
+
+        game.Drag(ScreenSize / 2, ScreenSize / 2 + new Vector2(400, 0)).Wait(1);
+        Assert.True(Vector2.Distance(player.Position.XY(), Rig.Owner.Position.XY()) > 1);
+        game.Click("BackCamare");
+        Assert.Equal(player.Position.XY(), Rig.Owner.Position.XY());
+
+        game.Drag(ScreenSize / 2, ScreenSize / 2 + new Vector2(0, 300)).Wait(1);
+        game.MoveTo(ScreenSize / 2).Wheel(-1);
+        Assert.Equal(player.Position.XY(), Rig.Owner.Position.XY());
+    }
+
     private static Comparer Near(float tolerance) => new(tolerance);
 
     private sealed class Comparer(float tolerance) : IEqualityComparer<(float, float)>
