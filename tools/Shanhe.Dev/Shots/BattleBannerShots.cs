@@ -1,4 +1,3 @@
-using Shanhe.Dev.Soak;
 using Shanhe.Game.Battle.Screens;
 
 namespace Shanhe.Dev.Shots;
@@ -6,8 +5,6 @@ namespace Shanhe.Dev.Shots;
 /// <summary>The banners, the terrain, start and information panels and the two bars over the opening battle.</summary>
 public static class BattleBannerShots
 {
-    private const string Opening = "50003";
-    private static readonly string[] Companions = ["1101", "1102", "1103"];
 
     [Shot]
     public static Player BattleExplainUI()
@@ -71,11 +68,7 @@ public static class BattleBannerShots
 
     private static (Player, BattleSceneManager) Battle()
     {
-        var game = SoakGame.New(0, Companions);
-        BattleSceneInitData.SetBattleData(BattleType.WorldNPC, Opening);
-        SceneLoadController.LoadScene(SceneNames.Battle);
-        game.WaitUntil(() => Grid.battleSceneManager is not null && !SceneLoadController.IsInLoading(), what: "the battle");
-        var battle = Grid.battleSceneManager!;
+        var (game, battle) = OpeningBattleShot.Load();
         MessageCenter.Dispatch(battle, "DeployOverBeginRound");
         return (game, battle);
     }

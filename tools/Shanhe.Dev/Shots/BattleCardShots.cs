@@ -1,4 +1,3 @@
-using Shanhe.Dev.Soak;
 using Shanhe.Game.Battle.Screens;
 using Shanhe.Game.Battle.Screens.Cards;
 
@@ -7,8 +6,6 @@ namespace Shanhe.Dev.Shots;
 /// <summary>The unit cards, the hero detail and its pop-ups over the opening battle, with its own heroes.</summary>
 public static class BattleCardShots
 {
-    private const string Opening = "50003";
-    private static readonly string[] Companions = ["1101", "1102", "1103"];
     private static readonly string[] Raised = ["21002", "21018", "21009"];
 
     [Shot]
@@ -83,11 +80,7 @@ public static class BattleCardShots
 
     private static (Player, BattleSceneManager) Battle(bool deployed)
     {
-        var game = SoakGame.New(0, Companions);
-        BattleSceneInitData.SetBattleData(BattleType.WorldNPC, Opening);
-        SceneLoadController.LoadScene(SceneNames.Battle);
-        game.WaitUntil(() => Grid.battleSceneManager is not null && !SceneLoadController.IsInLoading(), what: "the battle");
-        var battle = Grid.battleSceneManager!;
+        var (game, battle) = OpeningBattleShot.Load();
         if (deployed) BeginFirstRound(game, battle);
         game.Wait(0.2f);
         battle.uiManager!.PopAllPanel();

@@ -1,4 +1,3 @@
-using Shanhe.Dev.Soak;
 using Shanhe.Game.Battle.Screens;
 using Shanhe.Game.Battle.Screens.Ending;
 
@@ -7,8 +6,6 @@ namespace Shanhe.Dev.Shots;
 /// <summary>The end of the opening battle, with its own heroes.</summary>
 public static class BattleEndShots
 {
-    private const string Opening = "50003";
-    private static readonly string[] Companions = ["1101", "1102", "1103"];
 
     [Shot]
     public static Player BattleWinAnimation()
@@ -50,11 +47,7 @@ public static class BattleEndShots
 
     private static (Player, BattleSceneManager) Battle()
     {
-        var game = SoakGame.New(0, Companions);
-        BattleSceneInitData.SetBattleData(BattleType.WorldNPC, Opening);
-        SceneLoadController.LoadScene(SceneNames.Battle);
-        game.WaitUntil(() => Grid.battleSceneManager is not null && !SceneLoadController.IsInLoading(), what: "the battle");
-        var battle = Grid.battleSceneManager!;
+        var (game, battle) = OpeningBattleShot.Load();
 
         // The win condition and the opening talk pass until a hero's turn begins; then the screens are cleared.
         if (battle.battleState == BattleState.Deploy) MessageCenter.Dispatch(battle, "DeployOverBeginRound");
