@@ -215,20 +215,23 @@ def sky_template(item, picture, comment, rng):
             f'</Object>\n')
 
 
+def variant(item, first, count):
+    """Which of the kind's pictures an item shows, and whether mirrored: the second round of ids mirrors the first."""
+    return (item - first) % count, (item - first) // count % 2 == 1
+
+
 def main():
     for first, last, kind, count, width, height in MOUNTAINS:
         for n in range(count):
             write(f"mountains/{kind}_{n + 1}.svg", mountain(kind, n + 1, width, height))
         for item in range(first, last + 1):
-            n = (item - first) % count
-            flip = (item - first) // count % 2 == 1
+            n, flip = variant(item, first, count)
             write(f"mountains/{item}.xml", standing_template(item, f"{kind}_{n + 1}", f"A {kind} mountain.", flip, False))
     for first, last, kind, count, width in TREES:
         for n in range(count):
             write(f"trees/{kind}_{n + 1}.svg", trees(kind, n + 1, width))
         for item in range(first, last + 1):
-            n = (item - first) % count
-            flip = (item - first) // count % 2 == 1
+            n, flip = variant(item, first, count)
             write(f"trees/{item}.xml", standing_template(item, f"{kind}_{n + 1}", f"A {kind}, leaning back as the camera looks.", flip, True))
     for first, last, kind, count, width in SKIES:
         for n in range(count):
