@@ -82,6 +82,7 @@ public static class BattleCardShots
     {
         var (game, battle) = OpeningBattleShot.Load();
         if (deployed) BeginFirstRound(game, battle);
+        else PassOpeningTalk(game);
         game.Wait(0.2f);
         battle.uiManager!.PopAllPanel();
         return (game.Wait(0.5f), battle);
@@ -96,6 +97,17 @@ public static class BattleCardShots
             if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
             return battle.currentHero is not null;
         }, what: "the first hero's turn");
+    }
+
+    /// <summary>Before deployment the opening talk is read to its end, so that the card is not drawn beneath it.</summary>
+    private static void PassOpeningTalk(Player game)
+    {
+        game.WaitUntil(() => game.Sees("dialog"), what: "the opening talk");
+        game.WaitUntil(() =>
+        {
+            if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
+            return !game.Sees("dialog");
+        }, what: "the end of the opening talk");
     }
 
     /// <summary>A hero of that side with three states and some energy, so that every part of a card is filled.</summary>

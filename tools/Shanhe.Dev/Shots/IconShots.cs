@@ -51,6 +51,11 @@ public static class IconShots
     [
         Of("地形", Backdrop.Lacquer, ("Icon/TerrainIcon/", "Terrain")),
         Of("障碍", Backdrop.Lacquer, ("Icon/BarrierIcon/", "Barrier")),
+    ]);
+
+    [Shot]
+    public static Player IconsCitiesAndEvents() => IconSheet.Show(() =>
+    [
         Of("城池规模", Backdrop.Paper, ("Icon/CityScaleIcon/Scale_", "City")).ById(),
         Of("委托与奇遇", Backdrop.Paper, ("Icon/PubIcon/", "TaskType"), ("Icon/EventIcon/", "RandomEvent")),
     ]);
