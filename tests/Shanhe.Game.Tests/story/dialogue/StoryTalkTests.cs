@@ -8,7 +8,7 @@ public sealed class StoryTalkTests
 
     private const string Prestige = "6102";
 
-    private const string Escort = "30001", Home = "10537", Capital = "10501", EscortTrait = "23302";
+    private const string Escort = "30001", Home = "10537", Capital = "10501", EscortTrait = "23301";
 
     private static UserData Game => Grid.userData;
 
