@@ -34,6 +34,7 @@ global using Shanhe.Game.Battle.Screens.Ending;
 global using Shanhe.Game.Battle.Screens.Deploy;
 global using Shanhe.Game.Cities;
 global using Shanhe.Game.Cities.Records;
+global using Shanhe.Game.Cities.Shops;
 global using Shanhe.Game.Content.Achievements;
 global using Shanhe.Game.Content.Actors;
 global using Shanhe.Game.Content.Battles;

@@ -1,0 +1,94 @@
+namespace Shanhe.Game.Cities.Shops;
+
+/// <summary>
+/// The pop-up beside goods tapped in a shop: what they are, a count and the price, and the button that buys them from
+/// the shop or sells them to it. This one is for trade goods; props and equipment have their own.
+/// </summary>
+public partial class ShopItemInfoUI : OutsideTapPanel
+{
+    /// <summary>The pop-up stands left of the tap for the player's goods, whose grid is on the right, and right of it for the shop's.</summary>
+    private static readonly Vector2 LeftOfTap = new(1.3f, 0.5f);
+    private static readonly Vector2 RightOfTap = new(0, 0.5f);
+
+    [NotCloned] public int num;
+
+    /// <summary>What one piece costs or fetches in this city.</summary>
+    [NotCloned] public int price;
+
+    /// <summary>The goods are the player's, to be sold, rather than the shop's, to be bought.</summary>
+    [NotCloned] public bool isInBag;
+
+    /// <summary>Set when the opener refills the open pop-up, so that the tap which did it does not close it.</summary>
+    [NotCloned] public bool isAddSelfUI;
+
+    [NotCloned] public BaseGoods? item;
+    [NotCloned] public City? city;
+    [NotCloned] public Shop? shop;
+
+    /// <summary>Told of a purchase or sale, and whether a purchase came cheaper.</summary>
+    [NotCloned] public Action<BaseGoods, bool>? successAction;
+
+    protected Action? backAction;
+
+    public override void OnFirstInit()
+    {
+        base.OnFirstInit();
+        UIBag.OnClick("Btn_Chushou", Sell);
+        UIBag.OnClick("Btn_Goumai", Buy);
+    }
+
+    public void InitUI(City city, Shop shop, BaseGoods goods, bool isInBag, Action? close, Action<BaseGoods, bool>? success,
+        bool isAddSelf)
+    {
+        (this.city, this.shop, item, this.isInBag) = (city, shop, goods, isInBag);
+        (backAction, successAction, isAddSelfUI) = (close, success, isAddSelf);
+        price = isInBag ? goods.GetSellPrice(city) : goods.GetBuyPrice(city);
+        ShowItemInfo();
+        UIBag.Get<NumAdjustUI>("NumAdjustUI").InitUI(goods.num, RefreshNum);
+        ShowPriceMarkers(goods.conf.price);
+        UIBag.Show("Chushou", isInBag);
+        UIBag.Show("Goumai", !isInBag);
+        UIBag.SetText("Text_Desc", goods.conf.des);
+    }
+
+    /// <summary>Trade goods: their card and their list price.</summary>
+    public virtual void ShowItemInfo()
+    {
+        UIBag.SetText("Text_Desc", item!.conf.des);
+        UIBag.SetText("Jichu_Num", item.conf.price);
+        UIBag.Get<ItemInfoUI>("ItemInfoUI").InitUI(item);
+        PlacePanel();
+    }
+
+    public void RefreshNum(int count)
+    {
+        num = count;
+        UIBag.SetText("UseNum", count);
+        UIBag.SetText("Jiage_Num", GetSumPrice());
+    }
+
+    /// <summary>What the count comes to at the unit price. A purchase may still come cheaper.</summary>
+    public int GetSumPrice() => num * price;
+
+    public override void CbBack()
+    {
+        if (!isAddSelfUI) backAction?.Invoke();
+        isAddSelfUI = false;
+    }
+
+    public void InitiativeBack()
+    {
+        ClearData();
+        backAction?.Invoke();
+    }
+
+    protected void PlacePanel() => UIBag["Panel"].UiRect.Pivot = isInBag ? LeftOfTap : RightOfTap;
+
+    private void ClearData() => (shop, item) = (null, null);
+
+    private void ShowPriceMarkers(int listPrice)
+    {
+        UIBag.Find("Image_Up")?.Active = price > listPrice;
+        UIBag.Find("Image_Down")?.Active = price < listPrice;
+    }
+}
