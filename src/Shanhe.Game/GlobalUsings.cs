@@ -35,6 +35,7 @@ global using Shanhe.Game.Battle.Screens.Deploy;
 global using Shanhe.Game.Cities;
 global using Shanhe.Game.Cities.Records;
 global using Shanhe.Game.Cities.Shops;
+global using Shanhe.Game.Cities.Tavern;
 global using Shanhe.Game.Content.Achievements;
 global using Shanhe.Game.Content.Actors;
 global using Shanhe.Game.Content.Battles;

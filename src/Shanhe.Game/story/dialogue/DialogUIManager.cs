@@ -4,7 +4,7 @@ namespace Shanhe.Game.Story.Dialogue;
 /// The canvas of talks and their choices, above the menus and below the pop-ups. While it counts a panel open the world
 /// map stands still. It works in every scene, the title's included.
 /// </summary>
-public sealed class DialogUIManager : UIManager
+public sealed partial class DialogUIManager : UIManager
 {
     public const string CanvasTemplate = "UICanvas/DialogUICanvas";
     private const string WorldPanel = nameof(DialogueUI);

@@ -11,7 +11,7 @@ public sealed partial class ExploreSceneUIManager : UIManager
     public static readonly string[] Signals =
     [
         "RemoveCityMainUI", "ShowCityMainUI", "ShowRandomEventUI", "ShowCaravanDetailUI", "ShowAllLettle", "ShowJinDuUI",
-        "ShowEnterCity", "ShowNewCardUI", "ShowCardBookUI", "ShowCardInfoUI", "ShowCollectionUI",
+        "ShowEnterCity", "ShowNewCardUI", "ShowCardBookUI", "ShowCardInfoUI", "ShowCollectionUI", "ShowHeroGiftUI",
     ];
 
     /// <summary>The number of open panels that hold the map.</summary>

@@ -1,0 +1,46 @@
+namespace Shanhe.Dev.Shots;
+
+/// <summary>The tavern's screens over the world map: gifts, and a hero who refuses or names his price.</summary>
+public static class TavernShots
+{
+    /// <summary>Yangdi's tavern: 1108 asks for a level and some friendship, 1110 only for coins.</summary>
+    private const string Asking = "1108", Cheap = "1110";
+
+    private static readonly (string Id, int Count)[] Gifts = [("40821", 3), ("40832", 1), ("40843", 2), ("40861", 4), ("40001", 6)];
+
+    [Shot]
+    public static Player HeroGiftUI()
+    {
+        var player = OnMap();
+        foreach (var (id, count) in Gifts) Grid.userData.AddItemByID(id, count);
+        Grid.userData.ChangeHeroFriendlys(Asking, 45);
+        Grid.AnnounceToPanels("ShowHeroGiftUI", new Hero(Asking));
+        return player.Settle().Wait(0.5f);
+    }
+
+    /// <summary>He names his price, and the inquiry asks whether to pay it.</summary>
+    [Shot]
+    public static Player RecruitmentInquityUI()
+    {
+        var player = OnMap();
+        HeroRecruitment.Recruit(new Hero(Cheap));
+        return ReadOn(player);
+    }
+
+    /// <summary>He is not yet willing, and says what he still asks for.</summary>
+    [Shot]
+    public static Player RecruitRefusal()
+    {
+        var player = OnMap();
+        HeroRecruitment.Recruit(new Hero(Asking));
+        return ReadOn(player);
+    }
+
+    private static Player ReadOn(Player player)
+    {
+        player.Settle().Wait(2).Click("dialog").Settle().Wait(1);
+        return player;
+    }
+
+    private static Player OnMap() => GamePlayer.InOpenCountry(seed: 5).SwitchTo(SceneNames.Explore).Settle();
+}
