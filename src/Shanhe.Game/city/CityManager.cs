@@ -4,12 +4,9 @@ namespace Shanhe.Game.Cities;
 /// A visit to a city, which runs inside the world map: it charges the day, saves on entry and plays the stories that
 /// wait at the gate. It shares its object with the world map's manager.
 /// </summary>
-public sealed class CityManager : Component
+public sealed partial class CityManager : Component
 {
     private const string Music = "enter_Chengchi";
-
-    /// <summary>Whom the gate's stories concern: the city as a whole, as against one of its buildings.</summary>
-    private const string CityTrigger = "1";
 
     public CityState cityState;
     public City? city;
@@ -18,7 +15,7 @@ public sealed class CityManager : Component
     /// Leaving the city reaches this manager through the world map's manager, which handles it right after, so that
     /// each of them handles it once.
     /// </summary>
-    public void Init() => MessageCenter.Add(this, nameof(ExitHeroInfoUI));
+    public void Init() => MessageCenter.AddAll(this, nameof(OutBuild), nameof(InBuild), nameof(ExitHeroInfoUI));
 
     public void InitCity(City city, bool isSaveDate)
     {
@@ -51,21 +48,7 @@ public sealed class CityManager : Component
 
     public void EnterCityCheckChat()
     {
-        if (cityState == CityState.EnterCity && city is not null) CheckChat(city.id, null);
-    }
-
-    /// <summary>Queues the main story's and then the side stories' steps for the city, one after another.</summary>
-    public static void CheckChat(string cityID, Action? callBack)
-    {
-        if (Grid.exploreSceneManager is not { } map
-            || map.commandManager?.GetCommandManager(ExploreCommandType.CheckChatCommand) is not { } queue)
-            return;
-
-        if (!queue.GetIsEnd()) Log.Info("命令 未执行完毕");
-        queue.Await(done => map.CheckMainStory(CityTrigger, cityID, null, null, null, done))
-            .Await(done => map.CheckSideStory(CityTrigger, cityID, null, null, done))
-            .Now(() => callBack?.Invoke())
-            .DO();
+        if (cityState == CityState.EnterCity && city is not null) CheckChat(city.id, CityBuildType.None, null);
     }
 
     /// <summary>Leaves the city; the world map's manager then charges the road and notes the place.</summary>

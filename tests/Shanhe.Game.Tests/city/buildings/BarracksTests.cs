@@ -1,0 +1,74 @@
+using Shanhe.Game.Tests.Cities.Talk;
+using static Shanhe.Game.Tests.Cities.Talk.Keepers;
+
+namespace Shanhe.Game.Tests.Cities.Buildings;
+
+public sealed class BarracksTests
+{
+    private static double Days => TestGame.GameSeconds / Global.Config.dateSecond;
+
+    private static List<SceneObject> Heads(Player game) =>
+        [.. game.Find("npcScrollContent").Children.Where(head => head.Active && !head.IsDoomed)];
+
+    [Fact]
+    public void Entering_a_barracks_shows_its_pictures_and_a_head_for_the_keeper_each_character_and_the_scholar()
+    {
+        using var game = InTown().Enter(CityBuildType.Barracks);
+
+        Assert.True(game.Sees("BuildingMainUI"));
+        Assert.True(game.Sees("npcScrollContent"));
+        var heads = Heads(game);
+        Assert.Equal(4, heads.Count);
+        Assert.Equal(["3003", "3004", "3005", "1112"], heads.Select(head => head.FindDescendant("NpcrHead")!.Need<Image>().Sprite?.Name));
+        Assert.Equal("兵营", game.TextOf("Text_shopname"));
+    }
+
+    [Fact]
+    public void The_keeper_chats_and_takes_leave_and_each_head_opens_its_own_talk()
+    {
+        using var game = InTown().Enter(CityBuildType.Barracks);
+
+        game.Click(Heads(game)[0]).Settle().ReadLine("2");
+        Assert.Equal("captain_meet", game.Talking());
+        game.ClickTalk().Settle();
+        Assert.True(game.Sees("聊天") && game.Sees("告辞"));
+
+        game.Click("聊天").ReadOn();
+        Assert.Equal(0, TestGame.Window.UINum);
+        Assert.True(game.Sees("npcScrollContent"));
+
+        game.Click(Heads(game)[0]).ReadOn().Click("告辞").Settle();
+        Assert.Equal(0, TestGame.Window.UINum);
+        Assert.True(game.Sees("npcScrollContent"));
+
+        game.Click(Heads(game)[1]).Settle().ReadLine("2");
+        Assert.Equal("drill_rich", game.Talking());
+    }
+
+    [Fact]
+    public void A_character_with_nothing_to_offer_says_his_line_and_the_talk_closes_by_itself()
+    {
+        using var game = InTown().Enter(CityBuildType.Barracks);
+
+        game.Click(Heads(game)[2]).ReadOn();
+
+        Assert.Equal(0, TestGame.Window.UINum);
+        Assert.False(game.Sees("DialogueUI"));
+        Assert.True(game.Sees("npcScrollContent"));
+    }
+
+    [Fact]
+    public void Leaving_by_the_exit_and_by_a_characters_leave_closes_the_building_and_charges_the_day_each_way()
+    {
+        using var game = InTown();
+        var days = Days;
+
+        game.Enter(CityBuildType.Barracks).Click("Btn_Exit").Settle();
+        Assert.False(game.Sees("BuildingMainUI"));
+
+        game.Enter(CityBuildType.Barracks).Click(Heads(game)[1]).ReadOn().Click("告辞").Settle();
+        Assert.False(game.Sees("BuildingMainUI"));
+        var perVisit = Global.Config.enterBuildingDate + Global.Config.outBuildingDate;
+        Assert.Equal(days + 2 * perVisit, Days, 2);
+    }
+}
