@@ -2,8 +2,10 @@ namespace Shanhe.Dev.Soak;
 
 /// <summary>
 /// Walks the world map for game years with no display: walk orders by taps on open ground, answers to whatever asks,
-/// battles fought by the computer for both sides, and, after a defeat, the automatic slot loaded again. Fails on a
-/// logged error or exception, and on a player who stands frozen.
+/// battles fought by the computer for both sides, and, after a defeat, the automatic slot loaded again. As a player
+/// would, it keeps a slot of its own, saved on the open map every few days; when the automatic slot has led straight into
+/// another defeat, it loads that one instead. Fails on a logged error or exception, on a player who stands frozen, and
+/// on a game that makes no progress.
 /// </summary>
 public static class MapSoak
 {
@@ -12,6 +14,9 @@ public static class MapSoak
 
     /// <summary>Out of a hundred: how often a step on the open map gives a new walk order.</summary>
     private const int WalkChance = 4;
+
+    /// <summary>How often, in game days, the soak saves its own slot on the open map.</summary>
+    private const float DaysBetweenSaves = 5;
 
     private static readonly string[] Companions = ["1101", "1102", "1103"];
 
@@ -34,20 +39,23 @@ public static class MapSoak
         var random = new RandomSource(seed);
         var answers = new MapAnswers(random);
         var watch = new MapWatch();
+        var slots = new MapSlots(watch);
         game.SwitchTo(SceneNames.Explore);
-        var start = Days();
+        var start = MapWatch.Day;
         var (battles, cities, clock) = (0, 0, 0f);
-        while (Days() - start < years * DaysPerYear)
+        while (watch.FurthestDay - start < years * DaysPerYear)
         {
             switch (Place())
             {
                 case SceneNames.Battle:
                     battles++;
-                    BattleSoak.FightLoading(game, seed + battles, null);
+                    var combat = BattleSceneInitData.combatId;
+                    var fought = BattleSoak.FightLoading(game, seed + battles, null);
+                    watch.Note($"the battle {combat} {(fought.End == EndType.Win ? "won" : "lost")}");
                     watch.Restart();
                     continue;
                 case SceneNames.Login:
-                    if (!Grid.LoginSceneStart(SLGameManager.AutoSlot)) throw new ScriptException("After a defeat the automatic slot cannot be loaded.");
+                    slots.LoadAfterDefeat();
                     game.Settle();
                     watch.Restart();
                     continue;
@@ -59,8 +67,13 @@ public static class MapSoak
                 continue;
             }
 
-            if (map.exploreState == ExploreState.Idle && random.Range(0, 100) < WalkChance) WalkSomewhere(game, random);
-            else if (map.exploreState != ExploreState.Idle && answers.Answer(game, map)) cities += answers.LeftCity ? 1 : 0;
+            if (map.exploreState == ExploreState.Idle)
+            {
+                slots.SaveNowAndThen(map, DaysBetweenSaves);
+                if (random.Range(0, 100) < WalkChance) WalkSomewhere(game, random);
+            }
+            else if (answers.Answer(game, map)) cities += answers.LeftCity ? 1 : 0;
+
             game.StepAt(StepsPerSecond);
             clock += 1f / StepsPerSecond;
             watch.Check(map, clock);
@@ -71,13 +84,6 @@ public static class MapSoak
 
     /// <summary>The scene that is in play, once a change of scene has settled.</summary>
     private static string Place() => SceneLoadController.IsInLoading() ? "" : Stage.Scenes.ActiveName;
-
-    private static float Days()
-    {
-        var timer = Grid.userData.timer;
-        return (timer.year * CalendarFields.MonthsInYear + timer.month - 1) * CalendarFields.DaysInMonth + timer.date - 1
-            + timer.timeFrame / Global.Config.dateSecond;
-    }
 
     /// <summary>A tap on the map where no UI lies, which orders a walk there.</summary>
     private static void WalkSomewhere(SoakGame game, RandomSource random)

@@ -29,9 +29,11 @@ public sealed class GuardOnMapTests
         player.WalkTo(guard.Owner.Position);
         game.WaitUntil(() => player.STATE == PlayerState.CONTROLLED_IDLE, limit: 10, what: "the guard to see him");
         game.WaitUntil(() => DialogUIManager.GetInstance.GetHasUI(), limit: 5, what: "the guard's talk");
-        game.FinishTalks().Settle();
+        var talks = ReadTalksUntilTheBattle(game);
+        game.Settle();
 
         Assert.Equal(SceneNames.Battle, game.Scene);
+        Assert.Equal(1, talks);
         Assert.Equal(1, MapFigures.AutoSavesIn(game));
         Assert.Equal((BattleType.WorldNPC, "50003"), (BattleSceneInitData.battleType, BattleSceneInitData.combatId));
 
@@ -40,9 +42,24 @@ public sealed class GuardOnMapTests
         Assert.Empty(TestGame.Map.mapController!.enemys);
         Assert.Equal(PlayerState.IDLE, player.STATE);
 
-        var from = player.Owner.Position;
-        player.WalkTo(from + new Vector3(0, 0.5f, 0));
-        game.Wait(1);
-        Assert.True(Vector3.Distance(from, player.Owner.Position) > 0.4f);
+        game.Settle();
+        var target = player.Owner.Position + new Vector3(0, 0.5f, 0);
+        game.ClickAt(Camera.Main!.WorldToScreen(target)).Wait(1);
+        Assert.InRange(Vector3.Distance(target, player.Owner.Position), 0, 0.01f);
+    }
+
+    /// <summary>Reads on every talk that opens until the scene begins to change, and counts the talks that opened.</summary>
+    private static int ReadTalksUntilTheBattle(TestGame game)
+    {
+        var (opened, wasOpen) = (0, false);
+        game.WaitUntil(() =>
+        {
+            var isOpen = DialogUIManager.GetInstance.GetHasUI();
+            if (isOpen && !wasOpen) opened++;
+            wasOpen = isOpen;
+            if (isOpen && game.CanClick("dialog")) game.Click("dialog");
+            return SceneLoadController.IsInLoading();
+        }, limit: 20, what: "the battle to load");
+        return opened;
     }
 }

@@ -7,6 +7,7 @@ public sealed class MapSoakTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(77)] // meets a battle it cannot win on the spot that its automatic slot holds, and gets out by its own slot
     public void Walking_the_map_for_some_weeks_meets_what_comes_without_a_fault(int seed)
     {
         var outcome = MapSoak.Play(seed, years: 0.1f);
@@ -28,5 +29,35 @@ public sealed class MapSoakTests
         watch.Restart();
         watch.Check(TestGame.Map, 0);
         Assert.Contains("CalendarUI", Assert.Throws<ScriptException>(() => watch.Check(TestGame.Map, MapWatch.HeldSeconds + 1)).Message);
+    }
+
+    [Fact]
+    public void The_watch_fails_a_calendar_that_does_not_pass_its_furthest_day_though_the_player_moves_and_scenes_change()
+    {
+        using var game = TestGame.NewGameOutside();
+        var player = TestGame.Map.playerMoveController!.Owner;
+        var timer = Grid.userData.timer;
+
+        void Run(MapWatch watch, bool calendarRuns)
+        {
+            for (var clock = 0; clock <= MapWatch.StalledSeconds; clock++)
+            {
+                // A step each second keeps the frozen player's rule quiet, and a change of scene restarts that rule, not this one.
+                player.Position += new Vector3(0.001f, 0, 0);
+                if (calendarRuns) timer.UpdateTime(1);
+                else if (clock % 40 == 0) watch.Restart();
+                watch.Check(TestGame.Map, clock);
+            }
+        }
+
+        Run(new MapWatch(), calendarRuns: true);
+
+        var stalled = new MapWatch();
+        Run(stalled, calendarRuns: false);
+        stalled.Note("the battle 50012 lost");
+        stalled.Note("slot_auto loaded");
+        var failure = Assert.Throws<ScriptException>(() => stalled.Check(TestGame.Map, MapWatch.StalledSeconds + 1)).Message;
+        Assert.Contains("has not passed day", failure);
+        Assert.Contains("the battle 50012 lost, slot_auto loaded", failure);
     }
 }

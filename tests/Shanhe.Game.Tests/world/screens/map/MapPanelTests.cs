@@ -220,6 +220,29 @@ public sealed class MapPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_city_of_the_layout_that_the_world_does_not_hold_is_reported_and_left_off_both_views()
+    {
+        const string Unknown = "10999";
+        var layout = Grid.map.mapBaseConf!;
+        layout.cityInfo[Unknown] = new(Unknown, 20, 9);
+        try
+        {
+            MapMiniUI? panel = null;
+            var errors = game.CatchErrors(() => panel = OpenMap());
+
+            Assert.Contains(errors, error => error.Contains(Unknown));
+            Assert.Equal(layout.cityInfo.Count - 1, panel!.UIBag["City"].Children.Count);
+            Assert.Equal(layout.cityInfo.Count - 1, panel.UIBag["State"].Children.Count);
+            ReadCity(panel, Changan);
+            Assert.Equal(CityConf.GetCityConf(Changan)!.name, game.TextOf("Text_CityInfoName"));
+        }
+        finally
+        {
+            layout.cityInfo.Remove(Unknown);
+        }
+    }
+
+    [Fact]
     public void A_picture_twice_the_window_pans_only_as_far_as_its_edges()
     {
         var window = new SceneObject("Window").Add<Image>().Owner;
