@@ -35,6 +35,8 @@ global using Shanhe.Game.Battle.Screens.Deploy;
 global using Shanhe.Game.Cities;
 global using Shanhe.Game.Cities.Buildings;
 global using Shanhe.Game.Cities.Records;
+global using Shanhe.Game.Cities.Screens;
+global using Shanhe.Game.Cities.Visit;
 global using Shanhe.Game.Cities.Shops;
 global using Shanhe.Game.Cities.Talk;
 global using Shanhe.Game.Cities.Tavern;

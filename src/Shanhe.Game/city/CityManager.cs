@@ -1,8 +1,9 @@
 namespace Shanhe.Game.Cities;
 
 /// <summary>
-/// A visit to a city, which runs inside the world map: it charges the day, saves on entry and plays the stories that
-/// wait at the gate. It shares its object with the world map's manager.
+/// A visit to a city, which runs inside the world map: it charges the days of the gate and of each building, saves on
+/// entry and plays the stories that wait at the gate and in the buildings. It shares its object with the world map's
+/// manager.
 /// </summary>
 public sealed partial class CityManager : Component
 {
@@ -13,7 +14,7 @@ public sealed partial class CityManager : Component
 
     /// <summary>
     /// Leaving the city reaches this manager through the world map's manager, which handles it right after, so that
-    /// each of them handles it once.
+    /// each of them handles it once; so does the fade-in.
     /// </summary>
     public void Init() => MessageCenter.AddAll(this, nameof(OutBuild), nameof(InBuild), nameof(ExitHeroInfoUI));
 
@@ -43,7 +44,7 @@ public sealed partial class CityManager : Component
         EnterCityCheckChat();
     }
 
-    /// <summary>Back from the game menu, the gate's stories may have something new.</summary>
+    /// <summary>Back from the game menu, the gate's stories may have something new, even with a building open.</summary>
     public void ExitHeroInfoUI() => EnterCityCheckChat();
 
     public void EnterCityCheckChat()
@@ -59,6 +60,14 @@ public sealed partial class CityManager : Component
     }
 
     public string? GetCityID() => city?.id;
+
+    /// <summary>Sets the state alone; the callback is not used.</summary>
+    public void ChangeState(CityState state, Action? callBack)
+    {
+        if (state != cityState) cityState = state;
+    }
+
+    public void Destory() => MessageCenter.Remove(this);
 
     protected override void OnDestroy() => MessageCenter.Remove(this);
 }

@@ -14,8 +14,14 @@ public sealed partial class ExploreSceneUIManager
             return;
         }
 
-        CloseSlot(ref buildBaseUI);
         var building = (CityBuildType)id;
+        if (!HasTemplate(BuildingPanel(building)))
+        {
+            DebugLog.LogWarning($"The building {id} has no screen \"{BuildingPanel(building)}\" in the game; the player stays in the street.");
+            return;
+        }
+
+        CloseSlot(ref buildBaseUI);
         buildBaseUI = Push(BuildingPanel(building))?.Need<BuildBaseUI>();
         buildBaseUI?.InitData(building);
     }
@@ -39,4 +45,7 @@ public sealed partial class ExploreSceneUIManager
         CityBuildType.TreasureShop => "TreasureShopUI",
         _ => "BuildingMainUI",
     };
+
+    private static bool HasTemplate(string panel) =>
+        UINamePathDic.TryGetValue(panel, out var path) && Stage.Assets.FilesBelow($"resources/Templates/{path}.xml").Count > 0;
 }

@@ -1,13 +1,28 @@
 namespace Shanhe.Game.World.Screens;
 
-// A city's visit as the map's bars see it: the team has its place in the city, so its button goes meanwhile.
+// A city's visit on this canvas: its screen, reused while it is open, and its figures. The team has its place in the
+// city's screen, so the bar's team button goes meanwhile. The city holds the map by its own state, so none of these
+// panels is counted.
 public sealed partial class ExploreSceneUIManager
 {
-    public void ShowCityMainUI()
+    public CityMainUI? cityMainUI;
+    public CityInfoUI? cityInfoUI;
+
+    public void ShowCityMainUI(MessageData message)
     {
         DebugLog.Log("ShowCityMainUI--------");
+        if (message.data is City city) OpenSlot(ref cityMainUI)?.InitData(city);
         playerInfoUI?.EnterCity();
     }
 
-    public void RemoveCityMainUI() => playerInfoUI?.OutCity();
+    public void RemoveCityMainUI()
+    {
+        CloseSlot(ref cityMainUI);
+        playerInfoUI?.OutCity();
+    }
+
+    public void ShowCityInfoUI(MessageData message)
+    {
+        if (message.data is City city) OpenSlot(ref cityInfoUI)?.InitData(city, () => CloseSlot(ref cityInfoUI));
+    }
 }

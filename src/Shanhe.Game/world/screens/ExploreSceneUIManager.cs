@@ -12,7 +12,7 @@ public sealed partial class ExploreSceneUIManager : UIManager
     [
         "RemoveCityMainUI", "ShowCityMainUI", "ShowRandomEventUI", "ShowCaravanDetailUI", "ShowAllLettle", "ShowJinDuUI",
         "ShowEnterCity", "ShowNewCardUI", "ShowCardBookUI", "ShowCardInfoUI", "ShowCollectionUI", "ShowHeroGiftUI",
-        "ShowBuildingMainUI", "RemoveBuildUI", "ShowBuildNpc", "BranchBack", "RefreshNPC",
+        "ShowBuildingMainUI", "RemoveBuildUI", "ShowBuildNpc", "BranchBack", "RefreshNPC", "ShowCityInfoUI",
     ];
 
     /// <summary>The number of open panels that hold the map.</summary>

@@ -1,0 +1,106 @@
+namespace Shanhe.Game.Tests.Cities.Screens;
+
+public sealed class CityScreenTests
+{
+    private const string Market = "11106", Tavern = "11101", Government = "11102";
+
+    [Theory]
+    [InlineData("11101,11102,11106,11103,11112", "11101:Slot3 11102:Slot1 11106:Slot2 11103:Slot4 11112:Slot5")]
+    [InlineData("11112,11106,11101,11102,11113,11105", "11112:Slot4 11106:Slot2 11101:Slot3 11102:Slot1 11113:Slot5")]
+    [InlineData("11101,11103", "11101:Slot3 11103:Slot4")]
+    public void Each_building_finds_its_own_plot_or_the_first_free_one_and_a_sixth_none(string buildings, string expected)
+    {
+        using var game = TestGame.WithTables(("City", $$"""
+            { "10201": { "id": "10201", "state": "10001", "prefecture": "10102", "scale": 1, "building": "{{buildings}}" } }
+            """));
+        var control = new SceneObject("City").Add<CityMainControl>();
+        control.Init(new City("10201"));
+
+        var slots = control.GetBuildSlots();
+
+        Assert.Equal(expected, string.Join(" ", slots.Select(slot => $"{slot.Key}:{slot.Value}")));
+    }
+
+    [Fact]
+    public void A_capital_shows_a_button_and_a_picture_for_each_building_layered_as_their_plots()
+    {
+        using var game = InCity("10503");
+
+        var screen = TestGame.Map.uiManager!.cityMainUI!;
+        var buttons = screen.UIBag["buildingScrollContent"].Children;
+        var pictures = screen.UIBag["Build"].Children;
+        Assert.Equal(5, buttons.Count);
+        Assert.Equal(["Slot1", "Slot2", "Slot3", "Slot4", "Slot5"], pictures.Select(picture => SlotUnder(screen, picture)));
+        Assert.Equal("洛", game.TextOf("Text_Name2_1"));
+        Assert.True(game.Sees("市集"));
+    }
+
+    [Fact]
+    public void An_escort_to_the_market_keeper_marks_the_market_and_a_transport_with_its_goods_marks_the_tavern()
+    {
+        const string city = "10503", goods = "40001";
+        using var game = InCity(city);
+        var keeper = BuildingConf.GetBuildingConf(Market)!.npc;
+
+        Grid.userData.task.pubStory = new PubStory("30001", "10537", keeper, city);
+        Grid.Announce("RefreshTaskTip");
+        Assert.Equal([Market], Marked());
+
+        Grid.userData.task.pubStory = new PubStory("30003", "10537", goods, city);
+        Grid.Announce("RefreshTaskTip");
+        Assert.Empty(Marked());
+        Grid.userData.AddItemByID(goods, 1);
+        Grid.Announce("RefreshTaskTip");
+        Assert.Equal([Tavern], Marked());
+    }
+
+    [Fact]
+    public void Tapping_a_building_while_the_screen_still_fades_in_after_a_load_does_nothing()
+    {
+        using var game = InCity("10503");
+        var before = TestGame.GameSeconds;
+        Assert.True(SLGameManager.Save(1));
+        Assert.True(Grid.LoginSceneStart(1));
+
+        TestGame.Map.uiManager?.cityMainUI?.OnClick(Government);
+
+        Assert.Equal(before, TestGame.GameSeconds);
+    }
+
+    [Fact]
+    public void A_named_disaster_in_the_prefecture_shows_on_the_screen_and_its_badge_explains_it()
+    {
+        using var game = InCity("10503");
+        var city = Grid.map.mapSaveData.GetCity("10503")!;
+        var disaster = DisasterConf.GetAllDisasterConfs().Values.First(conf => conf.name is not null && conf.des is not null);
+        Grid.map.mapSaveData.GetPrefecture(city.conf.prefecture)!.disaster = new Disaster(disaster.id);
+        TestGame.Map.uiManager!.cityMainUI!.RefershDisaster();
+        Assert.True(game.Sees("Image_red"));
+
+        game.Click("Btn_CityInfo").Settle().Click("Image_Disaster").Settle();
+
+        Assert.Equal(disaster.name, game.TextOf("Text_Disaster"));
+        Assert.True(game.Sees(disaster.des!));
+    }
+
+    /// <summary>Inside a city as a loaded game finds it: no day charged and nothing waiting at the gate.</summary>
+    private static TestGame InCity(string cityID)
+    {
+        var game = TestGame.NewGameOutside();
+        Grid.userData.task.SetFollowTarget(null);
+        TestGame.Map.cityManager!.InitCity(Grid.map.mapSaveData.GetCity(cityID)!, isSaveDate: false);
+        game.Settle();
+        game.FinishTalks();
+        return game;
+    }
+
+    private static List<string> Marked() =>
+    [
+        .. TestGame.Map.uiManager!.cityMainUI!.UIBag["Build"].Children
+            .Where(picture => picture.Find("Red")?.Active == true)
+            .Select(picture => picture.Get<BuildItemUI>()!.buildID),
+    ];
+
+    private static string SlotUnder(CityMainUI screen, SceneObject picture) =>
+        screen.UIBag["Slots"].Children.First(slot => slot.LocalPosition == picture.LocalPosition).Name;
+}
