@@ -22,16 +22,22 @@ internal sealed class MapAnswers(RandomSource random)
     {
         LeftCity = false;
         if (random.Range(0, 100) >= PressChance) return false;
+        var inCity = map.cityManager?.cityState == CityState.EnterCity;
         if (game.Sees(Dialogue) && game.CanClick(Dialogue))
         {
             game.Click(Dialogue);
             return true;
         }
 
-        if (PressAny(game)) return true;
+        if (PressAny(game))
+        {
+            LeftCity = inCity && map.cityManager?.cityState == CityState.Idle;
+            return true;
+        }
+
         if (map.exploreState != ExploreState.City || DialogUIManager.GetInstance.GetHasUI()) return false;
 
-        // The city's own screen is not on the map; its way out is the message that it sends.
+        // A city whose screen shows nothing to press is left by the message that its way out sends.
         MessageCenter.Dispatch(map, "OutCity");
         LeftCity = true;
         return true;

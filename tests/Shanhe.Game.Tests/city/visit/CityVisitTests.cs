@@ -65,7 +65,7 @@ public sealed class CityVisitTests
 
     /// <summary>
     /// Taps the building's button and leaves by the building's exit. A building whose screen is not yet in the game
-    /// is left as its exit would leave it, once the missing screen has been reported.
+    /// keeps the player in the street, and is left as its exit would leave it.
     /// </summary>
     private static void EnterAndLeave(TestGame game, string buildID)
     {
@@ -81,8 +81,8 @@ public sealed class CityVisitTests
         }
         else
         {
-            var errors = game.CatchErrors(() => game.Click(name).Settle());
-            Assert.All(errors, error => Assert.Contains(panel, error));
+            game.Click(name).Settle();
+            Assert.Null(TestGame.Map.uiManager!.buildingPanel);
             Grid.Announce("OutBuild");
             game.Settle();
             game.FinishTalks();
