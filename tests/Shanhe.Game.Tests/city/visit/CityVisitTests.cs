@@ -2,8 +2,8 @@ namespace Shanhe.Game.Tests.Cities.Visit;
 
 public sealed class CityVisitTests
 {
-    /// <summary>A county town with a barracks, one of the buildings without a screen of their own.</summary>
-    private const string Changshe = "10538", Barracks = "11103";
+    /// <summary>A county town with a barracks.</summary>
+    private const string Changshe = "10538";
 
     /// <summary>A step of the clock may pass between a click and the city's taking hold of the map.</summary>
     private const float OneFrame = 0.05f;
@@ -34,7 +34,15 @@ public sealed class CityVisitTests
         Assert.False(game.Sees("Text_RenKou_Num"));
 
         before = TestGame.GameSeconds;
-        EnterAndLeave(game, Barracks);
+        game.Click("兵营").Settle();
+        game.FinishTalks();
+        Assert.True(game.Sees("BuildingMainUI"));
+        game.Click(game.Find("npcScrollContent").Children.First(head => head.Active)).Settle();
+        ReadUntil(game, "聊天").Click("聊天").Settle();
+        game.FinishTalks();
+        game.Click("Btn_Exit").Settle();
+        game.FinishTalks();
+        Assert.False(game.Sees("BuildingMainUI"));
         Assert.Equal(Days(Global.Config.enterBuildingDate + Global.Config.outBuildingDate), TestGame.GameSeconds - before, OneFrame);
         Assert.Equal(ExploreState.City, TestGame.Map.GetState());
 
@@ -63,31 +71,15 @@ public sealed class CityVisitTests
         Assert.Null(TestGame.Map.uiManager!.cityMainUI);
     }
 
-    /// <summary>
-    /// Taps the building's button and leaves by the building's exit. A building whose screen is not yet in the game
-    /// keeps the player in the street, and is left as its exit would leave it.
-    /// </summary>
-    private static void EnterAndLeave(TestGame game, string buildID)
+    /// <summary>Reads a talk line by line until its choice is on show.</summary>
+    private static Player ReadUntil(TestGame game, string choice)
     {
-        var name = BuildingConf.GetBuildingConf(buildID)!.name;
-        var panel = ExploreSceneUIManager.BuildingPanel((CityBuildType)int.Parse(buildID));
-        if (Stage.Assets.FilesBelow($"resources/Templates/{UIManager.UINamePathDic[panel]}.xml").Count > 0)
+        for (var clicks = 0; !game.Sees(choice); clicks++)
         {
-            game.Click(name).Settle();
-            game.FinishTalks();
-            Assert.NotNull(TestGame.Map.uiManager!.buildBaseUI);
-            game.Click("Btn_Exit").Settle();
-            game.FinishTalks();
-        }
-        else
-        {
-            game.Click(name).Settle();
-            Assert.Null(TestGame.Map.uiManager!.buildingPanel);
-            Grid.Announce("OutBuild");
-            game.Settle();
-            game.FinishTalks();
+            Assert.True(clicks < 50, $"The talk never offers \"{choice}\".");
+            game.ClickTalk().Settle();
         }
 
-        Assert.Null(TestGame.Map.uiManager!.buildBaseUI);
+        return game;
     }
 }
