@@ -5,6 +5,12 @@ public static class ShopStage
 {
     public const string Yangdi = "10537";
 
+    /// <summary>长社, a county town beside 阳翟, with an armourer.</summary>
+    public const string Changshe = "10538";
+
+    /// <summary>The capital, with a treasure shop.</summary>
+    public const string Luoyang = "10503";
+
     /// <summary>Millet, which 阳翟 grows itself, and so sells cheaper than its list price.</summary>
     public const string Millet = "40001";
 
@@ -31,6 +37,44 @@ public static class ShopStage
     {
         foreach (var (id, count) in Carried) Grid.userData.AddItemByID(id, count);
         Grid.userData.materialBag.Add(GoodsStage.Rolled(Sword));
+    }
+
+    /// <summary>Goes into the city and in by the shop's door, as the city screen's buttons do, and waits for the greeting.</summary>
+    public static GamePlayer Enter(this GamePlayer player, CityBuildType shop, string city = Yangdi)
+    {
+        Grid.exploreSceneManager!.cityManager!.InitCity(Grid.map.mapSaveData.GetCity(city)!, isSaveDate: false);
+        player.Settle();
+        ReadTalks(player);
+        Grid.Announce("InBuild", ((int)shop).ToString());
+        player.Settle();
+        return ReadTalks(player);
+    }
+
+    /// <summary>Reads the talks of the dialogue window to their end, as the stories at the gate bring them.</summary>
+    public static T ReadTalks<T>(T player) where T : Player
+    {
+        const int MostClicks = 200;
+        for (var clicks = 0; DialogUIManager.GetInstance.GetHasUI() && clicks < MostClicks; clicks++)
+        {
+            if (player.CanClick("dialog")) player.Click("dialog");
+            player.Step(5);
+        }
+
+        player.Settle();
+        return player;
+    }
+
+    /// <summary>The travelling trader come to the city, who has chosen to trade.</summary>
+    public static BuildHeroControl Trader(string city = Yangdi)
+    {
+        var host = Grid.map.mapSaveData.GetCity(city)!;
+        var trader = new BuildHero(City.TravellingTraderID, 1);
+        host.AddBuildHero(trader);
+        (trader.IsCanTransaction, trader.shop) = (true, new());
+        trader.InitBag(host);
+        var control = new SceneObject("Trader").Add<BuildHeroControl>();
+        (control.buildHero, control.city) = (trader, host);
+        return control;
     }
 
     public static City Home => Grid.map.mapSaveData.GetCity(Yangdi)!;

@@ -1,9 +1,25 @@
 namespace Shanhe.Game.World.Screens;
 
-// The goods pop-ups of the shops and of a visiting trader, one at a time.
+// A visiting trader's stock, and the goods pop-ups of the counters, one at a time.
 public sealed partial class ExploreSceneUIManager
 {
     private ShopItemInfoUI? shopItemInfoUI;
+    private MysticalShopUI? mysticalShopUI;
+
+    /// <summary>A visitor who trades has finished his talk: his stock opens, and an open one is bound to him anew.</summary>
+    public void ShowMysticalShopUI(MessageData message)
+    {
+        if (message.sender is not BuildHeroControl visitor)
+        {
+            DebugLog.LogError($"\"{message.msgName}\" came from no visitor.");
+            return;
+        }
+
+        OpenSlot(ref mysticalShopUI);
+        mysticalShopUI?.InitData(visitor, RemoveMysticalShopUI);
+    }
+
+    public void RemoveMysticalShopUI() => CloseSlot(ref mysticalShopUI);
 
     /// <summary>Goods of the kind on show refill the open pop-up; goods of another kind replace it.</summary>
     public void ShowShopItemInfoUI(City city, Shop shop, BaseGoods goods, bool isInBag, Action<BaseGoods, bool>? success)
