@@ -27,6 +27,8 @@ internal static class Keepers
                     "backtalk": "drill_back" },
           "3051": { "id": "3051", "name": "sentry", "building": "11103", "head": "3005", "meettalk": "sentry_meet",
                     "backtalk": "sentry_back" },
+          "3012": { "id": "3012", "name": "grocer", "building": "11112", "head": "3012", "meettalk": "grocer_meet",
+                    "buytalk": "1:grocer_local;2:grocer_make;3:grocer_plain;4:grocer_bargain" },
           "3103": { "id": "3103", "name": "trader", "head": "3103" },
           "3104": { "id": "3104", "name": "reveller", "head": "3104" }
         }
@@ -51,7 +53,7 @@ internal static class Keepers
         "captain_meet", "captain_chat", "captain_back", "drill_meet", "drill_rich", "drill_chat", "drill_back",
         "sentry_meet", "sentry_back", "trader_meet", "trader_trade", "trader_chat", "trader_gift", "trader_back",
         "optiontalk103_6", "reveller_meet", "reveller_gift", "reveller_chat", "reveller_back",
-        "carry_lead", "carry_unfinish", "carry_chat",
+        "carry_lead", "carry_unfinish", "carry_chat", "grocer_meet",
     ];
 
     public static string TalkTable => new JsonObject(Talks.Select(talk => KeyValuePair.Create<string, JsonNode?>(talk,
@@ -68,16 +70,18 @@ internal static class Keepers
     {
         var cities = Shipped("City");
         cities[Town]!["hero"] = $"11103:{Scholar}";
-        var game = TestGame.OnMap(TestGame.Tables(
+        var game = TestGame.OnMap(TestHall.Templates, TestGame.Tables(
         [
             ("Npc", Npc), ("BulidingNpc", Visitors), ("Npctalk", TalkTable), ("City", cities.ToJsonString()), .. more,
         ]));
-        TestGame.Map.cityManager!.InitCity(City, isSaveDate: false);
+        TestGame.Map.cityManager!.InitCity(Visited, isSaveDate: false);
         game.Settle();
         return game;
     }
 
-    public static City City => Grid.map.mapSaveData.GetCity(Town)!;
+    private static string lastSaid = "";
+
+    public static City Visited => Grid.map.mapSaveData.GetCity(Town)!;
 
     /// <summary>Goes in by the door, as the city screen's button does, and waits for the stories there.</summary>
     public static Player Enter(this Player game, CityBuildType building)
@@ -90,10 +94,22 @@ internal static class Keepers
     /// <summary>The talk on show, which our talks each name in their only line.</summary>
     public static string Talking(this Player game) => game.Sees("dialog2") ? game.TextOf("text2") : "";
 
+    /// <summary>Shows a character's meeting talk with his menu and reads it, as his button does.</summary>
+    public static Player Offer(this Player game, BuildingNpcControl control)
+    {
+        DialogueController.ShowNPCChat(control.GetMeettalk(), control.CheckNPCChat(), null);
+        return game.ReadOn();
+    }
+
+    /// <summary>What the last talk read said, kept by <see cref="ReadOn"/>.</summary>
+    public static string Said(this Player game) => lastSaid;
+
     /// <summary>Reads the talk on show to its end.</summary>
     public static Player ReadOn(this Player game)
     {
-        return game.Settle().ReadLine("2").ClickTalk().Settle();
+        game.Settle().ReadLine("2");
+        lastSaid = game.Talking();
+        return game.ClickTalk().Settle();
     }
 
     private static JsonObject Shipped(string table)
