@@ -1,15 +1,22 @@
 namespace Shanhe.Dev.Shots;
 
-/// <summary>The city screens of a new game: a great capital, a small county town, and a city's figures with a disaster in its prefecture.</summary>
+/// <summary>The city screens of a new game: a city of each size, and a city's figures with a disaster in its prefecture.</summary>
 public static class CityShots
 {
     private const string Luoyang = "10503";
     private const string Changshe = "10538";
+    private const string Hongnong = "10502";
     private const string Anyi = "10505";
 
     [Shot] public static Player CityMainUI() => InCity(Luoyang);
 
     [Shot] public static Player CityMainUICountyTown() => InCity(Changshe);
+
+    /// <summary>A walled town of the second size, with a shooting range and an apothecary.</summary>
+    [Shot] public static Player CityMainUITown() => InCity(Hongnong);
+
+    /// <summary>A commandery seat of the third size, with a horse farm.</summary>
+    [Shot] public static Player CityMainUICommandery() => InCity(Anyi);
 
     [Shot]
     public static Player CityInfoUI()

@@ -7,7 +7,7 @@ import math
 import os
 import random
 
-from common import (BRONZE, DIRT, EARTH, INK, JADE, PAVING, PLASTER, SPRITES, STONE, TILE, VERMILION, broadleaf, fmt,
+from common import (BRONZE, DIRT, EARTH, INK, JADE, PAVING, PLASTER, SPRITES, STONE, THATCH, TILE, TIMBER, VERMILION, broadleaf, fmt,
                     house, lantern, pine, roof, shadow, svg, walls, willow, write)
 
 W, H = 1280, 720
@@ -16,8 +16,8 @@ W, H = 1280, 720
 PLOTS = [(640, 320, 360), (340, 420, 320), (940, 420, 320), (220, 570, 300), (1020, 570, 300)]
 
 SCALES = {
-    1: dict(wall_foot=236, wall=30, brick=False, crenels=False, gates=[], corners=False, towers2=False, palace=False,
-            pagoda=False, lane=(44, 150), paved=False, houses=14, thatch=1.0, willows=4, fields=True,
+    1: dict(wall_foot=240, wall=34, brick=False, crenels=False, gates=[], corners=False, towers2=False, palace=False,
+            pagoda=False, lane=(44, 150), paved=False, houses=20, thatch=1.0, willows=5, fields=True,
             name="a county town: a low wall of rammed earth, thatched houses, a dirt lane and fields beyond"),
     2: dict(wall_foot=246, wall=44, brick=True, crenels=True, gates=[1010], corners=False, towers2=False, palace=False,
             pagoda=False, lane=(60, 180), paved=False, houses=22, thatch=0.5, willows=4, fields=True,
@@ -47,11 +47,13 @@ def sky_and_distance(s, rng):
         out.append(f'<path d="{"".join(pts)}" fill="{fill}" opacity="{opacity}" filter="url(#brush)"/>')
     if s["fields"]:
         # Strips of field between the ridges and the wall.
-        foot = s["wall_foot"] - s["wall"] + 4
-        for i, colour in enumerate(["#c9b877", "#9fb26a", "#d7c48a", "#a9b878", "#c4ad6c", "#8fa862"]):
-            x0 = i * 220 - 40
-            out.append(f'<path d="M{x0} {foot}l40 -22h210l-20 22z" fill="{colour}" opacity=".75" stroke="#7a6a40" stroke-width=".6"/>')
-    out.append(f'<ellipse cx="640" cy="{s["wall_foot"] - s["wall"] - 6}" rx="760" ry="26" fill="url(#mist)"/>')
+        foot = s["wall_foot"] - s["wall"] - 2
+        for row, lift in enumerate((0, 14)):
+            for i, colour in enumerate(["#c9b877", "#9fb26a", "#d7c48a", "#a9b878", "#c4ad6c", "#8fa862", "#b9c07a"]):
+                x0 = i * 200 - 60 + row * 90
+                out.append(f'<path d="M{x0} {foot - lift}l24 -14h180l-14 14z" fill="{colour}" stroke="#7a6a40" stroke-width=".6"/>')
+    if not s["fields"]:
+        out.append(f'<ellipse cx="640" cy="{s["wall_foot"] - s["wall"] - 10}" rx="760" ry="26" fill="url(#mist)"/>')
     return "".join(out) + "\n"
 
 
@@ -91,7 +93,7 @@ def gate_tower(cx, foot, width, storeys):
 def north_wall(s, rng):
     foot, h = s["wall_foot"], s["wall"]
     top = foot - h
-    colour = STONE if s["brick"] else EARTH
+    colour = STONE if s["brick"] else "#c2a676"
     out = [f'<rect x="-10" y="{top}" width="{W + 20}" height="{h}" fill="{colour}" stroke="{INK}" stroke-width="1.4"/>',
            f'<rect x="-10" y="{top}" width="{W + 20}" height="{h}" fill="url(#wallshade)"/>']
     if s["brick"]:
@@ -100,9 +102,11 @@ def north_wall(s, rng):
         out.append(f'<rect x="-10" y="{top - 5}" width="{W + 20}" height="5" fill="#c9b98f" stroke="{INK}"/>')
     else:
         # Rammed earth shows its courses and the marks of its boards.
-        rows = "".join(f"M0 {fmt(top + y + rng.uniform(-1, 1))}H{W}" for y in range(5, h, 5))
-        out.append(f'<path d="{rows}" stroke="#7a6440" stroke-opacity=".35"/>')
-        out.append(f'<path d="M-10 {top}q640 -8 1300 0" fill="none" stroke="#8a7450" stroke-width="2"/>')
+        rows = "".join(f"M0 {fmt(top + y + rng.uniform(-1, 1))}H{W}" for y in range(6, h, 6))
+        out.append(f'<path d="{rows}" stroke="#7a6440" stroke-opacity=".3"/>')
+        out.append(f'<path d="M-10 {top + 2}q20 -8 40 -8H{W - 30}q20 0 40 8z" fill="#c8b084" stroke="{INK}" stroke-width="1.2"/>')
+        posts = "".join(f"M{x} {top + 2}v{h - 4}" for x in range(80, W, 160))
+        out.append(f'<path d="{posts}" stroke="#8a7450" stroke-opacity=".45" stroke-width="3"/>')
     if s["crenels"]:
         x = -4
         merlons = []
@@ -110,6 +114,11 @@ def north_wall(s, rng):
             merlons.append(f'<rect x="{x}" y="{top - 13}" width="12" height="9" fill="{colour}" stroke="{INK}" stroke-width=".9"/>')
             x += 22
         out.append("".join(merlons))
+    if not s["gates"]:
+        # A small town's gate is a gap in the earth with two posts and a lintel.
+        out.append(f'<path d="M1000 {foot}v-{h * 0.8}h36v{h * 0.8}z" fill="#6a5a40"/>'
+                   f'<path d="M996 {foot}v-{h + 8}M1040 {foot}v-{h + 8}M988 {top - 6}h60" stroke="{TIMBER}" stroke-width="5"/>'
+                   f'<path d="M986 {top - 10}l30 -12l34 12z" fill="{THATCH}" stroke="{INK}"/>')
     for gx in s["gates"]:
         out.append(f'<path d="M{gx - 20} {foot}v-{h * 0.6}q20 -16 40 0v{h * 0.6}z" fill="#231a18"/>')
         out.append(gate_tower(gx, top - 4, 150 if s["towers2"] else 120, 2 if s["towers2"] else 1))
@@ -181,7 +190,7 @@ def free(x, foot, half):
     """Whether a house of this half-width at this foot keeps off the yards, the streets and the front of a building.
     Houses behind a plot are welcome: the building's picture covers them as the nearer covers the further."""
     for cx, pfoot, width in PLOTS:
-        if abs(x - cx) < width / 2 + half and pfoot - 120 < foot < pfoot + 40:
+        if abs(x - cx) < width / 2 + half and pfoot - 120 < foot < pfoot + 80:
             return False
     if 426 < foot < 486 or 582 < foot < 630:
         return False
@@ -225,6 +234,10 @@ def fill_trees(s, rng):
         if free(x, foot, 20):
             stands.append((foot, broadleaf(x, foot, rng.uniform(40, 60))))
     if s["fields"]:
+        for x, foot in ((150, 690), (470, 560), (1180, 300)):
+            if s["thatch"] > 0.5:
+                beds = "".join(f'<path d="M{x - 60 + i * 20} {foot}l10 -34" stroke="#5f8a4a" stroke-width="6" stroke-linecap="round"/>' for i in range(6))
+                stands.append((foot - 40, f'<path d="M{x - 70} {foot}l14 -40h112l14 40z" fill="#9a8450" stroke="#6a5a38"/>' + beds + "\n"))
         # A haystack and a fence by the lane of a small town.
         stands.append((520, '<path d="M1150 520q-30 0 -26 -30q8 -30 26 -36q18 6 26 36q4 30 -26 30z" fill="#c9a860" stroke="#2a211c"/>'
                              '<path d="M1128 500q22 6 44 0M1132 486q18 5 36 0" stroke="#8a6a3c" fill="none"/>\n'))

@@ -55,6 +55,26 @@ public sealed class CityScreenTests
     }
 
     [Fact]
+    public void A_side_story_waiting_at_the_tavern_marks_it_only_while_the_log_has_room_and_an_active_one_always()
+    {
+        const string xuxian = "10539", atItsTavern = "31002", elsewhere = "31001";
+        using var game = InCity(xuxian);
+        var tasks = Grid.userData.task;
+
+        tasks.sideStorysToTrigger.Add(new SideStory(atItsTavern));
+        Grid.Announce("RefreshTaskTip");
+        Assert.Equal([Tavern], Marked());
+
+        tasks.sideStorys.AddRange([new SideStory(elsewhere), new SideStory(elsewhere), new SideStory(elsewhere)]);
+        Grid.Announce("RefreshTaskTip");
+        Assert.Empty(Marked());
+
+        tasks.sideStorys[0] = new SideStory(atItsTavern);
+        Grid.Announce("RefreshTaskTip");
+        Assert.Equal([Tavern], Marked());
+    }
+
+    [Fact]
     public void Tapping_a_building_while_the_screen_still_fades_in_after_a_load_does_nothing()
     {
         using var game = InCity("10503");
