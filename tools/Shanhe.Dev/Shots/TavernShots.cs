@@ -18,6 +18,14 @@ public static class TavernShots
         return player.Settle().Wait(0.5f);
     }
 
+    [Shot]
+    public static Player HeroDetailsUI()
+    {
+        var player = OnMap();
+        HeadUIManager.GetInstance.ShowHeroDetailsUI(new Hero(Asking));
+        return player.Settle().Wait(0.5f);
+    }
+
     /// <summary>He names his price, and the inquiry asks whether to pay it.</summary>
     [Shot]
     public static Player RecruitmentInquityUI()
