@@ -6,7 +6,22 @@ public static class TavernShots
     /// <summary>Yangdi's tavern: 1108 asks for a level and some friendship, 1110 only for coins.</summary>
     private const string Asking = "1108", Cheap = "1110";
 
+    private const string Yangdi = "10537";
+
     private static readonly (string Id, int Count)[] Gifts = [("40821", 3), ("40832", 1), ("40843", 2), ("40861", 4), ("40001", 6)];
+
+    /// <summary>Yangdi's tavern with the travelling trader in, once the keeper has had his word.</summary>
+    [Shot]
+    public static Player PubMainUI()
+    {
+        var player = InTavern();
+        player.Wait(2).Click("Meettalk/dialog").Settle();
+        return player.Wait(0.5f);
+    }
+
+    /// <summary>The keeper greets the player as he comes in.</summary>
+    [Shot]
+    public static Player PubMainUIGreeting() => InTavern().Wait(2);
 
     [Shot]
     public static Player HeroGiftUI()
@@ -47,6 +62,21 @@ public static class TavernShots
     private static Player ReadOn(Player player)
     {
         player.Settle().Wait(2).Click("dialog").Settle().Wait(1);
+        return player;
+    }
+
+    private static Player InTavern()
+    {
+        var player = OnMap();
+        var city = Grid.map.mapSaveData.GetCity(Yangdi)!;
+        city.AddBuildHero(new BuildHero(City.TravellingTraderID, Grid.userData.timer.date));
+        Grid.exploreSceneManager!.cityManager!.InitCity(city, isSaveDate: false);
+        player.Settle();
+        Grid.Announce("InBuild", ((int)CityBuildType.Pub).ToString());
+        player.Settle();
+
+        // The story that waits at the door in a new game speaks first.
+        while (DialogUIManager.GetInstance.GetHasUI()) player.Wait(2).Click("dialog").Settle();
         return player;
     }
 
