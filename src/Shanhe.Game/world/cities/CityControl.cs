@@ -43,6 +43,7 @@ public sealed partial class CityControl : Component
 
     protected override void OnFrame()
     {
+        mapCityView?.RefreshLabelInView();
         if (isFollowTask) mapCityView?.RefreshGuideTargetUITile(ExploreMapController.IsInView(Owner.Position));
     }
 

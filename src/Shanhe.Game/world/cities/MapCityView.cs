@@ -10,10 +10,16 @@ public sealed class MapCityView : WorldCreationView
     /// <summary>The guide marker stands this far above the label's foot, in the city's own units.</summary>
     private const float GuideTargetRise = 0.3f;
 
+    /// <summary>A label is wider than its city: its foot may stand this far outside the picture, in parts of it, and show.</summary>
+    private const float LabelMargin = 0.2f;
+
     /// <summary>The city object's children by name, with their texts translated; built once, at the first opening.</summary>
     public ChildBag? UIBag;
 
     public SceneObject? GuideTarget;
+
+    /// <summary>The label over the city, drawn only while it can be seen.</summary>
+    [NotCloned] public SceneObject? label;
 
     public void Init(City city)
     {
@@ -57,10 +63,21 @@ public sealed class MapCityView : WorldCreationView
     /// <summary>Kept for the camera's zoom, which the label follows by its own scale.</summary>
     public void RefreshUISize() { }
 
+    /// <summary>
+    /// The whole map is on the stage at once, and a label stands in the world, where nothing culls it; so it is put away
+    /// while the camera cannot see it, and neither laid out nor drawn.
+    /// </summary>
+    public void RefreshLabelInView()
+    {
+        if (label.IfAlive() is not { } shown) return;
+        var inView = ExploreMapController.IsInView(shown.Position, LabelMargin);
+        if (shown.Active != inView) shown.Active = inView;
+    }
+
     private ChildBag BuildLabel()
     {
-        if (Owner.Find("info") is { } info && TemplateDataManager.GetTemplate(InfoTemplate) is { } label)
-            label.Instantiate(info);
+        if (Owner.Find("info") is { } info && TemplateDataManager.GetTemplate(InfoTemplate) is { } template)
+            label = template.Instantiate(info);
         return UIHelper.BuildDecendantsBagAndReplaceTextByTid(Owner);
     }
 }

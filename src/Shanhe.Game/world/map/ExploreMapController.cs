@@ -41,14 +41,17 @@ public sealed partial class ExploreMapController : Component
     public static bool IsInScreen((int x, int y) cell) =>
         Grid.exploreSceneManager?.mapController.IfAlive() is { } map && map.scopeSet.Contains(cell);
 
-    /// <summary>Whether a point of the world lies in front of the camera and within its picture.</summary>
-    public static bool IsInView(Vector3 point)
+    /// <summary>
+    /// Whether a point of the world lies in front of the camera and within its picture, or within the margin round it,
+    /// in parts of the picture's width and height.
+    /// </summary>
+    public static bool IsInView(Vector3 point, float margin = 0)
     {
         if (Camera.Main is not { } camera) return false;
         var forward = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, camera.Owner.LocalToWorld));
         if (Vector3.Dot(Vector3.Normalize(point - camera.Owner.Position), forward) <= 0) return false;
         var viewport = camera.WorldToViewport(point);
-        return viewport is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+        return viewport.X >= -margin && viewport.X <= 1 + margin && viewport.Y >= -margin && viewport.Y <= 1 + margin;
     }
 
     /// <summary>The city of the layout as the map shows it; none while it is not shown.</summary>

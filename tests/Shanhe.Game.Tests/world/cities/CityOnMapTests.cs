@@ -32,6 +32,23 @@ public sealed class CityOnMapTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_labels_of_cities_in_sight_are_on_the_stage_and_a_label_comes_back_as_the_view_reaches_it()
+    {
+        var east = Grid.map.mapBaseConf!.cityInfo.MaxBy(city => city.Value.x).Key;
+        var (near, far) = (City("10537").mapCityView!, City(east).mapCityView!);
+
+        LookAt(near.Owner.Position);
+        Assert.True(near.label!.Active);
+        Assert.False(far.label!.Active);
+        var shown = Grid.map.mapBaseConf.cityInfo.Keys.Count(id => City(id).mapCityView!.label!.Active);
+        Assert.InRange(shown, 1, Grid.map.mapBaseConf.cityInfo.Count / 2);
+
+        LookAt(far.Owner.Position);
+        Assert.True(far.label.Active);
+        Assert.False(near.label.Active);
+    }
+
+    [Fact]
     public void An_unfollowed_transport_marks_its_end_city_only_while_the_goods_can_be_handed_in()
     {
         var end = City("10538");

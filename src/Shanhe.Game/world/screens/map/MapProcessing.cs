@@ -47,10 +47,13 @@ public sealed partial class MapProcessing : Component, IHoverTarget, IDragTarget
         BorderClamp();
     }
 
+    /// <summary>Zooms about the middle of the window: the point of the picture seen there stays there, edges allowing.</summary>
     public void UpdateScale(float zoom)
     {
         zoom = Math.Clamp(zoom, minScale, maxScale);
+        var seen = Zoom > 0 ? -Map.UiRect.AnchoredPosition / Zoom : Vector2.Zero;
         Map.LocalScale = new(zoom, zoom, 1);
+        Map.UiRect.AnchoredPosition = -zoom * seen;
         BorderClamp();
         scaleValueChange?.Invoke(zoom);
     }

@@ -117,6 +117,22 @@ public sealed class MapPanelTests : IDisposable
     }
 
     [Fact]
+    public void Each_notch_of_the_wheel_zooms_one_step_about_the_middle_of_the_window_so_the_player_stays_there()
+    {
+        StandAt(19.5f, 8.4f);
+        OpenMap();
+        var window = View.mask!.UiRect.WorldBounds.Center;
+        var marker = Panel.playerObj!;
+
+        foreach (var (notch, zoom) in new[] { (1, 1.95f), (1, 2.15f), (-1, 1.95f), (-1, 1.75f), (-1, 1.55f) })
+        {
+            game.Wheel("Mask", notch).Settle();
+            Assert.Equal(zoom, View.Zoom, 0.001f);
+            AssertNear(window, marker.Position.XY());
+        }
+    }
+
+    [Fact]
     public void Two_fingers_zoom_by_their_spread_pinch_out_to_the_world_at_the_least_zoom_and_spread_back_from_it()
     {
         var panel = OpenMap();
