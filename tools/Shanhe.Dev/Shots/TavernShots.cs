@@ -41,6 +41,16 @@ public static class TavernShots
         return player.Settle().Wait(0.5f);
     }
 
+    /// <summary>A jar of wine given: the friendship rises, and he says his thanks.</summary>
+    [Shot]
+    public static Player HeroGiftUIThanks()
+    {
+        var player = HeroGiftUI();
+        var goods = Grid.exploreSceneManager!.uiManager!.Shown<HeroGiftUI>()!.UIBag.Get<ItemTableUI>("ItemTable");
+        player.Click(goods.itemList.Keys.First()).Settle().Click("Btn_Give").Settle();
+        return player.Wait(1.2f);
+    }
+
     /// <summary>He names his price, and the inquiry asks whether to pay it.</summary>
     [Shot]
     public static Player RecruitmentInquityUI()

@@ -14,6 +14,11 @@ public static class RecruitConditions
     /// <summary>The numbers that follow the two text keys.</summary>
     private const int CountLine = 1, FriendshipLine = 2, SideStoryLine = 3, MainStoryLine = 4, LevelLine = 6;
 
+    /// <summary>The text keys of every line that a condition may say.</summary>
+    public static IEnumerable<string> LineKeys =>
+        new[] { CountLine, FriendshipLine, SideStoryLine, MainStoryLine, LevelLine }
+            .SelectMany(line => new[] { QualifyText + line, ConditionText + line });
+
     /// <summary>Whether every condition holds, and a line for each, ended by a line break (an empty one says nothing).</summary>
     public static (bool AllMet, string Text) Judge(Hero hero) => Judge(hero, hero.conf.recruit);
 

@@ -26,6 +26,8 @@ public sealed class GiftTests : IDisposable
         Assert.Equal([Wine, Books], Goods.itemList.Values.Select(goods => goods.id));
 
         Give(Wine);
+        game.Wait(0.6f);
+        Assert.Contains($"{new Hero(Drinker).GetName()}的好感提升了", game.Boxes());
         Assert.Equal(before + 30, Game.GetHeroFriendly(Drinker));
         Assert.Equal([Books], Goods.itemList.Values.Select(goods => goods.id));
         Assert.Equal($"{before + 30}", game.TextOf("Friendly_Num"));

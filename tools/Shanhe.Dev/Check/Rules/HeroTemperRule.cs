@@ -8,7 +8,7 @@ public sealed class HeroTemperRule : ContentRule
         Require("FriendlyLevel", Ids(6141, 6147));
         Field("PersonalityTalk", "personality").AreNeverZero().ReferTo("Personality");
 
-        // The gift screen refreshes only after the hero has said his thanks.
+        // Any hero may be met in a tavern and given a gift, which he thanks the player for in his own voice.
         var voices = Table("PersonalityTalk").Where(lines => lines["gifttext"].Texts("0").Count > 0).Select(VoiceOf).ToHashSet();
         foreach (var hero in HeroesRule.Tables.SelectMany(table => Table(table)))
         {

@@ -84,6 +84,11 @@ public sealed partial class TalksRule : ContentRule
             These([.. talk["text"], talk["answer"]])
                 .FillOnly(talk.Key == "recruitcost" ? ["playername", "costvalue"] : ["playername"]);
         }
+
+        foreach (var key in RecruitConditions.LineKeys.Where(key => !LanguageUtil.Has(key)))
+        {
+            Table("RecruitTalk_Tid_" + Global.language).Report($"the recruit condition's line \"{key}\" is missing");
+        }
     }
 
     [GeneratedRegex(@"^-?\d+,-?\d+$")]
