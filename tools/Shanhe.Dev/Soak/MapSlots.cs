@@ -5,7 +5,7 @@ namespace Shanhe.Dev.Soak;
 /// after a defeat, the automatic slot; but the own slot when the automatic one has just led into a defeat again
 /// without the calendar passing the day it was loaded on.
 /// </summary>
-internal sealed class MapSlots(MapWatch watch)
+public sealed class MapSlots(MapWatch watch)
 {
     /// <summary>The slot that the soak saves to.</summary>
     public const int OwnSlot = 0;
@@ -33,7 +33,8 @@ internal sealed class MapSlots(MapWatch watch)
     }
 
     /// <summary>After a defeat, from the title: loads the slot a player would, and notes it for the watch.</summary>
-    public void LoadAfterDefeat()
+    /// <returns>The slot loaded.</returns>
+    public int LoadAfterDefeat()
     {
         var slot = loaded is (SLGameManager.AutoSlot, var day) && !watch.HasPassed(day) && SLGameManager.HasSave(OwnSlot)
             ? OwnSlot
@@ -41,5 +42,6 @@ internal sealed class MapSlots(MapWatch watch)
         if (!Grid.LoginSceneStart(slot)) throw new ScriptException($"After a defeat the slot {SLGameManager.GetAutoTxt(slot)} cannot be loaded.");
         loaded = (slot, watch.FurthestDay);
         watch.Note($"{SLGameManager.GetAutoTxt(slot)} loaded");
+        return slot;
     }
 }

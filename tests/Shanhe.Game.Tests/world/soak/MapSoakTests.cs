@@ -7,7 +7,7 @@ public sealed class MapSoakTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    [InlineData(77)] // meets a battle it cannot win on the spot that its automatic slot holds, and gets out by its own slot
+    [InlineData(77)] // once walked into a battle it could not win, on the spot that its automatic slot holds
     public void Walking_the_map_for_some_weeks_meets_what_comes_without_a_fault(int seed)
     {
         var outcome = MapSoak.Play(seed, years: 0.1f);
@@ -59,5 +59,37 @@ public sealed class MapSoakTests
         var failure = Assert.Throws<ScriptException>(() => stalled.Check(TestGame.Map, MapWatch.StalledSeconds + 1)).Message;
         Assert.Contains("has not passed day", failure);
         Assert.Contains("the battle 50012 lost, slot_auto loaded", failure);
+    }
+
+    [Fact]
+    public void After_a_defeat_the_automatic_slot_is_loaded_but_the_own_one_when_the_automatic_one_has_just_led_to_another()
+    {
+        using var game = TestGame.NewGameOutside(TestGame.Tables(("WorldNPC", "{}"), ("RovingBandits", "{}"), ("Refugee", "{}"), ("MilitaryCamp", "{}")));
+        var watch = new MapWatch();
+        var slots = new MapSlots(watch);
+        watch.Check(TestGame.Map, 0);
+        slots.SaveNowAndThen(TestGame.Map, days: 5);
+        Assert.True(SLGameManager.HasSave(MapSlots.OwnSlot));
+        Grid.userData.timer.UpdateDate(1);
+        SLGameManager.AutoSave();
+        watch.Check(TestGame.Map, 0.5f);
+
+        int LoadAfterDefeat()
+        {
+            var slot = slots.LoadAfterDefeat();
+            game.Settle();
+            watch.Restart();
+            watch.Check(TestGame.Map, 1);
+            return slot;
+        }
+
+        Assert.Equal(SLGameManager.AutoSlot, LoadAfterDefeat());
+        Assert.Equal(MapSlots.OwnSlot, LoadAfterDefeat());
+        Assert.Equal(SLGameManager.AutoSlot, LoadAfterDefeat());
+
+        // Once the calendar has passed the day on which the automatic slot was loaded, that slot is worth another try.
+        Grid.userData.timer.UpdateDate(2);
+        watch.Check(TestGame.Map, 2);
+        Assert.Equal(SLGameManager.AutoSlot, LoadAfterDefeat());
     }
 }
