@@ -39,6 +39,26 @@ public sealed class MapTapTests
         Assert.Equal(PlayerState.IDLE, hero.STATE);
     }
 
+    [Fact]
+    public void A_click_quick_enough_to_fall_in_one_frame_on_the_city_exit_leaves_him_at_the_gate()
+    {
+        using var game = TestGame.NewGameOutside();
+        var hero = TestGame.Map.playerMoveController!;
+        TestGame.Map.cityManager!.InitCity(Grid.map.mapSaveData.GetCity("10537")!, isSaveDate: false);
+        game.Settle();
+        game.FinishTalks();
+        var start = hero.Owner.Position;
+        var exit = Aim.PointOn(game.Find("Btn_Exit"));
+
+        Stage.Pointer.QueuePress(exit);
+        Stage.Pointer.QueueRelease(exit);
+        game.Step().Wait(1);
+
+        Assert.Equal(ExploreState.Idle, TestGame.Map.GetState());
+        Assert.Equal(start, hero.Owner.Position);
+        Assert.Equal(PlayerState.IDLE, hero.STATE);
+    }
+
     private sealed class PositionEar : Component
     {
         public List<Vector3> heard = [];
