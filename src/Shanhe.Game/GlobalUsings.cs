@@ -34,6 +34,7 @@ global using Shanhe.Game.Battle.Screens.Ending;
 global using Shanhe.Game.Battle.Screens.Deploy;
 global using Shanhe.Game.Cities;
 global using Shanhe.Game.Cities.Buildings;
+global using Shanhe.Game.Cities.Commissions;
 global using Shanhe.Game.Cities.Records;
 global using Shanhe.Game.Cities.Screens;
 global using Shanhe.Game.Cities.Visit;
