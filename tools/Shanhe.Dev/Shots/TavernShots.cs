@@ -4,7 +4,7 @@ namespace Shanhe.Dev.Shots;
 public static class TavernShots
 {
     /// <summary>Yangdi's tavern: 1108 asks for a level and some friendship, 1110 only for coins.</summary>
-    private const string Asking = "1108", Cheap = "1110";
+    private const string Asking = "1108", Cheap = "1110", Demanding = "1124";
 
     private const string Yangdi = "10537";
 
@@ -60,13 +60,13 @@ public static class TavernShots
         return ReadOn(player);
     }
 
-    /// <summary>He is not yet willing, and says what he still asks for.</summary>
+    /// <summary>He is not yet willing, and says what he still asks for: a level, friendship and renown.</summary>
     [Shot]
-    public static Player RecruitRefusal()
+    public static Player RecruitmentInquityUIRefusal()
     {
         var player = OnMap();
-        HeroRecruitment.Recruit(new Hero(Asking));
-        return ReadOn(player);
+        HeroRecruitment.Recruit(new Hero(Demanding));
+        return ReadOn(player).Wait(3);
     }
 
     private static Player ReadOn(Player player)

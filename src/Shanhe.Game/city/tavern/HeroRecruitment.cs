@@ -16,6 +16,9 @@ public static class HeroRecruitment
     /// <summary>The talk's places: the hero speaks from the left, the player from the right.</summary>
     private const string HeroPart = "2", PlayerPart = "1";
 
+    /// <summary>Where a one-line talk is said, which the refusal keeps when it takes two.</summary>
+    private const string RefusalPart = "1";
+
     public static void Recruit(Hero hero)
     {
         // Gaps in the team are no members: only those who are there count towards the limit.
@@ -28,8 +31,7 @@ public static class HeroRecruitment
         var (allMet, conditions) = RecruitConditions.Judge(hero);
         if (!allMet)
         {
-            Say(hero, RejectTalk, line => DialogueController.ShowNPCChat(line + "\n" + conditions, hero.heroId, null, null,
-                isDestory: true));
+            Say(hero, RejectTalk, line => Refuse(hero, line, conditions));
             return;
         }
 
@@ -38,6 +40,22 @@ public static class HeroRecruitment
         void Inquire() => DialogUIManager.GetInstance.ShowRecruitmentInquityUI(hero);
         Say(hero, hasCost ? CostTalk : AnswerTalk,
             line => DialogueController.ShowNPCChat(line, hero.heroId, param, Inquire, isDestory: false), Inquire);
+    }
+
+    /// <summary>
+    /// His refusal, then what he asks for, in a talk that ends by itself. Three conditions under the refusal would
+    /// overfill the talk's paper, so the conditions, when they say anything, are a line of their own.
+    /// </summary>
+    private static void Refuse(Hero hero, string line, string conditions)
+    {
+        if (conditions.Trim() == "")
+        {
+            DialogueController.ShowNPCChat(line + "\n" + conditions, hero.heroId, null, null, isDestory: true);
+            return;
+        }
+
+        DialogueController.ShowNPCChat([line, conditions], [hero.heroId, hero.heroId], [RefusalPart, RefusalPart], null,
+            null, isDestory: true);
     }
 
     /// <summary>A few words with a hero met in a building, which end by themselves.</summary>

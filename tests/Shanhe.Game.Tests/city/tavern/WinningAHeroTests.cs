@@ -17,7 +17,7 @@ public sealed class WinningAHeroTests
         var name = HeroConf.GetHeroConf(Drinker)!.GetName();
         game.EnterTavern();
 
-        game.Choose(game.SeatOf(name), "招募").Settle().ReadLine("1");
+        game.Choose(game.SeatOf(name), "招募").Settle().ReadLine("1").ClickTalk().Settle().ReadLine("1");
         Assert.Contains("交情须达到「一面之交」（未达成）", game.TextOf("text1"));
         Assert.Contains("达到3级（已达成）", game.TextOf("text1"));
         game.ClickTalk().Settle();
