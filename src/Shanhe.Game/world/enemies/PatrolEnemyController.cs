@@ -14,6 +14,13 @@ public partial class PatrolEnemyController : Component, IContactListener
 
     public bool isIn;
 
+    /// <summary>
+    /// Whether the player was already in this character's reach when the map arrived. The return from a battle puts him
+    /// back on the spot where it began, beside a beaten character who stays; his touch would send him into the same
+    /// battle again, for ever. So it meets nobody until he has left the reach once.
+    /// </summary>
+    public bool inReachOnArrival;
+
     [NotCloned] public PatrolEnemyView? view;
     [NotCloned] public PatrolEnemyMoveController? moveController;
 
@@ -79,6 +86,8 @@ public partial class PatrolEnemyController : Component, IContactListener
     public void SetIsIn(bool entering, SceneObject player)
     {
         isIn = entering;
+        if (!entering) inReachOnArrival = false;
+        else if (SceneLoadController.IsInLoading()) inReachOnArrival = true;
         if (entering)
         {
             moveController?.TiggerEnterMaxDistance(player);
@@ -103,10 +112,13 @@ public partial class PatrolEnemyController : Component, IContactListener
 
     public void ChangeOrientation(float x, float y, float z) => view?.ChangeOrientation(x, y, z);
 
-    /// <summary>Only the body meets: the player carries nothing but a sensor, so his touch counts from its beginning.</summary>
+    /// <summary>
+    /// Only the body meets: the player carries nothing but a sensor, so his touch counts from its beginning. Not while
+    /// the map arrives, nor while he stays in the reach he arrived in (see <see cref="inReachOnArrival"/>).
+    /// </summary>
     public virtual void OnContactBegin(Collider own, Collider other)
     {
-        if (own.IsSensor || own.Owner != Owner) return;
+        if (own.IsSensor || own.Owner != Owner || inReachOnArrival || SceneLoadController.IsInLoading()) return;
         if (ExploreTags.Of(other.Body) == ExploreTag.player || ExploreTags.Of(other.Owner) == ExploreTag.player) ShowChat();
     }
 
