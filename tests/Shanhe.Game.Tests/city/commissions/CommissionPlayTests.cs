@@ -1,3 +1,4 @@
+using Shanhe.Game.Tests.Cities.Shops;
 using static Shanhe.Game.Tests.Cities.Commissions.CommissionTaverns;
 
 namespace Shanhe.Game.Tests.Cities.Commissions;
@@ -40,7 +41,7 @@ public sealed class CommissionPlayTests
         Assert.Equal((1, coins + 300), (Log.completePubCount[PubTaskType.Battle], Grid.userData.coin));
 
         Delivering(game);
-        Assert.Equal((1, coins + 350), (Log.completePubCount[PubTaskType.Transport], Grid.userData.coin));
+        Assert.Equal(1, Log.completePubCount[PubTaskType.Transport]);
 
         Assert.All([EscortTrait, BountyTrait, DeliveryTrait], trait => Assert.Null(Grid.userData.team.player.AddFeature(trait)));
         Assert.Null(Log.pubStory);
@@ -94,7 +95,7 @@ public sealed class CommissionPlayTests
         Assert.DoesNotContain(TestGame.Map.mapController!.enemys.Values, figure => figure.enemyHero.id == Outlaw);
     }
 
-    /// <summary>Goods the market sells are wanted back home; the keeper takes them when they are in the bag.</summary>
+    /// <summary>Goods sold at a market of the state are wanted back home; the keeper takes them once they are carried.</summary>
     private static void Delivering(TestGame game)
     {
         game.Visit(Home).Enter(CityBuildType.Pub).ReadOn().Click("任务").Settle().Take("delivery_title").ReadOn();
@@ -102,16 +103,24 @@ public sealed class CommissionPlayTests
 
         game.Click("交付").Settle();
         Assert.Equal("delivery_early", game.Talking());
-        game.ReadOn();
+        game.ReadOn().Click("Btn_Exit").Settle();
 
-        // Bought at a market of the state.
-        Grid.userData.AddItemByID(goods, 2);
-        game.Click("交付").Settle();
+        game.Visit(MarketSelling(goods)).Enter(CityBuildType.Market).HearKeeperOut();
+        game.Pick("ItemTable_C", goods).Click("Btn_Goumai").Settle().Click("Btn_Exit").Settle();
+        var (carried, coins) = (Grid.userData.GetItemNumByID(goods), Grid.userData.coin);
+        Assert.True(carried > 0);
+
+        game.Visit(Home).Enter(CityBuildType.Pub).ReadOn().Click("交付").Settle();
         Assert.Equal("delivery_done", game.Talking());
         game.ReadOn();
         GoOnPastTheTrait(game);
-        Assert.Equal(1, Grid.userData.GetItemNumByID(goods));
+        Assert.Equal((carried - 1, coins + 50), (Grid.userData.GetItemNumByID(goods), Grid.userData.coin));
     }
+
+    /// <summary>A town of the home state whose market has the goods in stock.</summary>
+    private static string MarketSelling(string goods) => City.GetStateAllCity(Town.conf.stateConf?.id, null, null)
+        .Select(city => city.id)
+        .First(city => Grid.map.mapSaveData.GetCity(city)!.GetShop(CityBuildType.Market).materialBag.GetItemNum(goods) > 0);
 
     /// <summary>Reads what the building's people still say, and goes out by the door or by taking leave.</summary>
     private static void LeaveBuilding(TestGame game)
