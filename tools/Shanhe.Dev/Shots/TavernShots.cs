@@ -23,14 +23,15 @@ public static class TavernShots
     [Shot]
     public static Player PubMainUIGreeting() => InTavern().Wait(2);
 
+    /// <summary>Gifts for Guo Jia, chosen at his seat in the tavern.</summary>
     [Shot]
     public static Player HeroGiftUI()
     {
-        var player = OnMap();
+        var player = InTavern();
+        player.Wait(2).Click("Meettalk/dialog").Settle();
         foreach (var (id, count) in Gifts) Grid.userData.AddItemByID(id, count);
         Grid.userData.ChangeHeroFriendlys(Asking, 45);
-        Grid.AnnounceToPanels("ShowHeroGiftUI", new Hero(Asking));
-        return player.Settle().Wait(0.5f);
+        return player.Click("送礼").Settle().Wait(0.5f);
     }
 
     [Shot]

@@ -13,8 +13,7 @@ public sealed class TavernTests
     public void The_keeper_greets_in_her_own_box_and_then_offers_her_two_choices()
     {
         using var game = InTown(Cheap);
-        Grid.Announce("InBuild", ((int)CityBuildType.Pub).ToString());
-        game.Settle().Wait(2);
+        game.Click("酒馆").Settle().Wait(2);
 
         Assert.Equal("keeper_meet", game.KeeperSays());
         Assert.Equal(0, TestGame.Window.UINum);

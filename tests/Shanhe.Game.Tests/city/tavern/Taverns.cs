@@ -73,12 +73,8 @@ internal static class Taverns
 
     public static City TownCity => Grid.map.mapSaveData.GetCity(Town)!;
 
-    /// <summary>Goes into the tavern, as the city screen's button does, and hears the keeper out.</summary>
-    public static Player EnterTavern(this Player game)
-    {
-        Grid.Announce("InBuild", ((int)CityBuildType.Pub).ToString());
-        return game.Settle().HearKeeper();
-    }
+    /// <summary>Goes into the tavern by its button on the city screen, and hears the keeper out.</summary>
+    public static Player EnterTavern(this Player game) => game.Click("酒馆").Settle().HearKeeper();
 
     /// <summary>Reads the keeper's talk box to its end, if he is talking.</summary>
     public static Player HearKeeper(this Player game)
