@@ -1,4 +1,7 @@
 namespace Shanhe.Dev.Soak;
 
-/// <summary>How a walk of the map soak ended: the battles it met, the cities it left, how far it walked; or why it failed.</summary>
-public readonly record struct MapOutcome(int Battles, int Cities, float Walked, string? Failure);
+/// <summary>
+/// How a walk of the map soak ended: the battles it met, the cities it left, how far it walked, the trades it made in
+/// their shops; or why it failed.
+/// </summary>
+public readonly record struct MapOutcome(int Battles, int Cities, float Walked, string? Failure, int Trades = 0);

@@ -38,6 +38,7 @@ public static class MapSoak
     {
         var random = new RandomSource(seed);
         var answers = new MapAnswers(random);
+        var trading = new CityTrading(random);
         var watch = new MapWatch();
         var slots = new MapSlots(watch);
         game.SwitchTo(SceneNames.Explore);
@@ -72,14 +73,14 @@ public static class MapSoak
                 slots.SaveNowAndThen(map, DaysBetweenSaves);
                 if (random.Range(0, 100) < WalkChance) WalkSomewhere(game, random);
             }
-            else if (answers.Answer(game, map)) cities += answers.LeftCity ? 1 : 0;
+            else if (!trading.Act(game, map) && answers.Answer(game, map)) cities += answers.LeftCity ? 1 : 0;
 
             game.StepAt(StepsPerSecond);
             clock += 1f / StepsPerSecond;
             watch.Check(map, clock);
         }
 
-        return new(battles, cities, watch.Walked, null);
+        return new(battles, cities, watch.Walked, null, trading.Trades);
     }
 
     /// <summary>The scene that is in play, once a change of scene has settled.</summary>
