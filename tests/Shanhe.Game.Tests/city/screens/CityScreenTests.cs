@@ -75,6 +75,25 @@ public sealed class CityScreenTests
     }
 
     [Fact]
+    public void The_team_button_opens_the_menu_and_closing_the_menu_asks_the_gates_stories_again()
+    {
+        const string yangdi = "10537", opening = "37001";
+        using var game = TestGame.NewGameOutside();
+        var tasks = Grid.userData.task;
+        tasks.SetMainTask(null);
+        TestGame.Map.cityManager!.InitCity(Grid.map.mapSaveData.GetCity(yangdi)!, isSaveDate: false);
+        game.Settle();
+        tasks.SetMainTask(opening);
+
+        game.Click("Button_Team").Settle();
+        Assert.True(game.Sees("GamePageUI"));
+        Assert.False(DialogUIManager.GetInstance.GetHasUI());
+
+        game.Click("closeBtn").Settle();
+        Assert.True(DialogUIManager.GetInstance.GetHasUI());
+    }
+
+    [Fact]
     public void Tapping_a_building_while_the_screen_still_fades_in_after_a_load_does_nothing()
     {
         using var game = InCity("10503");
