@@ -6,7 +6,7 @@ namespace Shanhe.Game.Cities.Buildings;
 /// </summary>
 public sealed class BuildingMainUI : BuildBaseUI
 {
-    private const string List = "npcScrollContent", Button = "Btn_Npc", Head = "NpcrHead";
+    private const string List = "npcScrollContent", Button = "Btn_Npc", Head = "NpcrHead", Name = "Text_Name";
     private const string HeadFolder = "Character/Head/";
 
     [NotCloned] private Dictionary<string, SceneObject> heroNpcItems = [];
@@ -42,7 +42,7 @@ public sealed class BuildingMainUI : BuildBaseUI
 
     public void CreateHero(Hero hero)
     {
-        var item = NewHead(hero.conf?.head);
+        var item = NewHead(hero.conf?.head, hero.GetName());
         heroNpcItems[hero.heroId] = item;
         item.Need<Button>().Clicked.Set(() => buildingControl?.GetHeroTalk(hero));
     }
@@ -52,7 +52,7 @@ public sealed class BuildingMainUI : BuildBaseUI
     {
         if (buildNpc.conf is not { } conf) return;
 
-        var item = NewHead(conf.head);
+        var item = NewHead(conf.head, conf.name);
         var control = item.Add<BuildingNpcControl>();
         control.Init(buildNpc, this);
         item.Need<Button>().Clicked.Set(() =>
@@ -81,13 +81,15 @@ public sealed class BuildingMainUI : BuildBaseUI
         UIHelper.ClearContent(UIBag[List]);
     }
 
-    private SceneObject NewHead(string? head)
+    /// <summary>A copy of the pattern with the character's head and, where the pattern has a plate for it, his name.</summary>
+    private SceneObject NewHead(string? head, string name)
     {
         var item = UIBag[Button].Clone(UIBag[List]);
         item.Active = true;
         UIHelper.AddButtonScale(item);
         UIHelper.AddButtonPlaySound(item);
         UIHelper.SetSpriteFormURL(head is null ? null : HeadFolder + head, item.FindDescendant(Head)!);
+        item.FindDescendant(Name)?.Get<Text>()?.Value = name;
         return item;
     }
 }
