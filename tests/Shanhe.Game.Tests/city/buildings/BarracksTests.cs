@@ -19,7 +19,7 @@ public sealed class BarracksTests
         Assert.True(game.Sees("npcScrollContent"));
         var heads = Heads(game);
         Assert.Equal(4, heads.Count);
-        Assert.Equal(["3003", "3004", "3005", "1112"], heads.Select(head => head.FindDescendant("NpcrHead")!.Need<Image>().Sprite?.Name));
+        Assert.Equal(["3003", "3004", "3005", "1112"], HeadPictures(game));
         Assert.Equal("兵营", game.TextOf("Text_shopname"));
     }
 
@@ -71,4 +71,46 @@ public sealed class BarracksTests
         var perVisit = Global.Config.enterBuildingDate + Global.Config.outBuildingDate;
         Assert.Equal(days + 2 * perVisit, Days, 2);
     }
+
+    [Fact]
+    public void The_scholar_greets_in_a_talk_that_closes_itself_and_leaves_the_heads_once_he_joins_and_again_when_dismissed()
+    {
+        using var game = InTown();
+        game.Enter(CityBuildType.Barracks);
+
+        game.Click(Heads(game)[3]).Settle();
+        game.FinishTalks().Settle();
+        Assert.Equal(0, TestGame.Window.UINum);
+
+        var team = Grid.userData.team;
+        var scholar = team.AddHero(Scholar)!;
+        Grid.Announce("RefreshNPC");
+        game.Settle();
+        Assert.Equal(["3003", "3004", "3005"], HeadPictures(game));
+
+        team.FireHero(scholar);
+        Grid.Announce("RefreshNPC");
+        Grid.Announce("RefreshNPC");
+        game.Settle();
+        Assert.Equal(["3003", "3004", "3005", "1112"], HeadPictures(game));
+        Assert.Same(scholar, TestGame.Map.uiManager!.Shown<BuildingMainUI>()!.buildingControl!.GetHeroes().Single());
+    }
+
+    [Theory]
+    [InlineData(CityBuildType.Barracks)]
+    [InlineData(CityBuildType.ShootingRange)]
+    [InlineData(CityBuildType.HorseFarm)]
+    public void Each_generic_building_shows_its_own_hall_and_mark_after_another(CityBuildType building)
+    {
+        using var game = InTown().Enter(CityBuildType.HorseFarm == building ? CityBuildType.Barracks : CityBuildType.HorseFarm);
+
+        game.Click("Btn_Exit").Settle().Enter(building);
+
+        var id = ((int)building).ToString();
+        Assert.Equal(id, game.Find("Background").Need<Image>().Sprite?.Name);
+        Assert.Equal(id, game.Find("Mark_Buliding").Need<Image>().Sprite?.Name);
+    }
+
+    private static List<string?> HeadPictures(Player game) =>
+        [.. Heads(game).Select(head => head.FindDescendant("NpcrHead")!.Need<Image>().Sprite?.Name)];
 }

@@ -22,6 +22,8 @@ internal static class Keepers
                     "option": "5,7,9", "optiontalk": "5:clerk_audience;7:clerk_chat", "backtalk": "clerk_back" },
           "3003": { "id": "3003", "name": "captain", "building": "11103", "head": "3003", "meettalk": "captain_meet",
                     "option": "7,3", "optiontalk": "7:captain_chat", "backtalk": "captain_back" },
+          "3004": { "id": "3004", "name": "archer", "building": "11104", "head": "3004", "meettalk": "sentry_meet" },
+          "3005": { "id": "3005", "name": "groom", "building": "11105", "head": "3005", "meettalk": "sentry_meet" },
           "3050": { "id": "3050", "name": "drillmaster", "building": "11103", "head": "3004",
                     "meettalk": "drill_meet;drill_rich,6101,500", "option": "7,9", "optiontalk": "7:drill_chat",
                     "backtalk": "drill_back" },
