@@ -58,19 +58,12 @@ internal static class Keepers
         "carry_lead", "carry_unfinish", "carry_chat", "grocer_meet",
     ];
 
-    public static string TalkTable => new JsonObject(Talks.Select(talk => KeyValuePair.Create<string, JsonNode?>(talk,
-        new JsonObject
-        {
-            ["id"] = talk,
-            ["message"] = new JsonArray(talk),
-            ["heroid"] = new JsonArray(Global.HeroID),
-            ["part"] = new JsonArray("2"),
-        }))).ToJsonString();
+    public static string TalkTable => CityTables.OneLineTalks(Talks, Global.HeroID);
 
     /// <summary>A new game on the map, the player standing in the town, whose barracks also holds a scholar.</summary>
     public static TestGame InTown(params (string Name, string Json)[] more)
     {
-        var cities = Shipped("City");
+        var cities = CityTables.Shipped("City");
         cities[Town]!["hero"] = $"11103:{Scholar}";
         var game = TestGame.OnMap(TestHall.Templates, TestGame.Tables(
         [
@@ -112,11 +105,5 @@ internal static class Keepers
         game.Settle().ReadLine("2");
         lastSaid = game.Talking();
         return game.ClickTalk().Settle();
-    }
-
-    private static JsonObject Shipped(string table)
-    {
-        using var file = FolderSource.BesideProgram().Open($"resources/{JsonDataManager.JsonDataPath}{table}.json");
-        return JsonNode.Parse(file)!.AsObject();
     }
 }

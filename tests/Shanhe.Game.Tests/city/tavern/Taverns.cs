@@ -40,19 +40,12 @@ internal static class Taverns
         "poet_chat", "poet_back", "trader_meet", "trader_chat", "trader_back",
     ];
 
-    private static string TalkTable => new JsonObject(Talks.Select(talk => KeyValuePair.Create<string, JsonNode?>(talk,
-        new JsonObject
-        {
-            ["id"] = talk,
-            ["message"] = new JsonArray(talk),
-            ["heroid"] = new JsonArray(Global.HeroID),
-            ["part"] = new JsonArray("2"),
-        }))).ToJsonString();
+    private static string TalkTable => CityTables.OneLineTalks(Talks, Global.HeroID);
 
     /// <summary>A new game on the map, the player standing in the town, whose tavern seats these heroes.</summary>
     public static TestGame InTown(string heroes, bool regulars = true, string keeperOptions = "2,7")
     {
-        var cities = Shipped("City");
+        var cities = CityTables.Shipped("City");
         if (heroes == "") cities[Town]!.AsObject().Remove("hero");
         else cities[Town]!["hero"] = $"11101:{heroes}";
         var characters = JsonNode.Parse(Npc)!.AsObject();
@@ -96,10 +89,4 @@ internal static class Taverns
 
     public static Player Choose(this Player game, SceneObject seat, string choice) =>
         game.Click(seat.SelfAndDescendants().First(part => part.Get<Text>()?.Value == choice));
-
-    private static JsonObject Shipped(string table)
-    {
-        using var file = FolderSource.BesideProgram().Open($"resources/{JsonDataManager.JsonDataPath}{table}.json");
-        return JsonNode.Parse(file)!.AsObject();
-    }
 }
