@@ -39,14 +39,13 @@ public static class ShopStage
         Grid.userData.materialBag.Add(GoodsStage.Rolled(Sword));
     }
 
-    /// <summary>Goes into the city and in by the shop's door, as the city screen's buttons do, and waits for the greeting.</summary>
+    /// <summary>Goes into the city, and into the shop by its button on the city screen, and waits for the greeting.</summary>
     public static GamePlayer Enter(this GamePlayer player, CityBuildType shop, string city = Yangdi)
     {
         Grid.exploreSceneManager!.cityManager!.InitCity(Grid.map.mapSaveData.GetCity(city)!, isSaveDate: false);
         player.Settle();
         ReadTalks(player);
-        Grid.Announce("InBuild", ((int)shop).ToString());
-        player.Settle();
+        player.Click(BuildingConf.GetBuildingConf(((int)shop).ToString())!.name).Settle();
         return ReadTalks(player);
     }
 

@@ -45,8 +45,8 @@ public sealed class MysticShopTests
         game.Settle();
 
         Assert.Equal(stock, Trader!.shop!.materialBag.Listed());
-        Grid.Announce("InBuild", ((int)CityBuildType.Market).ToString());
-        ReadTalks(ReadTalks(game).HearKeeperOut().Click("ShopUI/NpcContent/NpcItem").Choose(Trade));
+        ReadTalks(ReadTalks(game).Click("市集")).HearKeeperOut();
+        ReadTalks(game.Click("ShopUI/NpcContent/NpcItem").Choose(Trade));
         Assert.Equal(stock, game.Shown("MysticalShopUI/StockSide/ItemTable_C"));
     }
 
