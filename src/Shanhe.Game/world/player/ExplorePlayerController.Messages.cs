@@ -36,5 +36,8 @@ public sealed partial class ExplorePlayerController
     protected override void OnFirstFrame() => MessageCenter.AddAll(this, nameof(ExploreHeroTalkMessage),
         nameof(AddInteractiveTigger), nameof(RemoveInteractiveTigger), nameof(interactiveWithSpirit));
 
+    /// <summary>After the map has read the frame's press, so that the next press can tell a double click.</summary>
+    protected override void OnLateFrame() => explorePlayerInputControl?.NotePress();
+
     protected override void OnDestroy() => MessageCenter.Remove(this);
 }

@@ -2,6 +2,8 @@ namespace Shanhe.Game.Tests.World.Players;
 
 public sealed class MapTapTests
 {
+    private const string Yangdi = "10537";
+
     [Fact]
     public void Tapping_the_tilted_map_walks_the_hero_there_while_the_days_run_and_the_bar_hears_where_he_is()
     {
@@ -44,7 +46,7 @@ public sealed class MapTapTests
     {
         using var game = TestGame.NewGameOutside();
         var hero = TestGame.Map.playerMoveController!;
-        TestGame.Map.cityManager!.InitCity(Grid.map.mapSaveData.GetCity("10537")!, isSaveDate: false);
+        TestGame.Map.cityManager!.InitCity(Grid.map.mapSaveData.GetCity(Yangdi)!, isSaveDate: false);
         game.Settle();
         game.FinishTalks();
         var start = hero.Owner.Position;
@@ -57,6 +59,28 @@ public sealed class MapTapTests
         Assert.Equal(ExploreState.Idle, TestGame.Map.GetState());
         Assert.Equal(start, hero.Owner.Position);
         Assert.Equal(PlayerState.IDLE, hero.STATE);
+    }
+
+    [Fact]
+    public void Double_clicking_the_citys_way_out_leaves_him_at_the_gate_and_only_a_later_tap_there_walks_him()
+    {
+        using var game = TestGame.NewGameOutside();
+        var hero = TestGame.Map.playerMoveController!;
+        TestGame.Map.cityManager!.InitCity(Grid.map.mapSaveData.GetCity(Yangdi)!, isSaveDate: false);
+        game.Settle();
+        game.FinishTalks();
+        var gate = hero.Owner.Position;
+        var wayOut = Aim.PointOn(game.Find("Btn_Exit"));
+
+        // The second half of the double click falls on the map, which the city's screen no longer covers.
+        game.ClickAt(wayOut).Wait(0.1f).ClickAt(wayOut).Wait(2);
+
+        Assert.Equal(ExploreState.Idle, TestGame.Map.GetState());
+        Assert.Equal(gate, hero.Owner.Position);
+        Assert.Equal(PlayerState.IDLE, hero.STATE);
+
+        game.ClickAt(wayOut).Wait(0.5f);
+        Assert.NotEqual(gate, hero.Owner.Position);
     }
 
     private sealed class PositionEar : Component
