@@ -9,7 +9,7 @@ public static class HeroRecruitment
     public const string MeetTalk = "recruitmeet", CostTalk = "recruitcost", AnswerTalk = "recruitanswer";
     public const string RejectTalk = "recruitreject", JoinTalk = "recruitjoin";
 
-    public const string TeamFull = "队伍人数已达上限";
+    public const string TeamFull = "Recruit_TeamFull";
 
     public const string CostValue = "costvalue";
 

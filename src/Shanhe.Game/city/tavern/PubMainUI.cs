@@ -11,7 +11,7 @@ public sealed class PubMainUI : BuildBaseUI
     public const int LeastSeats = 4;
 
     private const string Seats = "NpcItemsContent", SeatPattern = "NpcItem", Keeper = "Boss";
-    private const string Details = "详情", Recruiting = "招募", Gift = "送礼";
+    private const string Details = "Tavern_Details", Recruiting = "Tavern_Recruit", Gift = "Tavern_Gift";
 
     [NotCloned] public List<SceneObject> nullItems = [];
     [NotCloned] public PubBossUI? bossUI;
@@ -59,9 +59,9 @@ public sealed class PubMainUI : BuildBaseUI
         if (hero is null) return;
         List<BtnCallBack> entries =
         [
-            new(Details, () => HeadUIManager.GetInstance.ShowHeroDetailsUI(hero)),
-            new(Recruiting, () => buildingControl?.Recruit(hero)),
-            new(Gift, () => MessageCenter.Dispatch(this, "ShowHeroGiftUI", hero)),
+            new(LanguageUtil.Get(Details), () => HeadUIManager.GetInstance.ShowHeroDetailsUI(hero)),
+            new(LanguageUtil.Get(Recruiting), () => buildingControl?.Recruit(hero)),
+            new(LanguageUtil.Get(Gift), () => MessageCenter.Dispatch(this, "ShowHeroGiftUI", hero)),
         ];
         CreateItem(index).GetOrAdd<PubBtnItem>().InitUI(hero, entries);
     }

@@ -6,7 +6,8 @@ namespace Shanhe.Game.Cities.Tavern;
 /// </summary>
 public sealed class RecruitmentInquityUI : BasePanel
 {
-    public const string NoMoney = "当前金钱不足";
+    /// <summary>The toast whatever is lacking, coins or goods.</summary>
+    public const string NoMoney = "Recruit_NoMoney";
 
     [NotCloned] public Hero? hero;
     [NotCloned] public Action? removeUIAction;

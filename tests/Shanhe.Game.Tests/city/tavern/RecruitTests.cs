@@ -48,7 +48,7 @@ public sealed class RecruitTests : IDisposable
         HeroRecruitment.Recruit(new Hero(Cheap));
         ReadLine();
         game.Click("Button_Recruit").Step();
-        Assert.Equal([RecruitmentInquityUI.NoMoney], game.Boxes());
+        Assert.Equal(["当前金钱不足"], game.Boxes());
 
         game.Settle();
         Assert.False(Window.GetHasUI());
@@ -72,7 +72,7 @@ public sealed class RecruitTests : IDisposable
         team.heroes[^1] = new Hero(others[^1]);
         HeroRecruitment.Recruit(new Hero(Cheap));
         game.Step();
-        Assert.Equal([HeroRecruitment.TeamFull], game.Boxes());
+        Assert.Equal(["队伍人数已达上限"], game.Boxes());
         Assert.False(Window.GetHasUI());
     }
 
