@@ -1,0 +1,20 @@
+namespace Shanhe.Dev.Shots;
+
+/// <summary>The tabs of the hero page over the world map, each shown on its own with a real hero.</summary>
+public static class HeroShots
+{
+    /// <summary>Guo Jia: two traits, one battle skill and two empty slots.</summary>
+    private const string Drinker = "1108";
+
+    /// <summary>His numbers, his health, his skill slots and his traits; wounded, so that the mark shows.</summary>
+    [Shot]
+    public static Player HeroAttrsPanel()
+    {
+        var player = OnMap();
+        var hero = new Hero(Drinker) { curHp = 0 };
+        HeadUIManager.GetInstance.Open<Shanhe.Game.Screens.Heroes.HeroAttrsPanel>()?.SetData(hero);
+        return player.Settle().Wait(0.5f);
+    }
+
+    private static Player OnMap() => GamePlayer.InOpenCountry(seed: 5).SwitchTo(SceneNames.Explore).Settle();
+}
