@@ -6,6 +6,9 @@ public static class HeroShots
     /// <summary>Guo Jia: two traits, one battle skill and two empty slots.</summary>
     private const string Drinker = "1108";
 
+    /// <summary>A starting hero who sets out with a weapon and an armour.</summary>
+    private const string Armed = "1002";
+
     /// <summary>His numbers, his health, his skill slots and his traits; wounded, so that the mark shows.</summary>
     [Shot]
     public static Player HeroAttrsPanel()
@@ -13,6 +16,15 @@ public static class HeroShots
         var player = OnMap();
         var hero = new Hero(Drinker) { curHp = 0 };
         HeadUIManager.GetInstance.Open<Shanhe.Game.Screens.Heroes.HeroAttrsPanel>()?.SetData(hero);
+        return player.Settle().Wait(0.5f);
+    }
+
+    /// <summary>Lu Heng's slots: a weapon and an armour worn, two treasures still to find.</summary>
+    [Shot]
+    public static Player HeroEquipPanel()
+    {
+        var player = OnMap();
+        HeadUIManager.GetInstance.Open<Shanhe.Game.Screens.Heroes.HeroEquipPanel>()?.InitUI(new Hero(Armed));
         return player.Settle().Wait(0.5f);
     }
 
