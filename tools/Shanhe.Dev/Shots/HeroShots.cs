@@ -28,5 +28,14 @@ public static class HeroShots
         return player.Settle().Wait(0.5f);
     }
 
+    /// <summary>Lu Heng's troop, its grades and counters, and the other troops of its type.</summary>
+    [Shot]
+    public static Player HeroArmsPanel()
+    {
+        var player = OnMap();
+        HeadUIManager.GetInstance.Open<Shanhe.Game.Screens.Heroes.HeroArmsPanel>()?.InitUI(new Hero(Armed));
+        return player.Settle().Wait(0.5f);
+    }
+
     private static Player OnMap() => GamePlayer.InOpenCountry(seed: 5).SwitchTo(SceneNames.Explore).Settle();
 }
