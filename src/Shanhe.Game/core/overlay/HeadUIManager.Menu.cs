@@ -30,7 +30,11 @@ public sealed partial class HeadUIManager
     }
 
     /// <summary>After any change to a hero: the open menu redraws him, showing what the prop did when one was used.</summary>
-    public void RefreshHeroInfo(Hero hero, BaseGoods? goods) => OpenPage?.RefreshHero(hero, goods);
+    public void RefreshHeroInfo(Hero hero, BaseGoods? goods)
+    {
+        OpenPage?.RefreshHero(hero, goods);
+        RefreshSkillChange();
+    }
 
     public void RefreshMeatrailBag() => OpenPage?.itemMainUI?.RefreshMeatrail();
 
