@@ -77,6 +77,7 @@ global using Shanhe.Game.Screens.Calendar;
 global using Shanhe.Game.Screens.Cards;
 global using Shanhe.Game.Screens.Goods;
 global using Shanhe.Game.Screens.Heroes;
+global using Shanhe.Game.Screens.Heroes.List;
 global using Shanhe.Game.Screens.Heroes.Skills;
 global using Shanhe.Game.Screens.Menu;
 global using Shanhe.Game.State;

@@ -36,6 +36,9 @@ public sealed partial class HeadUIManager
         RefreshSkillChange();
     }
 
+    /// <summary>The party changed: the heroes tab builds its list again.</summary>
+    public void RefreshNPC() => OpenPage?.RefreshNPC();
+
     public void RefreshMeatrailBag() => OpenPage?.itemMainUI?.RefreshMeatrail();
 
     /// <summary>Choosing another hero closes the goods pop-up that was opened for the one before.</summary>

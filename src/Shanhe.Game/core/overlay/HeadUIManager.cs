@@ -49,7 +49,8 @@ public sealed partial class HeadUIManager : UIManager
     {
         base.OnCreate();
         Owner.Need<Canvas>().Order = CanvasOrder.Overlay;
-        MessageCenter.AddAll(this, nameof(UpdateFileDate), nameof(RefreshMeatrailBag), nameof(RemoveItemInfoUI));
+        MessageCenter.AddAll(this, nameof(UpdateFileDate), nameof(RefreshMeatrailBag), nameof(RemoveItemInfoUI),
+            nameof(RefreshNPC));
     }
 
     protected override void OnDestroy() => MessageCenter.Remove(this);

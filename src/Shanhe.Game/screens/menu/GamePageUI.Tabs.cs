@@ -10,7 +10,7 @@ public sealed partial class GamePageUI
     private static readonly Tab[] Tabs =
     [
         new(GamePangeIndex.Minimap, "Btn_Minimap", "Checkmark_Minimap", page => page.ShowMapMiniUI()),
-        new(GamePangeIndex.WuJiang, "Btn_Wujiang", "Checkmark_Wujiang", null),
+        new(GamePangeIndex.WuJiang, "Btn_Wujiang", "Checkmark_Wujiang", page => page.ShowWujiangUI()),
         new(GamePangeIndex.Wupin, "Btn_Wupin", "Checkmark_Wupin", page => page.ShowItemMainUI()),
         new(GamePangeIndex.Qingbao, "Btn_Qingbao", "Checkmark_Qingbao", null),
         new(GamePangeIndex.Jiyi, "Btn_Jiyi", "Checkmark_Jiyi", null),

@@ -7,6 +7,7 @@ namespace Shanhe.Game.Screens.Menu;
 public sealed partial class GamePageUI : BasePanel
 {
     private const string Music = "BGM_Position_1";
+    private const string MenuStoryTrigger = "5";
 
     [NotCloned] public ItemMainUI? itemMainUI;
     [NotCloned] public HeadBGUI? headBGUI;
@@ -60,6 +61,9 @@ public sealed partial class GamePageUI : BasePanel
     {
         if ((GamePangeIndex)index == currentIndex) return;
         currentIndex = (GamePangeIndex)index;
+
+        // A story may wait for the player to look at a page of the menu; the page opens beneath its talk at once.
+        Grid.exploreSceneManager?.CheckMainStory(MenuStoryTrigger, null, null, null, index.ToString(), null);
         ClearAllCheckMark();
         ClearAllBottomPanel();
         if (Tabs.FirstOrDefault(tab => tab.Index == currentIndex) is not { } chosen) return;
@@ -75,6 +79,7 @@ public sealed partial class GamePageUI : BasePanel
     public void ClearAllBottomPanel()
     {
         itemMainUI?.removeUIAction?.Invoke();
+        heroPageUI?.RemoveUI();
         mapMiniUI?.RemoveUI();
     }
 
@@ -99,7 +104,11 @@ public sealed partial class GamePageUI : BasePanel
     }
 
     /// <summary>A change to a hero reaches the screen that shows him, with the prop that changed him if there was one.</summary>
-    public void RefreshHero(Hero hero, BaseGoods? baseGoods) => itemMainUI?.RefreshHero(hero, baseGoods);
+    public void RefreshHero(Hero hero, BaseGoods? baseGoods)
+    {
+        heroPageUI?.SetHeroData(hero);
+        itemMainUI?.RefreshHero(hero, baseGoods);
+    }
 
     public void RefreshMeatrail() => itemMainUI?.RefreshMeatrail();
 

@@ -1,0 +1,82 @@
+namespace Shanhe.Game.Screens.Heroes.List;
+
+// The hero's tabs under the header: a button, a mark that lights when it is chosen, and the panel it opens.
+public sealed partial class HeroPageUI
+{
+    public enum BtnType
+    {
+        Attr = 0,
+        Arms = 1,
+        Equip = 2,
+        Talent = 3,
+        Job = 4,
+    }
+
+    /// <summary>
+    /// A tab's panel is opened by name and filled with the chosen hero. A tab whose panel is not in the game yet has its
+    /// button hidden; the job tab is shown and stays empty.
+    /// </summary>
+    private static readonly HeroTab[] HeroTabs =
+    [
+        new(BtnType.Attr, "AttrBtn", new(nameof(HeroAttrsPanel), (panel, hero) => ((HeroAttrsPanel)panel).SetData(hero))),
+        new(BtnType.Arms, "ArmsButton", null),
+        new(BtnType.Equip, "EquipButton ", null),
+        new(BtnType.Talent, "TalentButton", null),
+        new(BtnType.Job, "JobButton", null),
+    ];
+
+    [NotCloned] public BasePanel? openTab;
+
+    public override void OnFirstInit()
+    {
+        base.OnFirstInit();
+        foreach (var tab in HeroTabs)
+        {
+            var type = tab.Type;
+            UIBag.Show(tab.Button, tab.Panel is not null || type == BtnType.Job);
+            UIBag.OnClick(tab.Button, () => ChangeBtnType(type));
+        }
+    }
+
+    public void ChangeBtnType(BtnType type)
+    {
+        if (type == btnType) return;
+        btnType = type;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        ReferhBtnState();
+        ClearPage();
+        RefreshPage();
+    }
+
+    public void ReferhBtnState()
+    {
+        foreach (var tab in HeroTabs) UIBag.Show(tab.Type + "Image", tab.Type == btnType);
+    }
+
+    public void ClearPage()
+    {
+        if (openTab is not null) panelUIManager?.Pop(openTab);
+        openTab = null;
+    }
+
+    public void RefreshPage()
+    {
+        if (HeroTabs.First(tab => tab.Type == btnType).Panel is not { } panel) return;
+        openTab = panelUIManager?.Push(panel.Name)?.Need<BasePanel>();
+        if (hero is not null) RefreshOpenTab(hero);
+    }
+
+    private void RefreshOpenTab(Hero hero)
+    {
+        if (openTab is not null) HeroTabs.First(tab => tab.Type == btnType).Panel?.Fill(openTab, hero);
+    }
+
+    /// <summary>The panel a tab opens by name, and how the chosen hero is put into it.</summary>
+    public sealed record TabPanel(string Name, Action<BasePanel, Hero> Fill);
+
+    private sealed record HeroTab(BtnType Type, string Button, TabPanel? Panel);
+}

@@ -1,0 +1,21 @@
+namespace Shanhe.Game.Screens.Menu;
+
+// The heroes tab. Opening it is where the player sees his new companions, so the party's new-hero mark goes out.
+public sealed partial class GamePageUI
+{
+    [NotCloned] public HeroPageUI? heroPageUI;
+
+    public void ShowWujiangUI()
+    {
+        Grid.userData.team.ChangeHasNewHero(false);
+        var screen = heroPageUI ??= panelUIManager?.Push(nameof(HeroPageUI))?.Need<HeroPageUI>();
+        screen?.removeUIAction = () =>
+        {
+            if (heroPageUI != screen) return;
+            panelUIManager?.Pop(screen!);
+            heroPageUI = null;
+        };
+    }
+
+    public void RefreshNPC() => heroPageUI?.RefreshNPC();
+}
