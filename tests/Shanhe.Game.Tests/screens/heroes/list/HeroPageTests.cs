@@ -37,6 +37,7 @@ public sealed class HeroPageTests : IDisposable
     public void The_heroes_tab_opens_on_the_leader_and_only_a_companion_can_be_sent_away()
     {
         Assert.NotNull(Head.Shown<HeroPageUI>());
+        Assert.Same(Team.player, Head.Shown<HeroAttrsPanel>()!.hero);
         Assert.Equal(Team.player.GetName(), Header("Text_HeroName"));
         Assert.False(game.Sees("Button_Severance"));
         Assert.Equal($"3/{Global.Config.teamHero_max}", game.TextOf("Text_Team_Num"));
@@ -45,6 +46,7 @@ public sealed class HeroPageTests : IDisposable
         Assert.Equal(Scholar.GetName(), Header("Text_HeroName"));
         Assert.Equal($"{Scholar.lv}", Header("Text_LV_Num"));
         Assert.True(game.Sees("Button_Severance"));
+        Assert.Same(Scholar, Head.Shown<HeroAttrsPanel>()!.hero);
 
         // Leaving for the bag and coming back starts the heroes tab over on the leader.
         game.Click("Btn_Wupin").Settle().Click("Btn_Wujiang").Settle();
@@ -54,6 +56,7 @@ public sealed class HeroPageTests : IDisposable
         Assert.Null(Head.Shown<HeroPageUI>());
         Assert.Null(Head.Shown<HeroInfoUI>());
         Assert.Null(Head.Shown<HeroScrollUI>());
+        Assert.Null(Head.Shown<HeroAttrsPanel>());
     }
 
     [Theory]
