@@ -20,7 +20,7 @@ public sealed partial class HeroPageUI
     [
         new(BtnType.Attr, "AttrBtn", new(nameof(HeroAttrsPanel), (panel, hero) => ((HeroAttrsPanel)panel).SetData(hero))),
         new(BtnType.Arms, "ArmsButton", null),
-        new(BtnType.Equip, "EquipButton ", null),
+        new(BtnType.Equip, "EquipButton ", new(nameof(HeroEquipPanel), (panel, hero) => ((HeroEquipPanel)panel).InitUI(hero))),
         new(BtnType.Talent, "TalentButton", null),
         new(BtnType.Job, "JobButton", null),
     ];

@@ -48,6 +48,11 @@ public sealed class HeroPageTests : IDisposable
         Assert.True(game.Sees("Button_Severance"));
         Assert.Same(Scholar, Head.Shown<HeroAttrsPanel>()!.hero);
 
+        // The equipment tab takes the attributes tab's place.
+        game.Click("EquipButton ").Settle();
+        Assert.Null(Head.Shown<HeroAttrsPanel>());
+        Assert.NotNull(Head.Shown<HeroEquipPanel>());
+
         // Leaving for the bag and coming back starts the heroes tab over on the leader.
         game.Click("Btn_Wupin").Settle().Click("Btn_Wujiang").Settle();
         Assert.Equal(Team.player.GetName(), Header("Text_HeroName"));
@@ -57,6 +62,7 @@ public sealed class HeroPageTests : IDisposable
         Assert.Null(Head.Shown<HeroInfoUI>());
         Assert.Null(Head.Shown<HeroScrollUI>());
         Assert.Null(Head.Shown<HeroAttrsPanel>());
+        Assert.Null(Head.Shown<HeroEquipPanel>());
     }
 
     [Theory]
