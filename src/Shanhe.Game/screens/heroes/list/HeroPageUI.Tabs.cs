@@ -19,7 +19,7 @@ public sealed partial class HeroPageUI
     private static readonly HeroTab[] HeroTabs =
     [
         new(BtnType.Attr, "AttrBtn", new(nameof(HeroAttrsPanel), (panel, hero) => ((HeroAttrsPanel)panel).SetData(hero))),
-        new(BtnType.Arms, "ArmsButton", null),
+        new(BtnType.Arms, "ArmsButton", new(nameof(HeroArmsPanel), (panel, hero) => ((HeroArmsPanel)panel).InitUI(hero))),
         new(BtnType.Equip, "EquipButton ", new(nameof(HeroEquipPanel), (panel, hero) => ((HeroEquipPanel)panel).InitUI(hero))),
         new(BtnType.Talent, "TalentButton", null),
         new(BtnType.Job, "JobButton", null),

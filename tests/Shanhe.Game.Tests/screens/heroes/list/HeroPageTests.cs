@@ -48,10 +48,13 @@ public sealed class HeroPageTests : IDisposable
         Assert.True(game.Sees("Button_Severance"));
         Assert.Same(Scholar, Head.Shown<HeroAttrsPanel>()!.hero);
 
-        // The equipment tab takes the attributes tab's place.
+        // Each of the hero's tabs takes the place of the one before.
         game.Click("EquipButton ").Settle();
         Assert.Null(Head.Shown<HeroAttrsPanel>());
         Assert.NotNull(Head.Shown<HeroEquipPanel>());
+        game.Click("ArmsButton").Settle();
+        Assert.Null(Head.Shown<HeroEquipPanel>());
+        Assert.NotNull(Head.Shown<HeroArmsPanel>());
 
         // Leaving for the bag and coming back starts the heroes tab over on the leader.
         game.Click("Btn_Wupin").Settle().Click("Btn_Wujiang").Settle();
