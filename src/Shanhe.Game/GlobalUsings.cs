@@ -80,6 +80,7 @@ global using Shanhe.Game.Screens.Heroes;
 global using Shanhe.Game.Screens.Heroes.List;
 global using Shanhe.Game.Screens.Heroes.Skills;
 global using Shanhe.Game.Screens.Menu;
+global using Shanhe.Game.Screens.Quests;
 global using Shanhe.Game.State;
 global using Shanhe.Game.State.Calendar;
 global using Shanhe.Game.State.Goods;

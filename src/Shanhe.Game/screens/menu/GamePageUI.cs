@@ -81,6 +81,7 @@ public sealed partial class GamePageUI : BasePanel
         itemMainUI?.removeUIAction?.Invoke();
         heroPageUI?.RemoveUI();
         mapMiniUI?.RemoveUI();
+        taskInfoUI?.RemoveUI();
     }
 
     /// <summary>Closing restores the music that played before the menu opened.</summary>
