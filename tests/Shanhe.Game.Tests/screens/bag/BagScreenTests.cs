@@ -30,12 +30,12 @@ public sealed class BagScreenTests : IDisposable
     private static ItemTableUI Grid_ => Head.Shown<ItemMainUI>()!.UIBag["ItemTable"].Need<ItemTableUI>();
 
     [Fact]
-    public void The_menu_stops_time_offers_the_bag_the_heroes_and_the_map_and_gives_the_music_back_when_it_closes()
+    public void The_menu_stops_time_offers_only_the_tabs_that_lead_somewhere_and_gives_the_music_back_when_it_closes()
     {
         Assert.True(Head.GetHasUI());
         Assert.Equal("BGM_Position_1", AudioUtil.lastBgSource);
-        Assert.True(game.Sees("Btn_Wupin") && game.Sees("Btn_Minimap") && game.Sees("Btn_Wujiang"));
-        Assert.All(new[] { "Btn_Qingbao", "Btn_Jiyi", "Btn_QuestLog", "Btn_Shangdian", "Btn_Shezhi" },
+        Assert.All(new[] { "Btn_Wupin", "Btn_Minimap", "Btn_Wujiang", "Btn_QuestLog" }, tab => Assert.True(game.Sees(tab), tab));
+        Assert.All(new[] { "Btn_Qingbao", "Btn_Jiyi", "Btn_Shangdian", "Btn_Shezhi" },
             tab => Assert.False(game.Sees(tab), tab));
 
         game.Click("Btn_Shaixuan1").Click("closeBtn").Settle();
