@@ -6,8 +6,8 @@ namespace Shanhe.Game.Screens.Heroes;
 /// </summary>
 public sealed class HeroArmsPanel : BasePanel
 {
-    private const string NoCounter = "-", Joiner = "、";
-    private const string RangeFolder = "Icon/Attackrange/";
+    private const string Joiner = "、";
+    public const string RangeFolder = "Icon/Attackrange/";
 
     [NotCloned] public Hero? hero;
 
@@ -66,17 +66,9 @@ public sealed class HeroArmsPanel : BasePanel
     private static string KindNames(IEnumerable<string> kinds) =>
         string.Join(Joiner, kinds.Select(kind => ItemSecondTypeConf.GetItemSecondTypeConf(kind).name).Where(name => !string.IsNullOrEmpty(name)));
 
-    /// <summary>Each text keeps only the last type that matches, in the record's order.</summary>
     private void ShowCounters(SoldierType type)
     {
-        var (beats, fears) = (NoCounter, NoCounter);
-        foreach (var (other, multiplier) in CounterConf.GetCounterConf(type)?.counter ?? [])
-        {
-            var name = SoldierTypeConf.GetSoldierTypeConf(other)?.name ?? "";
-            if (multiplier > 1) beats = name;
-            else if (multiplier < 1) fears = name;
-        }
-
+        var (beats, fears) = TroopCounters.Of(type);
         UIBag.SetText("KText_Num", beats);
         UIBag.SetText("BText_Num", fears);
     }
