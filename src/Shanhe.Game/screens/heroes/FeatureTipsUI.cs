@@ -26,13 +26,13 @@ public sealed class FeatureTipsUI : OutsideTapPanel
         Box.AnchoredPosition = place;
     }
 
-    /// <summary>The description keeps its placeholders: the tip tells of the trait, not of one hero's roll.</summary>
+    /// <summary>The tip tells of the trait, not of one bearer's roll: a rolled number reads as its range.</summary>
     public void RefreshUI(CharacteristicConf trait)
     {
         UIBag.SetText("Text_name", trait.name);
         UIBag.SetSprite("Image_name", trait.GetQualityImage());
         UIBag.SetText("Text_TypeNum", CharacteristicTypeConf.GetCharacteristicTypeConf(trait.type)?.name);
-        UIBag.SetText("Text_desc", trait.des);
+        UIBag.SetText("Text_desc", trait.GetDesStr());
     }
 
     /// <summary>Whether the box lies between the top and the bottom of the screen.</summary>

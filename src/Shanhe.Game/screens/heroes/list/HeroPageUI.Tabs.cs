@@ -1,3 +1,5 @@
+using Shanhe.Game.Screens.Heroes.Talents;
+
 namespace Shanhe.Game.Screens.Heroes.List;
 
 // The hero's tabs under the header: a button, a mark that lights when it is chosen, and the panel it opens.
@@ -21,7 +23,7 @@ public sealed partial class HeroPageUI
         new(BtnType.Attr, "AttrBtn", new(nameof(HeroAttrsPanel), (panel, hero) => ((HeroAttrsPanel)panel).SetData(hero))),
         new(BtnType.Arms, "ArmsButton", new(nameof(HeroArmsPanel), (panel, hero) => ((HeroArmsPanel)panel).InitUI(hero))),
         new(BtnType.Equip, "EquipButton ", new(nameof(HeroEquipPanel), (panel, hero) => ((HeroEquipPanel)panel).InitUI(hero))),
-        new(BtnType.Talent, "TalentButton", null),
+        new(BtnType.Talent, "TalentButton", new(nameof(HeroTalentPanel), (panel, hero) => ((HeroTalentPanel)panel).RefreshLayer(hero))),
         new(BtnType.Job, "JobButton", null),
     ];
 
