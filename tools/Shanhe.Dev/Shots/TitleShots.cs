@@ -49,13 +49,13 @@ public static class TitleShots
         return player.Click("btn_Setting").Settle();
     }
 
-    /// <summary>On the world map, where the menu page frames it: switches, saving, loading and the way out.</summary>
+    /// <summary>The menu's settings tab on the world map: switches, saving, loading and the way out.</summary>
     [Shot]
     public static Player SettingUIMap()
     {
         var player = OnMap();
-        Grid.exploreSceneManager!.uiManager!.Open<SettingUI>();
-        return player.Settle();
+        HeadUIManager.GetInstance.ShowGamePageUI((int)GamePangeIndex.Shezhi);
+        return player.Settle().Wait(0.5f);
     }
 
     /// <summary>Over the world map, after the window has come back.</summary>

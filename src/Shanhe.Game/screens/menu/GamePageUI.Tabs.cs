@@ -16,7 +16,7 @@ public sealed partial class GamePageUI
         new(GamePangeIndex.Jiyi, "Btn_Jiyi", "Checkmark_Jiyi", null),
         new(GamePangeIndex.QuestLog, "Btn_QuestLog", "Checkmark_QuestLog", page => page.ShowTaskInfoUI()),
         new(GamePangeIndex.Shangdian, "Btn_Shangdian", "Checkmark_Shangdian", null),
-        new(GamePangeIndex.Shezhi, "Btn_Shezhi", "Checkmark_Shezhi", null),
+        new(GamePangeIndex.Shezhi, "Btn_Shezhi", "Checkmark_Shezhi", page => page.ShowSettingUI()),
     ];
 
     /// <summary>Whether the tab leads anywhere; only those tabs are offered.</summary>

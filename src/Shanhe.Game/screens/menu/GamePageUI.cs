@@ -80,8 +80,9 @@ public sealed partial class GamePageUI : BasePanel
     {
         itemMainUI?.removeUIAction?.Invoke();
         heroPageUI?.RemoveUI();
-        mapMiniUI?.RemoveUI();
+        settingUI?.RemoveUI();
         taskInfoUI?.RemoveUI();
+        mapMiniUI?.RemoveUI();
     }
 
     /// <summary>Closing restores the music that played before the menu opened.</summary>

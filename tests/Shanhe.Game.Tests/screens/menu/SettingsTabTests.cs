@@ -1,0 +1,56 @@
+using Shanhe.Game.Frontend.Settings;
+
+namespace Shanhe.Game.Tests.Screens.Menu;
+
+public sealed class SettingsTabTests
+{
+    private static HeadUIManager Head => HeadUIManager.GetInstance;
+
+    [Fact]
+    public void From_the_map_the_player_opens_the_settings_saves_and_loads_the_game_through_the_menu()
+    {
+        using var game = TestGame.NewGameOutside();
+        Grid.userData.timer.month = 5;
+
+        game.Click("Btn_Setting").Settle();
+        Assert.True(game.Sees("Checkmark_Shezhi") && game.Sees("MusicBtn"));
+        Assert.False(game.Sees("BgImage") || game.Sees("btn_Close"));
+        Assert.Equal(1, Head.UINum);
+
+        game.Click("btn_Save").Settle().Click("fileItem2").Settle().Click("Btn_Confirm").Settle();
+        Assert.True(SLGameManager.HasSave(1));
+        game.Click("btn_Close").Settle();
+        Assert.True(game.CanClick("btn_Load"));
+
+        // Another tab takes the settings' place, and coming back finds them again.
+        game.Click("Btn_Wupin").Settle();
+        Assert.Null(Head.Shown<SettingUI>());
+        game.Click("Btn_Shezhi").Settle();
+
+        Grid.userData.timer.month = 9;
+        game.Click("btn_Load").Settle().Click("fileItem2").Settle().Click("Btn_Confirm").Settle();
+        Assert.Equal(5, Grid.userData.timer.month);
+        Assert.Equal(SceneNames.Explore, game.Scene);
+        Assert.Null(Head.Shown<GamePageUI>());
+        Assert.Equal(ExploreState.Idle, TestGame.Map.exploreState);
+    }
+
+    [Fact]
+    public void In_a_city_the_settings_lead_back_to_the_title_and_closing_the_menu_closes_them()
+    {
+        using var game = TestGame.NewGameOutside();
+        Grid.userData.task.SetFollowTarget(null);
+        TestGame.Map.cityManager!.InitCity(Grid.map.mapSaveData.GetCity("10503")!, isSaveDate: false);
+        game.Settle();
+        game.FinishTalks();
+
+        game.Click("Btn_Setting").Settle();
+        Assert.True(game.CanClick("btn_Main"));
+        game.Click("closeBtn").Settle();
+        Assert.Null(Head.Shown<SettingUI>());
+        Assert.Equal(0, Head.UINum);
+
+        game.Click("Btn_Setting").Settle().Click("btn_Main").Settle();
+        Assert.Equal(SceneNames.Login, game.Scene);
+    }
+}
