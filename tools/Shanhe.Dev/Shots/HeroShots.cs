@@ -37,5 +37,21 @@ public static class HeroShots
         return player.Settle().Wait(0.5f);
     }
 
+    /// <summary>
+    /// Guo Jia's level-up sheet, which no screen opens yet: hurt, so that his health gauge stands short, and his point
+    /// set aside for strategy attack.
+    /// </summary>
+    [Shot]
+    public static Player HeroPotentialUI()
+    {
+        var player = OnMap();
+        var hero = new Hero(Drinker);
+        hero.curHp = hero.GetMaxHp() * 2 / 3;
+        var sheet = HeadUIManager.GetInstance.Open<Shanhe.Game.Screens.Heroes.HeroPotentialUI>()!;
+        sheet.InitUI(hero, () => HeadUIManager.GetInstance.Close<Shanhe.Game.Screens.Heroes.HeroPotentialUI>());
+        player.Settle();
+        return player.Click("Btn_Jiadian_AttrApatk").Settle().Wait(0.6f);
+    }
+
     private static Player OnMap() => GamePlayer.InOpenCountry(seed: 5).SwitchTo(SceneNames.Explore).Settle();
 }
