@@ -6,16 +6,27 @@ namespace Shanhe.Game.Core.Overlay;
 // element, and the tap that asked for it does not close it.
 public sealed partial class HeadUIManager
 {
-    public void ShowHeroTipsUI(string text, SceneObject anchor, string? title)
+    /// <summary>The name of the weather tip's own template, narrower than an attribute's.</summary>
+    private const string WeatherTips = "WeatherTips";
+
+    public void ShowHeroTipsUI(string text, SceneObject anchor, string? title) => ShowTip(nameof(HeroTipsUI), text, anchor, title);
+
+    /// <summary>The weather and the wind are told in a tip of their own look, which takes the attribute tip's place.</summary>
+    public void ShowWeatherTipsUI(string text, SceneObject anchor, string? title) => ShowTip(WeatherTips, text, anchor, title);
+
+    public void RemoveHeroAttrTipsUI()
     {
-        var wasOpen = Shown<HeroTipsUI>() is not null;
-        Open<HeroTipsUI>()?.SetData(text, anchor, title, wasOpen, RemoveHeroAttrTipsUI);
+        if (HeldTip is { } tip) Pop(tip);
     }
 
-    public void RemoveHeroAttrTipsUI() => Close<HeroTipsUI>();
+    /// <summary>The two tips share one place: whichever is shown is moved and filled anew.</summary>
+    private HeroTipsUI? HeldTip => Shown<HeroTipsUI>() ?? Shown<HeroTipsUI>(WeatherTips);
 
-    /// <summary>The weather and the wind are told in the same tip as an attribute.</summary>
-    public void ShowWeatherTipsUI(string text, SceneObject anchor, string? title) => ShowHeroTipsUI(text, anchor, title);
+    private void ShowTip(string template, string text, SceneObject anchor, string? title)
+    {
+        var held = HeldTip;
+        (held ?? Open<HeroTipsUI>(template))?.SetData(text, anchor, title, held is not null, RemoveHeroAttrTipsUI);
+    }
 
     public void ShowFeatureTipsUI(CharacteristicConf trait, SceneObject anchor)
     {

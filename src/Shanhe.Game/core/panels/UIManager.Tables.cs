@@ -84,7 +84,7 @@ public partial class UIManager
         "MapMiniResourceInfoPanel", "MapMiniYijiInfoPanel", "HeroAttrsPanel", "HeroArmsPanel", "HeroEquipPanel",
         "HeroTalentPanel", "HeadTopUI", "FileUI", "TalentTipsUI", "EquipPoolUI", "BagEquipInfoUI", "BagPropInfoUI",
         "BagItemInfoUI", "ReplaceEquipInfoUI", "HeroSkillChangeUI", "HeroSkillTipsUI", "ItemDiscardUI", "AskUI",
-        "HeroDetailsUI", "SoliderDetailsUI", "CityDetailsUI", "NationDetailsUI", "EquipDetailsUI", "HeroTipsUI",
+        "HeroDetailsUI", "SoliderDetailsUI", "CityDetailsUI", "NationDetailsUI", "EquipDetailsUI", "HeroTipsUI", "WeatherTips",
         "FeatureTipsUI",
     ];
 

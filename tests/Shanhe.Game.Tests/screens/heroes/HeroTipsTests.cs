@@ -58,4 +58,22 @@ public sealed class HeroTipsTests : IDisposable
                     && Box.Top <= screen.Top + 0.5f, $"{Box} lies off {screen}");
         Assert.False(game.Sees("Text_Title"));
     }
+
+    [Fact]
+    public void The_weather_tip_and_the_attribute_tip_share_one_place_and_either_takes_the_other_over()
+    {
+        var anchor = Head.Shown<HeroInfoUI>()!.UIBag["Button_Zhili"];
+        Head.ShowWeatherTipsUI("风雨交加", anchor, "雨");
+        game.Settle();
+        var weather = Head.Shown<HeroTipsUI>("WeatherTips");
+        Assert.NotNull(weather);
+        Assert.Null(Tip);
+
+        game.Wait(0.2f).Click("Button_Tongyu").Settle().Wait(0.2f);
+        Assert.Same(weather, Assert.Single(Head.ShownPanels.OfType<HeroTipsUI>()));
+        Assert.Equal(LanguageUtil.Get("tongyu"), weather!.UIBag.Get<Text>("Text_Title").Value);
+
+        game.ClickAt(new(640, 700)).Settle();
+        Assert.Empty(Head.ShownPanels.OfType<HeroTipsUI>());
+    }
 }
