@@ -5,7 +5,8 @@ namespace Shanhe.Dev.Soak;
 /// battles fought by the computer for both sides, and, after a defeat, the automatic slot loaded again. As a player
 /// would, it keeps a slot of its own, saved on the open map every few days; when the automatic slot has led straight into
 /// another defeat, it loads that one instead. Fails on a logged error or exception, on a player who stands frozen, and
-/// on a game that makes no progress.
+/// on a game that makes no progress. Now and then it opens the menu and clicks about in it, and fails a visit that loses or
+/// duplicates anything.
 /// </summary>
 public static class MapSoak
 {
@@ -39,6 +40,7 @@ public static class MapSoak
         var random = new RandomSource(seed);
         var answers = new MapAnswers(random);
         var trading = new CityTrading(random);
+        var menu = new MenuVisits(new RandomSource(~seed));
         var watch = new MapWatch();
         var slots = new MapSlots(watch);
         game.SwitchTo(SceneNames.Explore);
@@ -46,7 +48,9 @@ public static class MapSoak
         var (battles, cities, clock) = (0, 0, 0f);
         while (watch.FurthestDay - start < years * DaysPerYear)
         {
-            switch (Place())
+            var place = Place();
+            if (place != SceneNames.Explore) menu.Forget();
+            switch (place)
             {
                 case SceneNames.Battle:
                     battles++;
@@ -68,19 +72,28 @@ public static class MapSoak
                 continue;
             }
 
-            if (map.exploreState == ExploreState.Idle)
-            {
-                slots.SaveNowAndThen(map, DaysBetweenSaves);
-                if (random.Range(0, 100) < WalkChance) WalkSomewhere(game, random);
-            }
-            else if (!trading.Act(game, map) && answers.Answer(game, map)) cities += answers.LeftCity ? 1 : 0;
+            if (!menu.Act(game, map) && Move(game, map, random, slots, trading, answers)) cities++;
 
             game.StepAt(StepsPerSecond);
             clock += 1f / StepsPerSecond;
             watch.Check(map, clock);
         }
 
-        return new(battles, cities, watch.Walked, null, trading.Trades);
+        return new(battles, cities, watch.Walked, null, trading.Trades, menu.Visits, menu.FromCity);
+    }
+
+    /// <summary>Saves or walks on the open map; elsewhere trades or answers what asks.</summary>
+    /// <returns>Whether the step left a city.</returns>
+    private static bool Move(SoakGame game, ExploreSceneManager map, RandomSource random, MapSlots slots, CityTrading trading, MapAnswers answers)
+    {
+        if (map.exploreState == ExploreState.Idle)
+        {
+            slots.SaveNowAndThen(map, DaysBetweenSaves);
+            if (random.Range(0, 100) < WalkChance) WalkSomewhere(game, random);
+            return false;
+        }
+
+        return !trading.Act(game, map) && answers.Answer(game, map) && answers.LeftCity;
     }
 
     /// <summary>The scene that is in play, once a change of scene has settled.</summary>

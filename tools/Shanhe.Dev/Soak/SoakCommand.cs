@@ -60,7 +60,7 @@ public static class SoakCommand
         }
 
         Console.WriteLine($"soak: the map walked well for {years} years in {clock.Elapsed.TotalSeconds:0} s: "
-            + $"{outcome.Battles} battles, {outcome.Cities} cities left, {outcome.Trades} trades, {outcome.Walked:0} units walked");
+            + $"{outcome.Battles} battles, {outcome.Cities} cities left, {outcome.Trades} trades, {outcome.MenuVisits} visits to the menu ({outcome.MenuVisitsFromCities} from a city), {outcome.Walked:0} units walked");
         return 0;
     }
 }

@@ -24,9 +24,23 @@ public sealed partial class HeadUIManager
             if (page is null || !ShownPanels.Contains(page)) return;
             Pop(page);
             gamePageUI = null;
+            RemoveMenuTips();
             RemoveUI();
         };
         page?.ChangeTogle(index);
+    }
+
+    /// <summary>
+    /// The tips and goods pop-ups hang on the menu's screens and close at the next tap outside them, but that tap is heard
+    /// only a moment after they show; a tap on the menu's close button as quick as that would leave one over the map, so
+    /// they go with the menu.
+    /// </summary>
+    private void RemoveMenuTips()
+    {
+        RemoveHeroAttrTipsUI();
+        RemoveFeatureTipsUI();
+        RemoveSkillTips();
+        RemoveBagtemInfoUI();
     }
 
     /// <summary>After any change to a hero: the open menu redraws him, showing what the prop did when one was used.</summary>

@@ -14,6 +14,7 @@ public sealed class MapSoakTests
 
         Assert.Null(outcome.Failure);
         Assert.True(outcome.Walked > 50, $"The walk went {outcome.Walked} units.");
+        Assert.True(outcome.MenuVisits > 0, "The menu was never visited.");
     }
 
     [Fact]

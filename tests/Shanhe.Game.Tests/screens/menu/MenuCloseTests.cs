@@ -1,0 +1,30 @@
+using Shanhe.Dev.Stages;
+
+namespace Shanhe.Game.Tests.Screens.Menu;
+
+public sealed class MenuCloseTests
+{
+    /// <summary>Quicker than a tip's outside tap is heard.</summary>
+    private const int QuickFrames = 2;
+
+    [Theory]
+    [InlineData("Btn_Wujiang", "Button_Zhili", nameof(HeroTipsUI))]
+    [InlineData("Btn_Wujiang", "Features_Item", nameof(FeatureTipsUI))]
+    [InlineData("Btn_Wupin", "EquipmentCard_0", nameof(BagEquipInfoUI))]
+    public void A_tip_or_pop_up_opened_just_before_the_menu_closes_goes_with_it(string tab, string opener, string panel)
+    {
+        using var game = MenuStage.NewGame();
+        TestGame.StartOutside();
+        game.SwitchTo(SceneNames.Explore);
+        game.Click("Btn_Bag").Settle().Click(tab).Settle();
+
+        game.Click(opener).Step(QuickFrames);
+        Assert.Contains(panel, Shown());
+        game.Click("closeBtn").Settle();
+
+        Assert.DoesNotContain(panel, Shown());
+        Assert.Equal(ExploreState.Idle, TestGame.Map.exploreState);
+    }
+
+    private static List<string> Shown() => [.. HeadUIManager.GetInstance.ShownPanels.Select(panel => panel.panelName)];
+}

@@ -1,0 +1,57 @@
+namespace Shanhe.Dev.Soak;
+
+/// <summary>
+/// Fails a visit to the menu that loses or duplicates anything: members of the party, goods or their counts, skills,
+/// coins or quests; that leaves a panel behind, the map held or other music to go back to; or during which the calendar
+/// moves.
+/// </summary>
+public sealed class MenuWatch
+{
+    /// <summary>What lay around the menu at the latest step before it opened.</summary>
+    private Surroundings? around;
+
+    private MenuLedger? before;
+    private float openedOn;
+
+    public bool IsVisiting => before is not null;
+
+    public int Visits { get; private set; }
+
+    /// <summary>The visits among them that began in a city.</summary>
+    public int FromCity { get; private set; }
+
+    private bool inCity;
+
+    public static bool IsOpen => HeadUIManager.GetInstance.Shown<GamePageUI>() is not null;
+
+    /// <summary>Called on each step while the menu is closed.</summary>
+    public void Outside() => around = Surroundings.Take();
+
+    public void Opened()
+    {
+        before = MenuLedger.Take(around ?? Surroundings.Take());
+        openedOn = MapWatch.Day;
+        inCity = Grid.exploreSceneManager?.cityManager?.cityState == CityState.EnterCity;
+    }
+
+    /// <summary>While the menu is open, time stands still.</summary>
+    public void CheckOpen()
+    {
+        if (MapWatch.Day != openedOn)
+            throw new ScriptException($"The calendar went on from day {openedOn:0.00} to {MapWatch.Day:0.00} while the menu was open.");
+    }
+
+    /// <param name="lately">The latest moves, which a failure reports.</param>
+    public void Closed(string lately = "")
+    {
+        var was = before ?? throw new InvalidOperationException("No visit to the menu is under way.");
+        before = null;
+        if (MenuLedger.Take().Differences(was) is [_, ..] differences)
+            throw new ScriptException($"A visit to the menu changed what it should leave alone: {string.Join("; ", differences)}; lately {lately}.");
+        Visits++;
+        FromCity += inCity ? 1 : 0;
+    }
+
+    /// <summary>A change of scene under the menu ends the visit unchecked.</summary>
+    public void Forget() => before = null;
+}
