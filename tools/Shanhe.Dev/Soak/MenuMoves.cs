@@ -3,7 +3,7 @@ namespace Shanhe.Dev.Soak;
 /// <summary>
 /// What a player does about the open menu: presses a button on show, taps anywhere, drags goods, heroes and lists, and
 /// turns the wheel. It leaves alone the presses that rightly lose something (using or giving a prop, discarding goods,
-/// sending a companion away, giving up a commission) and the ways to the title and the slots.
+/// the choice that sends a companion away, giving up a commission) and the ways to the title and the slots.
 /// </summary>
 internal sealed class MenuMoves(RandomSource random)
 {
@@ -17,7 +17,10 @@ internal sealed class MenuMoves(RandomSource random)
     private const int ButtonShare = 45, TapShare = 20, DragShare = 25;
 
     /// <summary>Presses left alone wherever they show, and those left alone on one panel only, as panel and button.</summary>
-    private static readonly string[] Anywhere = ["btn_Main", "btn_Load", "btn_Save", "Button_Severance"];
+    private static readonly string[] Anywhere = ["btn_Main", "btn_Load", "btn_Save"];
+
+    /// <summary>The choice of the parting talk that sends the companion away; the other keeps him.</summary>
+    private const string SendAway = "遣散";
 
     private static readonly (string Panel, string Button)[] OnPanel =
     [
@@ -119,6 +122,7 @@ internal sealed class MenuMoves(RandomSource random)
         for (var each = hit; each is not null; each = each.Parent)
         {
             if (Anywhere.Contains(each.Name)) return true;
+            if (each.Get<Button>() is not null && each.SelfAndDescendants().Any(part => part.Get<Text>()?.PlainValue == SendAway)) return true;
             var button = each.Name;
             if (OnPanel.Any(pair => pair.Button == button && hit.GetInParents<BasePanel>()?.panelName == pair.Panel)) return true;
         }

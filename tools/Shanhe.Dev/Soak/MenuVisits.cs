@@ -50,7 +50,7 @@ public sealed class MenuVisits(RandomSource random)
             movesLeft = random.Range(FewestMoves, MostMoves + 1);
         }
 
-        watch.CheckOpen();
+        watch.CheckOpen(game.CanClick(CloseButton));
         if (random.Range(0, 100) >= ActChance) return true;
         if (movesLeft > 0)
         {

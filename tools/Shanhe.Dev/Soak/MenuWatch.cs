@@ -34,9 +34,12 @@ public sealed class MenuWatch
         inCity = Grid.exploreSceneManager?.cityManager?.cityState == CityState.EnterCity;
     }
 
-    /// <summary>While the menu is open, time stands still.</summary>
-    public void CheckOpen()
+    /// <summary>While the menu is open, time stands still, and a talk over it holds it.</summary>
+    /// <param name="closable">Whether the menu's close button can be pressed now.</param>
+    public void CheckOpen(bool closable)
     {
+        if (closable && DialogUIManager.GetInstance.UINum > 0)
+            throw new ScriptException($"The menu's close button can be pressed under a talk ({Surroundings.Take()}).");
         if (MapWatch.Day != openedOn)
             throw new ScriptException($"The calendar went on from day {openedOn:0.00} to {MapWatch.Day:0.00} while the menu was open.");
     }

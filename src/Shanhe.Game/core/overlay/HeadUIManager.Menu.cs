@@ -40,6 +40,7 @@ public sealed partial class HeadUIManager
         RemoveHeroAttrTipsUI();
         RemoveFeatureTipsUI();
         RemoveSkillTips();
+        RemoveTalentTipsUI();
         RemoveBagtemInfoUI();
     }
 

@@ -49,8 +49,8 @@ public sealed class MenuSoakTests : IDisposable
     [InlineData("coins spent", "the coins were 12860, are 12859")]
     [InlineData("a side story gone", "the quests were")]
     [InlineData("a panel left open", "left behind CalendarUI")]
-    [InlineData("time still stopped", "the map Prohibit")]
-    [InlineData("other music", "are counted 0, 0 and 0, the map Idle, the music \"BGM_Position_1\"")]
+    [InlineData("time still stopped", "the map was Idle, is Prohibit")]
+    [InlineData("other music", "are counted 0 and 0, the music \"BGM_Position_1\"")]
     public void The_watch_fails_a_visit_to_the_menu_that_loses_duplicates_or_leaves_anything_behind(string fault, string told)
     {
         var watch = Visit();
@@ -69,7 +69,7 @@ public sealed class MenuSoakTests : IDisposable
         HeadUIManager.GetInstance.ShowGamePageUI((int)GamePangeIndex.WuJiang);
         watch.Opened();
         Game.timer.UpdateTime(1);
-        Assert.Contains("The calendar went on", Assert.Throws<ScriptException>(watch.CheckOpen).Message);
+        Assert.Contains("The calendar went on", Assert.Throws<ScriptException>(() => watch.CheckOpen(closable: true)).Message);
     }
 
     /// <summary>A visit to the bag and back out, by clicks.</summary>
