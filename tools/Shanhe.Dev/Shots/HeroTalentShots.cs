@@ -3,7 +3,10 @@ using Shanhe.Game.Screens.Heroes.Talents;
 
 namespace Shanhe.Dev.Shots;
 
-/// <summary>A hero's talents: the tree with learned, open and closed layers, and the tips that learn or refuse.</summary>
+/// <summary>
+/// A hero's talents: the tree with learned, open and closed layers, and the tips that learn or refuse; and the tip of
+/// the trait with the longest description, under a trait of the attributes tab.
+/// </summary>
 public static class HeroTalentShots
 {
     /// <summary>His own talent is the longest told, and sits in the last layer.</summary>
@@ -39,6 +42,18 @@ public static class HeroTalentShots
     /// <summary>The hero's own talent, in a layer still closed.</summary>
     [Shot]
     public static Player TalentTipsUIClosed() => Tap(node => node.layer == 6);
+
+    [Shot]
+    public static Player FeatureTipsUI()
+    {
+        var player = MenuStage.NewGame();
+        Head.ShowGamePageUI((int)GamePangeIndex.WuJiang);
+        player.Settle();
+        var trait = Head.Shown<HeroAttrsPanel>()!.UIBag["Content_Features"].Children[0];
+        var longest = CharacteristicConf.GetAllCharacteristicConfs().Values.MaxBy(conf => conf.GetDesStr()?.Length ?? 0)!;
+        Head.ShowFeatureTipsUI(longest, trait);
+        return player.Settle().Wait(0.5f);
+    }
 
     private static Player Tap(Func<HeroTalent, bool> which)
     {

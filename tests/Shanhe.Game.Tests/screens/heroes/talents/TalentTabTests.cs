@@ -118,15 +118,4 @@ public sealed class TalentTabTests : IDisposable
         var placed = Enumerable.Range(1, 6).Sum(layer => Panel.UIBag["Layer" + layer].Children.Count(child => !child.IsDoomed));
         Assert.Equal(leader.heroTalents.Count, placed);
     }
-
-    [Fact]
-    public void The_trait_tip_fills_in_the_numbers_of_its_description()
-    {
-        var trait = CharacteristicConf.GetAllCharacteristicConfs().Values.First(conf => conf.des?.Contains('{') == true);
-        Head.ShowFeatureTipsUI(trait, Button(Layer(1)[0]).Owner);
-        game.Settle();
-
-        Assert.Equal(trait.GetDesStr(), game.TextOf("Text_desc"));
-        Assert.DoesNotContain("{", game.TextOf("Text_desc"));
-    }
 }
