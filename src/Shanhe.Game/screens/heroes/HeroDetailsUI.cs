@@ -33,7 +33,9 @@ public sealed class HeroDetailsUI : BasePanel
         if (hero is not { conf: var conf } shown) return;
         UIBag.SetText("Text_HeroName", shown.GetName());
         shown.CreateTalkHead(UIBag["HeroHeadImage"]);
-        UIBag.SetText("HeroName2", shown.GetZihao());
+        var zihao = shown.GetZihao();
+        UIBag.SetText("HeroName2", zihao);
+        UIBag.Show("ZihaoRow", !string.IsNullOrEmpty(zihao));
         UIBag.SetSprite("Image_Soldier", SoldierConf.GetSoldierConf(conf.insoldier)?.soldierTypeConf?.GetIcon());
         UIBag.SetText("Text_StoryDes", conf.des);
         UIBag.SetText("Text_Hobbies_Num", conf.hobbies is null ? "" : ItemSecondTypeConf.GetItemSecondTypeConf(conf.hobbies).name);
@@ -45,6 +47,8 @@ public sealed class HeroDetailsUI : BasePanel
         {
             UIBag[TraitPattern].Clone(UIBag[Traits]).GetOrAdd<FeatureItemBtn>().SetData(feature);
         }
+
+        UIBag.Show("Text_NoFeatures", shown.heroFeatures.Count == 0);
 
         // A hero of no nation, as a tavern hero is, has no allegiance to show at all.
         var nation = NationConf.GetNationConf(shown.state);
