@@ -79,6 +79,7 @@ global using Shanhe.Game.Screens.Goods;
 global using Shanhe.Game.Screens.Heroes;
 global using Shanhe.Game.Screens.Heroes.List;
 global using Shanhe.Game.Screens.Heroes.Skills;
+global using Shanhe.Game.Screens.Info;
 global using Shanhe.Game.Screens.Menu;
 global using Shanhe.Game.Screens.Quests;
 global using Shanhe.Game.State;

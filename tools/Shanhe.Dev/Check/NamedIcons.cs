@@ -41,6 +41,7 @@ public static class NamedIcons
         new("Terrain", null, "Icon/TerrainIcon/"),
         new("Barrier", null, "Icon/BarrierIcon/"),
         new("City", "scale", "Icon/CityScaleIcon/Scale_"),
+        new("City", null, InformationCityItemUI.Pictures),
         new("Weather", null, "Icon/WeatherIcon/"),
         new("Wind", null, "Icon/WindIcon/"),
         new("Solarterms", null, "Icon/SolartermIcon/"),

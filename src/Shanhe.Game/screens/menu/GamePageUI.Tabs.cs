@@ -12,7 +12,7 @@ public sealed partial class GamePageUI
         new(GamePangeIndex.Minimap, "Btn_Minimap", "Checkmark_Minimap", page => page.ShowMapMiniUI()),
         new(GamePangeIndex.WuJiang, "Btn_Wujiang", "Checkmark_Wujiang", page => page.ShowWujiangUI()),
         new(GamePangeIndex.Wupin, "Btn_Wupin", "Checkmark_Wupin", page => page.ShowItemMainUI()),
-        new(GamePangeIndex.Qingbao, "Btn_Qingbao", "Checkmark_Qingbao", null),
+        new(GamePangeIndex.Qingbao, "Btn_Qingbao", "Checkmark_Qingbao", page => page.ShowInformationUI()),
         new(GamePangeIndex.Jiyi, "Btn_Jiyi", "Checkmark_Jiyi", null),
         new(GamePangeIndex.QuestLog, "Btn_QuestLog", "Checkmark_QuestLog", page => page.ShowTaskInfoUI()),
         new(GamePangeIndex.Shangdian, "Btn_Shangdian", "Checkmark_Shangdian", null),

@@ -83,6 +83,7 @@ public sealed partial class GamePageUI : BasePanel
         settingUI?.RemoveUI();
         taskInfoUI?.RemoveUI();
         mapMiniUI?.RemoveUI();
+        informationUI?.RemoveUIAction?.Invoke();
     }
 
     /// <summary>Closing restores the music that played before the menu opened.</summary>

@@ -1,0 +1,34 @@
+namespace Shanhe.Game.Screens.Info;
+
+/// <summary>
+/// The encyclopedia's heroes, in the order of the hero table, those marked for it only. A hero of the party is shown as
+/// he now is; any other is a hero made afresh from his record, who joins nothing.
+/// </summary>
+public sealed class InformationHeroUI : BasePanel
+{
+    private const string Table = "Hero", Content = "HeroContent";
+
+    public override void Init()
+    {
+        base.Init();
+        Refresh();
+    }
+
+    public override void OnExit(bool isDestroy)
+    {
+        base.OnExit(isDestroy);
+        UIHelper.ClearContent(UIBag[Content]);
+    }
+
+    public void Refresh()
+    {
+        var team = Grid.userData.team;
+        var heroes = JsonDataManager.GetData(Table).Keys
+            .Select(id => team.GetHeroByTeam(id) ?? new Hero(id))
+            .Where(hero => hero.conf.canIllustrated)
+            .ToList<object>();
+        var list = UIBag.Get<ListViewUtil>("ScrollView_Hero");
+        UIBag.Get<ScrollView>("ScrollView_Hero").HorizontalPosition = 0;
+        list.InitData(heroes);
+    }
+}
