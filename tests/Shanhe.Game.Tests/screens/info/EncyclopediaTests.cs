@@ -148,4 +148,28 @@ public sealed class EncyclopediaTests : IDisposable
         Assert.Equal(SoldierConf.GetAllSoldierConfs().Values.Where(troop => troop.canIllustrated).Select(troop => troop.id),
             troops.Select(troop => troop.Need<InformationSoliderItemUI>().soldier!.soldierConf.id));
     }
+
+    [Fact]
+    public void A_tap_on_a_troop_a_city_a_power_or_a_piece_opens_its_details()
+    {
+        var troops = Entries(Tab<InformationSoliderUI>("Button_Solider"), "SoliderContent");
+        game.Click(troops[1]).Settle();
+        Assert.Equal("材官", Head.Shown<SoliderDetailsUI>()!.UIBag.Get<Text>("Text_Name").Value);
+        game.Click("Button_CloseUI").Settle();
+
+        var cities = Entries(Tab<InformationCityUI>("Button_City"), "CityContent");
+        game.Click(cities[2]).Settle();
+        Assert.Equal("洛阳", Head.Shown<CityDetailsUI>()!.UIBag.Get<Text>("Text_Name").Value);
+        game.Click("Button_CloseUI").Settle();
+
+        var powers = Tab<InformationStateUI>("Button_State").informationStateItemUIs;
+        game.Click(powers[6].Owner).Settle();
+        Assert.Contains("涿郡义军", Head.Shown<NationDetailsUI>()!.UIBag.Values
+            .Select(child => child.Get<Text>()?.Value));
+        game.Click("Button_CloseUI").Settle();
+
+        var pieces = Entries(Tab<InformationEquipUI>("Button_Equip"), "EquipContent");
+        game.Click(pieces[0]).Settle();
+        Assert.NotNull(Head.Shown<EquipDetailsUI>());
+    }
 }
