@@ -34,9 +34,9 @@ public sealed class BagScreenTests : IDisposable
     {
         Assert.True(Head.GetHasUI());
         Assert.Equal("BGM_Position_1", AudioUtil.lastBgSource);
-        Assert.All(new[] { "Btn_Wupin", "Btn_Minimap", "Btn_Wujiang", "Btn_QuestLog", "Btn_Shezhi" }, tab => Assert.True(game.Sees(tab), tab));
-        Assert.All(new[] { "Btn_Qingbao", "Btn_Jiyi", "Btn_Shangdian" },
-            tab => Assert.False(game.Sees(tab), tab));
+        Assert.All(new[] { "Btn_Wupin", "Btn_Minimap", "Btn_Wujiang", "Btn_Qingbao", "Btn_QuestLog", "Btn_Shezhi" },
+            tab => Assert.True(game.Sees(tab), tab));
+        Assert.All(new[] { "Btn_Jiyi", "Btn_Shangdian" }, tab => Assert.False(game.Sees(tab), tab));
 
         game.Click("Btn_Shaixuan1").Click("closeBtn").Settle();
 
