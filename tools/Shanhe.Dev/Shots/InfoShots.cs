@@ -28,8 +28,8 @@ public static class InfoShots
 
     [Shot] public static Player InformationCityUI() => Tab("Button_City");
 
-    /// <summary>Scrolled to the longest effects.</summary>
-    [Shot] public static Player InformationSkillUI() => Scrolled(Tab("Button_Skill"), "SkillScroll", 0.62f);
+    /// <summary>Scrolled to the longest effect, the last active skill's.</summary>
+    [Shot] public static Player InformationSkillUI() => Scrolled(Tab("Button_Skill"), "SkillScroll", 0.33f);
 
     [Shot] public static Player InformationCharacteristicUI() => Scrolled(Tab("Button_Characteristic"), "CharacteristicScroll", 0.6f);
 
