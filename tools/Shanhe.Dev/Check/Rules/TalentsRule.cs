@@ -2,11 +2,17 @@ using System.Globalization;
 
 namespace Shanhe.Dev.Check.Rules;
 
-/// <summary>Every level has a record, every talent works, and every troop type can reach the top of its tree.</summary>
+/// <summary>
+/// Every level has a record, every talent works, and every troop type can reach the top of its tree, whose layers fit
+/// the talents tab.
+/// </summary>
 public sealed class TalentsRule : ContentRule
 {
     /// <summary>From the first layer up: the learned talents that open the next layer, and one to learn in the last.</summary>
     private static readonly int[] LeastTalentsOfLayer = [3, 3, 3, 2, 2, 1];
+
+    /// <summary>The talents tab has room for this many in the column of a layer.</summary>
+    private const int MostTalentsOfLayer = 4;
 
     public override void Check()
     {
@@ -45,8 +51,9 @@ public sealed class TalentsRule : ContentRule
             var layers = tree.Where(slot => slot.Has(type)).ToLookup(slot => slot["layer"].Int());
             for (var layer = 1; layer <= LeastTalentsOfLayer.Length; layer++)
             {
-                if (layers[layer].Count() < LeastTalentsOfLayer[layer - 1])
-                    tree.Report($"troop type {type} has too few talents in layer {layer}");
+                var count = layers[layer].Count();
+                if (count < LeastTalentsOfLayer[layer - 1]) tree.Report($"troop type {type} has too few talents in layer {layer}");
+                if (count > MostTalentsOfLayer) tree.Report($"troop type {type} has more talents in layer {layer} than the tab shows");
             }
         }
     }

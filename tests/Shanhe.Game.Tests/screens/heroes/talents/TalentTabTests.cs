@@ -108,7 +108,7 @@ public sealed class TalentTabTests : IDisposable
     }
 
     [Fact]
-    public void Another_hero_rebuilds_the_tree_from_his_own_nodes()
+    public void Another_hero_rebuilds_the_tree_from_his_own_nodes_and_a_hero_without_one_is_told_so()
     {
         var leader = Grid.userData.team.player;
         game.Click(Head.Shown<HeroScrollUI>()!.heroItems[leader].Owner).Settle();
@@ -117,5 +117,13 @@ public sealed class TalentTabTests : IDisposable
         Assert.All(Panel.talentItemBtns, button => Assert.False(button.Owner.IsDoomed));
         var placed = Enumerable.Range(1, 6).Sum(layer => Panel.UIBag["Layer" + layer].Children.Count(child => !child.IsDoomed));
         Assert.Equal(leader.heroTalents.Count, placed);
+        Assert.False(game.Sees("Text_Empty"));
+
+        // A hero whose troop has no tree is told so.
+        leader.heroTalents = [];
+        Panel.RefreshLayer(leader);
+        game.Settle();
+        Assert.Empty(Panel.talentItemBtns);
+        Assert.True(game.Sees("Text_Empty"));
     }
 }
