@@ -82,14 +82,15 @@ def plate(city_id, row, states, nations, towns):
            ridge(rng, 100, 26, near, 0.8, False),
            f'<path d="M0 {FOOT - 16}Q{W / 2} {FOOT - 26} {W} {FOOT - 14}V{H}H0Z" fill="#d6c596"/>',
            f'<path d="M0 {FOOT + 8}Q{W / 2} {FOOT + 2} {W} {FOOT + 10}" stroke="#b59f74" stroke-width="1.2" fill="none"/>']
+    flag_side = rng.choice([-1, 1])
+    # The trees stand on the other side of the town from the pennant, so that neither hides the other.
     for _ in range(3):
-        side = rng.choice([-1, 1])
-        x = W / 2 + side * (width * TOWN_SCALE / 2 + 10 + rng.random() * 30)
+        x = W / 2 - flag_side * (width * TOWN_SCALE / 2 + 4 + rng.random() * 36)
         out.append(tree(x, FOOT - 8 + rng.random() * 10, 16 + rng.random() * 8, rng.choice(["#3f7a68", "#5b8a5e"])))
     left = W / 2 - width * TOWN_SCALE * px
     top = H - BOTTOM - height * TOWN_SCALE
     out.append(f'<g transform="translate({fmt(left)} {fmt(top)}) scale({TOWN_SCALE})">{body}</g>')
-    out.append(pennant(14 if rng.random() < 0.5 else W - 40, colour))
+    out.append(pennant(14 if flag_side < 0 else W - 40, colour))
     out.append(f'<rect x=".75" y=".75" width="{W - 1.5}" height="{H - 1.5}" rx="4" fill="none" stroke="#8d6f3b" stroke-width="1.5"/>')
     return "\n".join(out) + "\n"
 

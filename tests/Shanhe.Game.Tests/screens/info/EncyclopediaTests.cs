@@ -48,6 +48,24 @@ public sealed class EncyclopediaTests : IDisposable
     }
 
     [Fact]
+    public void Scrolling_the_heroes_hands_their_cells_to_those_further_on()
+    {
+        var tab = Head.Shown<InformationHeroUI>()!;
+        tab.UIBag.Get<ScrollView>("ScrollView_Hero").HorizontalPosition = 1;
+        game.Settle();
+
+        var cells = Entries(tab, "HeroContent").Where(cell => cell.Active).Select(cell => cell.Need<InformationHeroItemUI>())
+            .OrderBy(cell => cell.Owner.Position.X).ToList();
+        var last = HeroConf.GetHeroConf(JsonDataManager.GetData("Hero").Keys.Last())!;
+        Assert.Equal(last.GetName(), cells[^1].UIBag!.Get<Text>("Text_Name").Value);
+        Assert.True(Entries(tab, "HeroContent").Count <= 6, "only the cells in view are made");
+        Assert.All(cells, cell => Assert.Equal(!string.IsNullOrEmpty(cell.hero!.GetZihao()), cell.UIBag!["Row_Zihao"].Active));
+
+        game.Click(cells[^1].Owner).Settle();
+        Assert.Equal(last.id, Head.Shown<HeroDetailsUI>()!.hero!.heroId);
+    }
+
+    [Fact]
     public void Places_list_every_place_card_collected_or_not_and_open_on_the_first()
     {
         var tab = Tab<InformationPlaceUI>("Button_Place");
