@@ -44,7 +44,11 @@ public sealed class EncyclopediaTests : IDisposable
         game.Click(fighter.Owner).Settle();
         Assert.Same(team.GetHeroByTeam(MenuStage.Fighter), Head.Shown<HeroDetailsUI>()!.hero);
 
-        Assert.DoesNotContain(team.player.heroId, cells.Select(cell => cell.hero!.heroId));
+        // The leading hero's record is not marked for the book, though he is in the party.
+        var marked = HeroConf.GetHeroConf(team.player.heroId)!.canIllustrated;
+        var listed = Head.Shown<InformationHeroUI>()!.UIBag.Get<ListViewUtil>("ScrollView_Hero").cellCount;
+        Assert.False(marked);
+        Assert.Equal(JsonDataManager.GetData("Hero").Count(row => row["canIllustrated"].Flag()), listed);
     }
 
     [Fact]
