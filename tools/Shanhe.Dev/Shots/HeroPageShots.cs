@@ -18,6 +18,24 @@ public static class HeroPageShots
         return player.Click(scholar.Value.Owner).Settle().Wait(0.5f);
     }
 
+    /// <summary>The leading hero's first battle skill told from the attributes tab, its slot marked.</summary>
+    [Shot]
+    public static Player HeroSkillTipsUIAttrs()
+    {
+        var player = Open();
+        return player.Click(Head.Shown<HeroAttrsPanel>()!.heroSkillItemBtns[0].Owner).Settle().Wait(0.5f);
+    }
+
+    /// <summary>The party's size against the most it may hold; nothing in the game opens it.</summary>
+    [Shot]
+    public static Player HeroMainUI()
+    {
+        var player = Open();
+        var panel = TemplateDataManager.GetTemplate("UI/Hero/HeroMainUI")!.Instantiate(Head.canvasObj).Need<HeroMainUI>();
+        panel.Init();
+        return player.Settle().Wait(0.5f);
+    }
+
     private static Player Open()
     {
         var player = MenuStage.NewGame();

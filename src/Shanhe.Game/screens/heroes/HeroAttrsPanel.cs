@@ -2,7 +2,7 @@ namespace Shanhe.Game.Screens.Heroes;
 
 /// <summary>
 /// A hero's fighting numbers on the hero page: attack and defence of both kinds, morale, movement, his health with a
-/// wounded mark, his traits and his three battle-skill slots.
+/// wounded mark, his traits and his three battle-skill slots, with the way to change the skills in them.
 /// </summary>
 public sealed class HeroAttrsPanel : BasePanel
 {
@@ -27,6 +27,12 @@ public sealed class HeroAttrsPanel : BasePanel
     {
         base.OnFirstInit();
         UIBag.Show(SkillPattern, false);
+        UIBag.OnClick("Button_change", CbShowSkillChangeUI);
+    }
+
+    public void CbShowSkillChangeUI()
+    {
+        if (hero is not null) HeadUIManager.GetInstance.ShowHeroSkillChangeUI(hero);
     }
 
     public void SetData(Hero? hero)
@@ -68,9 +74,21 @@ public sealed class HeroAttrsPanel : BasePanel
             // A hero made with fewer slots than the row shows gets empty ones in their place.
             var skill = i < shown.battleSkills.Count ? shown.battleSkills[i] : null;
             var button = UIBag[SkillPattern].Clone(UIBag[Skills]).GetOrAdd<HeroSkillItemBtn>();
-            button.SetData(skill, ClearSkillState, shown);
+            button.SetData(skill, () => ShowSkillTip(skill, shown), shown);
             heroSkillItemBtns.Add(button);
         }
+    }
+
+    /// <summary>
+    /// The tip only tells of the skill here, and stands over the header so that the slots stay in view; the slot stays
+    /// marked until the tip closes.
+    /// </summary>
+    private void ShowSkillTip(HeroSkill? skill, Hero shown)
+    {
+        var head = HeadUIManager.GetInstance;
+        head.ShowSkillTips(skill, shown, true, ClearSkillState);
+        head.Shown<HeroSkillTipsUI>()?.Place(HeroSkillTipsUI.LeftPlace);
+        ClearSkillState();
     }
 
     public void ClearSkillState()

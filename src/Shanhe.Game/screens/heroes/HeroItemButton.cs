@@ -39,9 +39,10 @@ public sealed class HeroItemButton : Component, IPressTarget
     public void ChangeHasNewHero() =>
         UIBag.Show("Red", btnIndex == (int)GamePangeIndex.WuJiang && hero?.HasTalentCanLearn() == true);
 
-    /// <summary>A pop-up belongs to the hero it was opened for, so choosing another hero closes it.</summary>
+    /// <summary>A tip or pop-up belongs to the hero it was opened for, so choosing another hero closes it.</summary>
     public void OnPointerDown(PointerEvent e)
     {
+        HeadUIManager.GetInstance.RemoveHeroAttrTipsUI();
         MessageCenter.Dispatch(this, "RemoveItemInfoUI");
         HeroScrollUI?.CancelCheck(this);
         SetCheck();

@@ -67,8 +67,10 @@ public sealed class HeroAttrsTests : IDisposable
         game.Click(slots[0].Owner).Settle().Click(slots[1].Owner).Settle();
         Assert.Equal([false, true, false], slots.Select(slot => slot.UIBag["s_skillmark"].Active));
 
+        // The empty slot opens nothing; the tap lands outside the tip, which closes and takes the marks with it.
         game.Click(slots[2].Owner).Settle();
-        Assert.True(slots[1].UIBag["s_skillmark"].Active);
+        Assert.Null(HeadUIManager.GetInstance.Shown<HeroSkillTipsUI>());
+        Assert.All(slots, slot => Assert.False(slot.UIBag["s_skillmark"].Active));
         Assert.True(slots[2].UIBag["nohas"].Active);
         Assert.False(slots[2].UIBag["hasskill"].Active);
     }
@@ -85,5 +87,25 @@ public sealed class HeroAttrsTests : IDisposable
         Assert.Equal(3, Live(panel.UIBag["SkillContent"]).Count());
         Assert.True(game.Sees("Text_NoFeatures"));
         Assert.Empty(Live(panel.UIBag["Content_Features"]));
+    }
+
+    [Fact]
+    public void A_tapped_skill_is_only_told_and_the_change_button_opens_his_skills()
+    {
+        var hero = new Hero(Drinker);
+        var panel = Open(hero);
+        game.Settle();
+        var first = panel.heroSkillItemBtns[0];
+
+        game.Click(first.Owner).Settle();
+        var tip = HeadUIManager.GetInstance.Shown<HeroSkillTipsUI>();
+        Assert.Same(hero.battleSkills[0], tip?.heroSkill);
+        Assert.True(tip!.isOnlyShowInfo);
+        Assert.False(game.Sees("Btn_Xiexia") || game.Sees("Btn_Genghuan"));
+        Assert.True(first.UIBag["s_skillmark"].Active);
+
+        // The tip leaves the change button in view.
+        game.Click("Button_change").Settle();
+        Assert.Same(hero, HeadUIManager.GetInstance.Shown<HeroSkillChangeUI>()?.hero);
     }
 }

@@ -9,6 +9,7 @@ public sealed class HeroSkillTipsUI : OutsideTapPanel
     private const int Pips = 5;
     private const int OwnSide = 1;
     private const string RangeIcons = "Icon/Attackrange/";
+    public const string RightPlace = "Place_Right", LeftPlace = "Place_Left";
 
     [NotCloned] public Hero? hero;
     [NotCloned] public HeroSkill? heroSkill;
@@ -40,6 +41,7 @@ public sealed class HeroSkillTipsUI : OutsideTapPanel
     public void Show()
     {
         if (heroSkill is null) return;
+        Place(RightPlace);
         var conf = heroSkill.skillConf;
         UIBag.SetText("Text_Title", conf.name);
         UIBag.SetText("Text_Desc", conf.desc);
@@ -53,6 +55,12 @@ public sealed class HeroSkillTipsUI : OutsideTapPanel
         UIBag.SetSprite("Image_Range", SpritesDataManager.GetSprite(RangeIcons + (active ? conf.range.ToString() : "passive")));
         UIBag.SetSprite("Image_Dist", SpritesDataManager.GetSprite(RangeIcons + (active ? conf.dist.ToString() : "passive")));
         RefreshBtn();
+    }
+
+    /// <summary>Moves the box to a place of the template; every showing starts at the right.</summary>
+    public void Place(string place)
+    {
+        if (UIBag.Find(place) is { } spot) UIBag["bgImage"].UiRect.AnchoredPosition = spot.UiRect.AnchoredPosition;
     }
 
     public void RefreshBtn()
