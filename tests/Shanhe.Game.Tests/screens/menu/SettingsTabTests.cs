@@ -52,5 +52,6 @@ public sealed class SettingsTabTests
 
         game.Click("Btn_Setting").Settle().Click("btn_Main").Settle();
         Assert.Equal(SceneNames.Login, game.Scene);
+        Assert.Null(Head.Shown<GamePageUI>());
     }
 }
