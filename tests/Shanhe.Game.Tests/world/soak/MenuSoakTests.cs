@@ -40,6 +40,22 @@ public sealed class MenuSoakTests : IDisposable
         Assert.Equal("enter_Chengchi", AudioUtil.lastBgSource);
     }
 
+    [Fact]
+    public void A_parting_talk_holds_the_menu_and_the_soak_reads_it_and_keeps_the_companion()
+    {
+        var visits = new MenuVisits(new RandomSource(2));
+        visits.Act(game, TestGame.Map);
+        game.Click("Btn_Team").Settle();
+        var scholar = Game.team.GetHeroByTeam(MenuStage.Scholar)!;
+        game.Click(HeadUIManager.GetInstance.Shown<HeroScrollUI>()!.heroItems[scholar].Owner).Settle();
+        game.Click("Button_Severance").Settle();
+
+        Assert.True(DialogUIManager.GetInstance.GetHasUI());
+        Assert.False(game.CanClick("closeBtn"));
+        Run(visits, () => visits.Visits >= 1);
+        Assert.Same(scholar, Game.team.GetHeroByTeam(MenuStage.Scholar));
+    }
+
     [Theory]
     [InlineData("a companion twice", "the party was")]
     [InlineData("a companion gone", "the party was")]
