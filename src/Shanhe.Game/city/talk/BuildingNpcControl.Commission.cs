@@ -40,7 +40,7 @@ public partial class BuildingNpcControl
         }
 
         var conf = held.GetConf();
-        var param = TalkParams(held);
+        var param = held.GetTalkParams();
         if (held.CheckIsCanOver(PubTaskType.Transport, null, city.id)) keeper.Talk(conf.leadstory, EndPubStroy, param);
         else keeper.Talk(conf.unfinish, null, param);
     }
@@ -48,8 +48,4 @@ public partial class BuildingNpcControl
     /// <summary>The tavern's keeper block, whose own talk box the commission talks play in.</summary>
     private static PubBossUI? KeeperOf(BuildBaseUI buildUI) =>
         buildUI.UIBag.Find(KeeperBlock)?.Get<PubBossUI>();
-
-    private static Dictionary<string, string> TalkParams(PubStory held) => held.GetParams()
-        .Where(entry => entry.Value is not null)
-        .ToDictionary(entry => entry.Key, entry => entry.Value!);
 }

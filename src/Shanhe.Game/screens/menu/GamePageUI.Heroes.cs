@@ -8,13 +8,8 @@ public sealed partial class GamePageUI
     public void ShowWujiangUI()
     {
         Grid.userData.team.ChangeHasNewHero(false);
-        var screen = heroPageUI ??= panelUIManager?.Push(nameof(HeroPageUI))?.Need<HeroPageUI>();
-        screen?.removeUIAction = () =>
-        {
-            if (heroPageUI != screen) return;
-            panelUIManager?.Pop(screen!);
-            heroPageUI = null;
-        };
+        var (screen, remove) = HoldTab(() => heroPageUI, held => heroPageUI = held);
+        screen?.removeUIAction = remove;
     }
 
     public void RefreshNPC() => heroPageUI?.RefreshNPC();

@@ -7,12 +7,7 @@ public sealed partial class GamePageUI
 
     public void ShowMapMiniUI()
     {
-        var screen = mapMiniUI ??= panelUIManager?.Push(nameof(MapMiniUI))?.Need<MapMiniUI>();
-        screen?.removeUIAction = () =>
-        {
-            if (mapMiniUI != screen) return;
-            panelUIManager?.Pop(screen!);
-            mapMiniUI = null;
-        };
+        var (screen, remove) = HoldTab(() => mapMiniUI, held => mapMiniUI = held);
+        screen?.removeUIAction = remove;
     }
 }

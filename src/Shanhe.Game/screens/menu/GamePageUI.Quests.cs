@@ -7,12 +7,7 @@ public sealed partial class GamePageUI
 
     public void ShowTaskInfoUI()
     {
-        var screen = taskInfoUI ??= panelUIManager?.Push(nameof(TaskInfoUI))?.Need<TaskInfoUI>();
-        screen?.InitUI(() =>
-        {
-            if (taskInfoUI != screen) return;
-            panelUIManager?.Pop(screen!);
-            taskInfoUI = null;
-        });
+        var (screen, remove) = HoldTab(() => taskInfoUI, held => taskInfoUI = held);
+        screen?.InitUI(remove);
     }
 }

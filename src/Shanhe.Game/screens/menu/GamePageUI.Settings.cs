@@ -9,12 +9,7 @@ public sealed partial class GamePageUI
 
     public void ShowSettingUI()
     {
-        var screen = settingUI ??= panelUIManager?.Push(nameof(SettingUI))?.Need<SettingUI>();
-        screen?.removeUIAction = () =>
-        {
-            if (settingUI != screen) return;
-            panelUIManager?.Pop(screen!);
-            settingUI = null;
-        };
+        var (screen, remove) = HoldTab(() => settingUI, held => settingUI = held);
+        screen?.removeUIAction = remove;
     }
 }

@@ -97,13 +97,25 @@ public sealed partial class GamePageUI : BasePanel
 
     public void ShowItemMainUI()
     {
-        var screen = itemMainUI ??= panelUIManager?.Push(nameof(ItemMainUI))?.Need<ItemMainUI>();
-        screen?.removeUIAction = () =>
+        var (screen, remove) = HoldTab(() => itemMainUI, held => itemMainUI = held);
+        screen?.removeUIAction = remove;
+    }
+
+    /// <summary>
+    /// Keeps the tab's screen, pushed on the page's canvas when none is held, and gives the action that removes it: pop it
+    /// and forget it, if the page still holds this one.
+    /// </summary>
+    private (T? Screen, Action Remove) HoldTab<T>(Func<T?> held, Action<T?> keep) where T : BasePanel
+    {
+        var screen = held() ?? panelUIManager?.Push(typeof(T).Name)?.Need<T>();
+        keep(screen);
+        return (screen, () =>
         {
-            if (itemMainUI != screen) return;
-            panelUIManager?.Pop(screen!);
-            itemMainUI = null;
-        };
+            if (screen is null || held() != screen) return;
+            panelUIManager?.Pop(screen);
+            keep(null);
+        }
+        );
     }
 
     /// <summary>A change to a hero reaches the screen that shows him, with the prop that changed him if there was one.</summary>

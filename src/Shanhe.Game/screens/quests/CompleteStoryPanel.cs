@@ -1,39 +1,21 @@
 namespace Shanhe.Game.Screens.Quests;
 
 /// <summary>The finished main or side stories, in the order they were finished; an entry opens to its story text.</summary>
-public sealed class CompleteStoryPanel : BasePanel
+public sealed class CompleteStoryPanel : QuestListPanel<CompleteStoryItem>
 {
-    private const string Pattern = "CompleteStoryItem", Content = "CompleteContent";
-
     [NotCloned] public List<CompleteStoryItem> completeStoryItems = [];
 
-    public override void OnFirstInit()
-    {
-        base.OnFirstInit();
-        UIBag.Show(Pattern, false);
-    }
+    protected override string Pattern => "CompleteStoryItem";
 
-    public override void ExitOver(bool isDestroy)
-    {
-        base.ExitOver(isDestroy);
-        UIHelper.ClearContent(UIBag[Content]);
-    }
+    protected override string Content => "CompleteContent";
 
     /// <summary>An id that the story table lacks is skipped.</summary>
     public void SetData(List<string> ids)
     {
         UIBag.Show("noTaskText2", ids.Count == 0);
-        UIHelper.ClearContent(UIBag[Content]);
-        completeStoryItems = [];
         var scrollView = UIBag.Get<ScrollView>("CompleteScrollView");
-        foreach (var id in ids)
-        {
-            if (StoryConf.AllStory.Values.FirstOrDefault(entry => entry.id == id) is not { } story) continue;
-            var item = UIBag[Pattern].Clone(UIBag[Content]).GetOrAdd<CompleteStoryItem>();
-            item.SetData(story, scrollView, CloseOtherItem);
-            completeStoryItems.Add(item);
-        }
-
+        var stories = ids.Select(id => StoryConf.AllStory.Values.FirstOrDefault(entry => entry.id == id)).OfType<StoryConf>();
+        completeStoryItems = Fill(stories, (item, story) => item.SetData(story, scrollView, CloseOtherItem));
         Layout.Rebuild(UIBag[Content]);
     }
 

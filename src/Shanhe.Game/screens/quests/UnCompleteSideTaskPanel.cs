@@ -1,43 +1,25 @@
 namespace Shanhe.Game.Screens.Quests;
 
 /// <summary>The side stories in progress: a button per quest on the left, the chosen one's details beside them.</summary>
-public sealed class UnCompleteSideTaskPanel : BasePanel
+public sealed class UnCompleteSideTaskPanel : QuestListPanel<UnCompletedStoryItemBtn>
 {
-    private const string Pattern = "btnstoryItem", Content = "taskBtnContent", Follow = "followTargetBtn";
+    private const string Follow = "followTargetBtn";
 
     [NotCloned] public List<UnCompletedStoryItemBtn> storyItemBtns = [];
     [NotCloned] public BaseTask? clickTask;
 
+    protected override string Pattern => "btnstoryItem";
+
+    protected override string Content => "taskBtnContent";
+
     private static TaskBag Bag => Grid.userData.task;
-
-    public override void OnFirstInit()
-    {
-        base.OnFirstInit();
-        UIBag.Show(Pattern, false);
-    }
-
-    public override void ExitOver(bool isDestroy)
-    {
-        base.ExitOver(isDestroy);
-        UIHelper.ClearContent(UIBag[Content]);
-    }
 
     public void SetData(List<BaseTask> tasks)
     {
         UIBag.Show("noTaskText", tasks.Count == 0);
         UIBag.Show("InComplete_Info", tasks.Count > 0);
-        UIHelper.ClearContent(UIBag[Content]);
-        storyItemBtns = [];
-        if (tasks.Count == 0) return;
-
-        foreach (var task in tasks)
-        {
-            var button = UIBag[Pattern].Clone(UIBag[Content]).GetOrAdd<UnCompletedStoryItemBtn>();
-            button.SetData(task, RefreshTaskInfo);
-            storyItemBtns.Add(button);
-        }
-
-        storyItemBtns[0].CbClick();
+        storyItemBtns = Fill(tasks, (button, task) => button.SetData(task, RefreshTaskInfo));
+        if (storyItemBtns.Count > 0) storyItemBtns[0].CbClick();
     }
 
     public void RefreshTaskInfo(BaseTask task)

@@ -6,9 +6,7 @@ public static partial class DialogueController
     /// <summary>Plays the commission's closing talk, in which speaker "1" is its target, and then completes it.</summary>
     public static void ShowPubEndChat(PubStory commission, Action? callback)
     {
-        var param = commission.GetParams()
-            .Where(entry => entry.Value is not null)
-            .ToDictionary(entry => entry.Key, entry => entry.Value!);
+        var param = commission.GetTalkParams();
         new CommandManager()
             .Await(done => ShowNPCChat(commission.GetConf().leadstory, done, param))
             .Now(() => PubChatEndCallBack(commission, callback))
