@@ -7,12 +7,7 @@ public sealed partial class GamePageUI
 
     public void ShowInformationUI()
     {
-        var screen = informationUI ??= panelUIManager?.Push(nameof(InformationUI))?.Need<InformationUI>();
-        screen?.ShowUI(() =>
-        {
-            if (informationUI != screen) return;
-            panelUIManager?.Pop(screen!);
-            informationUI = null;
-        });
+        var (screen, remove) = HoldTab(() => informationUI, held => informationUI = held);
+        screen?.ShowUI(remove);
     }
 }
