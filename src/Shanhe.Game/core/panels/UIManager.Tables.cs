@@ -76,18 +76,22 @@ public partial class UIManager
         "InformationCharacteristicUI", "InformationStateUI", "InformationEquipUI", "InformationPicsUI",
     ];
 
+    /// <summary>
+    /// The overlay's order. The questions, pickers and editors lie above the menu's top bar, so that their scrims hold its
+    /// close button until they are answered; closing the menu does not close them.
+    /// </summary>
     protected static readonly string[] heroSortingOrder =
     [
         "HeadBGUI", "HeroInfoUI", "HeroScrollUI", "GamePageUI", "HeroPageUI", "ItemMainUI", "InformationUI",
         "InformationPicsUI", "InformationPlaceUI", "InformationStateUI", "InformationResourceUI", "InformationCityUI",
         "InformationEquipUI", "InformationCharacteristicUI", "InformationSkillUI", "InformationSoliderUI",
         "InformationHeroUI", "TaskInfoUI", "CompletePubStoryPanel", "UnCompleteSideTaskPanel", "CompleteStoryPanel",
-        "UnCompletePubTaskPanel", "GiveUPPubTaskPanel", "SettingUI", "MapMiniUI", "MapMiniCityInfoPanel",
-        "MapMiniResourceInfoPanel", "MapMiniYijiInfoPanel", "HeroAttrsPanel", "HeroArmsPanel", "HeroEquipPanel",
-        "HeroTalentPanel", "HeadTopUI", "FileUI", "TalentTipsUI", "EquipPoolUI", "BagEquipInfoUI", "BagPropInfoUI",
-        "BagItemInfoUI", "ReplaceEquipInfoUI", "HeroSkillChangeUI", "HeroSkillTipsUI", "ItemDiscardUI", "AskUI",
-        "HeroDetailsUI", "SoliderDetailsUI", "CityDetailsUI", "NationDetailsUI", "EquipDetailsUI", "HeroTipsUI", "WeatherTips",
-        "FeatureTipsUI",
+        "UnCompletePubTaskPanel", "SettingUI", "MapMiniUI", "MapMiniCityInfoPanel", "MapMiniResourceInfoPanel",
+        "MapMiniYijiInfoPanel", "HeroAttrsPanel", "HeroArmsPanel", "HeroEquipPanel", "HeroTalentPanel", "HeadTopUI",
+        "FileUI", "TalentTipsUI", "EquipPoolUI", "BagEquipInfoUI", "BagPropInfoUI", "BagItemInfoUI",
+        "ReplaceEquipInfoUI", "HeroSkillChangeUI", "HeroSkillTipsUI", "ItemDiscardUI", "GiveUPPubTaskPanel", "AskUI",
+        "HeroDetailsUI", "SoliderDetailsUI", "CityDetailsUI", "NationDetailsUI", "EquipDetailsUI", "HeroTipsUI",
+        "WeatherTips", "FeatureTipsUI",
     ];
 
     protected static readonly string[] CommonSortingOrder =

@@ -26,5 +26,29 @@ public sealed class MenuCloseTests
         Assert.Equal(ExploreState.Idle, TestGame.Map.exploreState);
     }
 
+    [Theory]
+    [InlineData("Btn_Task", "giveupTargetBtn", nameof(GiveUPPubTaskPanel), "CancelButton")]
+    [InlineData("Btn_Bag", QuestStage.Millet, nameof(ItemDiscardUI), "Btn_Cancel")]
+    public void A_question_over_the_menu_holds_its_close_button_until_it_is_answered(string tab, string opener, string panel, string answer)
+    {
+        using var game = QuestStage.NewGame();
+        Grid.userData.task.followTargetStory = Grid.userData.task.pubStory;
+        TestGame.StartOutside();
+        game.SwitchTo(SceneNames.Explore);
+        game.Click(tab).Settle();
+        if (opener == QuestStage.Millet) game.Click(MilletCard()).Settle().Click("Btn_Diuqi").Settle();
+        else game.Click(opener).Settle();
+
+        Assert.Contains(panel, Shown());
+        Assert.False(game.CanClick("closeBtn"));
+        game.Click(answer).Settle().Click("closeBtn").Settle();
+        Assert.DoesNotContain(panel, Shown());
+        Assert.Null(HeadUIManager.GetInstance.Shown<GamePageUI>());
+    }
+
+    private static SceneObject MilletCard() =>
+        HeadUIManager.GetInstance.Shown<ItemMainUI>()!.UIBag["ItemTable"].Need<ItemTableUI>().itemList
+            .First(card => card.Value.id == QuestStage.Millet).Key;
+
     private static List<string> Shown() => [.. HeadUIManager.GetInstance.ShownPanels.Select(panel => panel.panelName)];
 }
