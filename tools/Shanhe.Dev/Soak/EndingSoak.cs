@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shanhe.Game.Battle.Screens;
 using Shanhe.Game.Battle.Screens.Ending;
 
@@ -5,8 +6,8 @@ namespace Shanhe.Dev.Soak;
 
 /// <summary>
 /// Plays on from a decided battle through its end screens by clicks, random ones and double clicks among them, until
-/// the scene changes: after a victory to the world map with the battle's coins credited once, after a defeat to the
-/// title. Fails when the screens hold the player for too long.
+/// the scene changes: after a victory to the world map, with the loot's coins credited once and, besides them, the pay of
+/// a bounty that the victory hands in; after a defeat to the title. Fails when the screens hold the player for too long.
 /// </summary>
 internal static class EndingSoak
 {
@@ -29,7 +30,8 @@ internal static class EndingSoak
         var won = battle.endType == EndType.Win;
         var leaving = won ? SceneNames.Explore : BattleLostUI.TitleScene;
         var coins = Grid.userData.coin;
-        var owed = won ? BattleSceneUIManager.Rewards(battle.battleSceneData.GetDropValueItem()).GetValueOrDefault(BattleWinUIControl.CoinId) : 0;
+        var commission = Grid.userData.task.pubStory;
+        var loot = won ? BattleSceneUIManager.Rewards(battle.battleSceneData.GetDropValueItem()).GetValueOrDefault(BattleWinUIControl.CoinId) : 0;
         var clock = 0f;
         while (SceneLoadController.curSceneName != leaving || SceneLoadController.IsInLoading())
         {
@@ -49,11 +51,17 @@ internal static class EndingSoak
             }
         }
 
-        if (Grid.userData.coin != coins + owed)
+        var pay = commission is { isComplete: true } ? CoinsOf(commission) : 0;
+        if (Grid.userData.coin != coins + loot + pay)
         {
-            throw new ScriptException($"The victory credited {Grid.userData.coin - coins} coins, not {owed}.");
+            throw new ScriptException($"The victory credited {Grid.userData.coin - coins} coins, not {loot + pay}"
+                + (pay > 0 ? $" ({loot} of loot and {pay} for the commission {commission!.id})." : "."));
         }
     }
+
+    /// <summary>A commission pays its coins apart from the battle's loot, as it is handed in.</summary>
+    private static int CoinsOf(PubStory commission) =>
+        commission.GetAwards().Sum(row => row is [_, BattleWinUIControl.CoinId, var amount] ? int.Parse(amount, CultureInfo.InvariantCulture) : 0);
 
     private static string Showing(SoakGame game) =>
         string.Join(", ", WayOn.Select(name => $"{name} {(game.Sees(name) ? Aim.Obstacle(game.Find(name), out _) ?? "open" : "unseen")}"));
