@@ -12,6 +12,9 @@ public sealed partial class ItemMainUI
     private const float FloatSeconds = 1;
     private const float FloatRise = 50;
 
+    // The health float starts on the bar and rises only into the narrow gap under the chart, clear of the attributes.
+    private const float HpFloatRise = 28;
+
     /// <summary>Where each float rests in the template: every float starts there, however soon the next prop comes.</summary>
     private readonly Dictionary<string, Vector2> floatHomes = [];
 
@@ -50,7 +53,7 @@ public sealed partial class ItemMainUI
         var gained = shownHp.Hero == target ? target.curHp - shownHp.Hp : 0;
         var fill = UIBag.Get<ClipPlayer>("Slider_HP");
         fill.Enabled = true;
-        Float(HpFloat, gained > 0 ? "+" + gained : "", () =>
+        Float(HpFloat, gained > 0 ? "+" + gained : "", HpFloatRise, () =>
         {
             fill.Enabled = false;
             UIBag.SetColor("Fill_Hp", Color.White);
@@ -60,11 +63,11 @@ public sealed partial class ItemMainUI
     private void ShowGain(Hero target, string key, float value)
     {
         PlayPromotionEffect(() => PopBoxUICanvas.GetInstance.ShowNoticeBox(target.heroId, 1, key));
-        Float(FloatPrefix + key, "+" + value, null);
+        Float(FloatPrefix + key, "+" + value, FloatRise, null);
     }
 
     /// <summary>A key that has no float in the template shows none; the notice still tells of it.</summary>
-    private void Float(string name, string text, Action? done)
+    private void Float(string name, string text, float rise, Action? done)
     {
         if (UIBag.Find(name) is not { } label || !floatHomes.TryGetValue(name, out var home))
         {
@@ -76,7 +79,7 @@ public sealed partial class ItemMainUI
         label.UiRect.AnchoredPosition = home;
         label.Active = true;
         label.Need<Text>().Value = text;
-        label.TweenAnchoredPosition(home + new Vector2(0, FloatRise), FloatSeconds).Then(() =>
+        label.TweenAnchoredPosition(home + new Vector2(0, rise), FloatSeconds).Then(() =>
         {
             label.UiRect.AnchoredPosition = home;
             label.Active = false;

@@ -54,4 +54,20 @@ public sealed class SettingsTabTests
         Assert.Equal(SceneNames.Login, game.Scene);
         Assert.Null(Head.Shown<GamePageUI>());
     }
+
+    [Fact]
+    public void A_quick_click_on_save_opens_the_slots_and_asks_nothing_yet()
+    {
+        using var game = TestGame.NewGameOutside();
+        game.Click("Btn_Setting").Settle();
+
+        // The press and the release of a quick click arrive in one frame.
+        var onSave = Aim.PointOn(game.Find("btn_Save"));
+        Stage.Pointer.QueuePress(onSave);
+        Stage.Pointer.QueueRelease(onSave);
+        game.Step().Settle();
+
+        Assert.True(game.Sees("fileItem1"));
+        Assert.False(game.Sees("Btn_Confirm"));
+    }
 }
