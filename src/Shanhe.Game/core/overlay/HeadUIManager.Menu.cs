@@ -7,11 +7,10 @@ public sealed partial class HeadUIManager
 
     /// <summary>
     /// Opens the menu at a tab, or switches the open menu to it. The open menu counts as one open panel, so time stands
-    /// still behind it. A tab whose screen is not in the game yet opens the bag instead of an empty page.
+    /// still behind it.
     /// </summary>
     public void ShowGamePageUI(int index)
     {
-        if (!GamePageUI.HasScreen((GamePangeIndex)index)) index = (int)GamePangeIndex.Wupin;
         if (gamePageUI is null || !ShownPanels.Contains(gamePageUI))
         {
             AddUI();

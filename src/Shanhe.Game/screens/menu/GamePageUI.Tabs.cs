@@ -4,8 +4,8 @@ namespace Shanhe.Game.Screens.Menu;
 public sealed partial class GamePageUI
 {
     /// <summary>
-    /// A tab whose screen is not in the game yet has no opener, and its button is hidden, so that the player never
-    /// reaches an empty page. The map, heroes, news, quests and settings slot in here.
+    /// The two tabs without a screen only light their mark; their buttons are hidden, so that the player never reaches an
+    /// empty page.
     /// </summary>
     private static readonly Tab[] Tabs =
     [
@@ -18,9 +18,6 @@ public sealed partial class GamePageUI
         new(GamePangeIndex.Shangdian, "Btn_Shangdian", "Checkmark_Shangdian", null),
         new(GamePangeIndex.Shezhi, "Btn_Shezhi", "Checkmark_Shezhi", page => page.ShowSettingUI()),
     ];
-
-    /// <summary>Whether the tab leads anywhere; only those tabs are offered.</summary>
-    public static bool HasScreen(GamePangeIndex index) => Tabs.Any(tab => tab.Index == index && tab.Open is not null);
 
     private sealed record Tab(GamePangeIndex Index, string Button, string Mark, Action<GamePageUI>? Open);
 }

@@ -15,8 +15,7 @@ public sealed partial class HeroPageUI
     }
 
     /// <summary>
-    /// A tab's panel is opened by name and filled with the chosen hero. A tab whose panel is not in the game yet has its
-    /// button hidden; the job tab is shown and stays empty.
+    /// A tab's panel is opened by name and filled with the chosen hero; the job tab has none and stays empty.
     /// </summary>
     private static readonly HeroTab[] HeroTabs =
     [
@@ -35,7 +34,6 @@ public sealed partial class HeroPageUI
         foreach (var tab in HeroTabs)
         {
             var type = tab.Type;
-            UIBag.Show(tab.Button, tab.Panel is not null || type == BtnType.Job);
             UIBag.OnClick(tab.Button, () => ChangeBtnType(type));
         }
     }
