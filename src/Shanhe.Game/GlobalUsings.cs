@@ -102,6 +102,7 @@ global using Shanhe.Game.World.Layouts;
 global using Shanhe.Game.World.Refugees;
 global using Shanhe.Game.World.Maps;
 global using Shanhe.Game.World.Events;
+global using Shanhe.Game.World.Fog;
 global using Shanhe.Game.World.Screens;
 global using Shanhe.Game.World.Screens.Map;
 global using Shanhe.Game.World.Views;

@@ -1,7 +1,7 @@
 namespace Shanhe.Game.World;
 
 /// <summary>The map that the player is on.</summary>
-public sealed class MapCurrentData
+public sealed partial class MapCurrentData
 {
     /// <summary>The map's id; empty until one is entered.</summary>
     public string mapNum = "";

@@ -13,6 +13,9 @@ public sealed partial class ExploreMapController : Component
 
     public ExploreMapViewManager? exploreMapViewManager;
 
+    /// <summary>The fog over unexplored ground. The map is shown explored throughout, so none is ever made.</summary>
+    public FogOfWarController? fogOfWarController;
+
     /// <summary>
     /// The whole map is in scope. The layout's buckets are larger than the map, and figures ask whether a cell of
     /// world units is in scope, so a scope of buckets round the player would leave the east and north unseen.
