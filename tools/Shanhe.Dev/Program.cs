@@ -3,12 +3,14 @@ using Shanhe.Dev.Battles;
 using Shanhe.Dev.Bench;
 using Shanhe.Dev.Check;
 using Shanhe.Dev.Map;
+using Shanhe.Dev.Play;
 using Shanhe.Dev.Shots;
 using Shanhe.Dev.Soak;
 
 const string Usage = """
     ./dev check                 load all content and name whatever is wrong with it
     ./dev shots DIR [NAME...]   write a picture of each screen, or of those named
+    ./dev play                  start the game in the window, with a button that opens the developers' panel
     ./dev bench                 print timings and memory, measured in the real window
     ./dev grounds               paint each battlefield's ground and write its template from its grid file
     ./dev map                   make the world map's layout, shapes and pictures from its authored source
@@ -23,6 +25,7 @@ try
     {
         ["check"] => ContentCheck.Run(),
         ["shots", var folder, .. var names] => ShotsCommand.Run(folder, names),
+        ["play"] => PlayCommand.Run(),
         ["bench"] => BenchCommand.Run(),
         ["grounds"] => BattlefieldFiles.Run(),
         ["map"] => MapFiles.Run(),
