@@ -47,6 +47,14 @@ public sealed partial class ExploreMapController
         }
     }
 
+    /// <summary>Takes away a caravan's figure by the caravan's id; a caravan still in scope gets a new one.</summary>
+    public void DestoryCaravan(string id)
+    {
+        if (caravans.Remove(id, out var control)) control.Owner.IfAlive()?.Destroy();
+    }
+
+    public void RemoveCaravanMes(string id) => DestoryCaravan(id);
+
     private void PauseCaravans()
     {
         foreach (var control in caravans.Values) control.StopUpdateTime();

@@ -43,8 +43,10 @@ public sealed partial class ExploreMapController
 
     public void CreateMilitaryCampMes(MessageData message)
     {
-        if (message.data is MilitaryCamp camp) exploreMapViewManager?.CreateMilitaryCamp(camp);
+        if (message.data is MilitaryCamp camp) CreateMilitaryCamp(camp);
     }
+
+    public void CreateMilitaryCamp(MilitaryCamp camp) => exploreMapViewManager?.CreateMilitaryCamp(camp);
 
     public void CreateRovingBanditMes(MessageData message)
     {
