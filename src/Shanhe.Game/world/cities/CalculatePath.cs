@@ -47,7 +47,10 @@ public sealed class CalculatePath
         if (line is not null) line.Points = [.. points.Select(point => point.XY())];
     }
 
-    /// <summary>Puts the curve on the line object, in the road's look.</summary>
+    /// <summary>
+    /// Puts the curve on the line object, in the road's look: the same "Materials/road" that the line component takes,
+    /// as a name that carries the folder again would find no look at all.
+    /// </summary>
     public void CreateRoad()
     {
         if (lineObject is null) return;

@@ -32,6 +32,9 @@ public partial class PatrolEnemyController
             .DO();
     }
 
+    /// <summary>A guard's call to the player: the same meeting as any other.</summary>
+    public void Guade() => ShowChat();
+
     public void ShowChatCallBack(string? combatId)
     {
         var player = Player();
