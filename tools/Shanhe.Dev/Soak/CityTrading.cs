@@ -38,14 +38,14 @@ public sealed class CityTrading(RandomSource random)
         }
 
         if (Counter(canvas) is { } grids) return TapGoods(game, grids);
-        return canvas.buildBaseUI is null && GoShopping(game, map);
+        return canvas.buildingUI is null && GoShopping(game, map);
     }
 
     /// <summary>The two grids of the counter on show, the bag's first.</summary>
     private static (ItemTableUI Bag, ItemTableUI Stock)? Counter(ExploreSceneUIManager canvas)
     {
         if (canvas.Shown<MysticalShopUI>() is { myBagItemsUI: { } bag, shopBagItemsUI: { } stock }) return (bag, stock);
-        if (canvas.buildBaseUI is ShopBuildUI { IsShown: true, myBagItemsUI: { } own, shopBagItemsUI: { } wares }) return (own, wares);
+        if (canvas.buildingUI is ShopBuildUI { IsShown: true, myBagItemsUI: { } own, shopBagItemsUI: { } wares }) return (own, wares);
         return null;
     }
 

@@ -38,7 +38,7 @@ internal sealed class MapAnswers(RandomSource random)
         if (map.exploreState != ExploreState.City || DialogUIManager.GetInstance.GetHasUI()) return false;
 
         // Only the street is left so: inside a building, or under a pop-up still entering, the player waits.
-        if (map.uiManager?.buildBaseUI is not null || PopBoxUICanvas.GetInstance.GetHasUI()) return false;
+        if (map.uiManager?.buildingUI is not null || PopBoxUICanvas.GetInstance.GetHasUI()) return false;
 
         // A city whose screen shows nothing to press is left by the message that its way out sends.
         MessageCenter.Dispatch(map, "OutCity");

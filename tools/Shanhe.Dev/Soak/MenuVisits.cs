@@ -88,7 +88,7 @@ public sealed class MenuVisits(RandomSource random)
         var free = map.exploreState switch
         {
             ExploreState.Idle => random.Range(0, 1000) < OpenOnMapChance,
-            ExploreState.City => map.uiManager?.buildBaseUI is null && !DialogUIManager.GetInstance.GetHasUI() && IsNewCity(map),
+            ExploreState.City => map.uiManager?.buildingUI is null && !DialogUIManager.GetInstance.GetHasUI() && IsNewCity(map),
             _ => false,
         };
         if (!free) return false;

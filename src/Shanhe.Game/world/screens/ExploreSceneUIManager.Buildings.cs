@@ -3,7 +3,8 @@ namespace Shanhe.Game.World.Screens;
 // The building open in the city, and what the talks inside it tell it.
 public sealed partial class ExploreSceneUIManager
 {
-    public BuildBaseUI? buildBaseUI;
+    /// <summary>Whichever building's screen is open, shops included.</summary>
+    public BuildBaseUI? buildingUI;
 
     /// <summary>The building's id comes as the message's data; one open before is closed first.</summary>
     public void ShowBuildingMainUI(MessageData message)
@@ -14,38 +15,41 @@ public sealed partial class ExploreSceneUIManager
             return;
         }
 
+        RemoveBuildUI();
         var building = (CityBuildType)id;
-        if (!HasTemplate(BuildingPanel(building)))
-        {
-            DebugLog.LogWarning($"The building {id} has no screen \"{BuildingPanel(building)}\" in the game; the player stays in the street.");
-            return;
-        }
-
-        CloseSlot(ref buildBaseUI);
-        buildBaseUI = Push(BuildingPanel(building))?.Need<BuildBaseUI>();
-        buildBaseUI?.InitData(building);
+        if (ShopPanel(building) is not null) ShowShopUI(id);
+        else buildingUI = Push(BuildingPanel(building))?.Need<BuildBaseUI>();
+        buildingUI?.InitData(building);
     }
 
-    public void RemoveBuildUI() => CloseSlot(ref buildBaseUI);
+    /// <summary>The counter of a kind of shop; any other building has none.</summary>
+    public void ShowShopUI(int buildType)
+    {
+        if (ShopPanel((CityBuildType)buildType) is { } panel) buildingUI = Push(panel)?.Need<BuildBaseUI>();
+    }
 
-    public void ShowBuildNpc() => buildBaseUI?.ShowNPC();
+    public void RemoveBuildUI() => CloseSlot(ref buildingUI);
 
-    public void BranchBack(MessageData message) => buildBaseUI?.BranchBack(message);
+    public void ShowBuildNpc() => buildingUI?.ShowNPC();
 
-    public void RefreshNPC() => buildBaseUI?.RefreshNPC();
+    public void BranchBack(MessageData message) => buildingUI?.BranchBack(message);
 
-    public static string BuildingPanel(CityBuildType building) => building switch
+    public void RefreshNPC() => buildingUI?.RefreshNPC();
+
+    private static string BuildingPanel(CityBuildType building) => building switch
     {
         CityBuildType.Pub => "PubMainUI",
         CityBuildType.Government => "GovernmentGateUI",
+        _ => "BuildingMainUI",
+    };
+
+    private static string? ShopPanel(CityBuildType building) => building switch
+    {
         CityBuildType.Market => "ShopUI",
         CityBuildType.PropsShop => "PropShopUI",
         CityBuildType.EquipShop => "WeaponShopUI",
         CityBuildType.ArmorShop => "ArmorShopUI",
         CityBuildType.TreasureShop => "TreasureShopUI",
-        _ => "BuildingMainUI",
+        _ => null,
     };
-
-    private static bool HasTemplate(string panel) =>
-        UINamePathDic.TryGetValue(panel, out var path) && Stage.Assets.FilesBelow($"resources/Templates/{path}.xml").Count > 0;
 }

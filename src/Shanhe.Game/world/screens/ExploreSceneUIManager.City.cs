@@ -21,6 +21,9 @@ public sealed partial class ExploreSceneUIManager
         playerInfoUI?.OutCity();
     }
 
+    /// <summary>A day has passed: a disaster may have begun or ended round the open city.</summary>
+    public void RefreshTime() => cityMainUI?.RefershDisaster();
+
     public void ShowCityInfoUI(MessageData message)
     {
         if (message.data is City city) OpenSlot(ref cityInfoUI)?.InitData(city, () => CloseSlot(ref cityInfoUI));

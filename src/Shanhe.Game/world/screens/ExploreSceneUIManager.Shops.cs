@@ -21,11 +21,14 @@ public sealed partial class ExploreSceneUIManager
 
     public void RemoveMysticalShopUI() => CloseSlot(ref mysticalShopUI);
 
-    /// <summary>Goods of the kind on show refill the open pop-up; goods of another kind replace it.</summary>
+    /// <summary>
+    /// Goods of the type on show refill the open pop-up; goods of another type replace it, even where both types use
+    /// the same pop-up, as a weapon and a piece of armour do.
+    /// </summary>
     public void ShowShopItemInfoUI(City city, Shop shop, BaseGoods goods, bool isInBag, Action<BaseGoods, bool>? success)
     {
         var name = ShopItemInfoPanel(goods.conf.type);
-        if (shopItemInfoUI is { } open && open.panelName != name) RemoveShopItemInfoUI();
+        if (shopItemInfoUI is { } open && open.item?.conf.type != goods.conf.type) RemoveShopItemInfoUI();
         var wasOpen = shopItemInfoUI is not null;
         OpenSlot(ref shopItemInfoUI, name);
         shopItemInfoUI?.InitUI(city, shop, goods, isInBag, RemoveShopItemInfoUI, success, wasOpen);

@@ -13,7 +13,7 @@ public sealed partial class ExploreSceneUIManager : UIManager
         "RemoveCityMainUI", "ShowCityMainUI", "ShowRandomEventUI", "ShowCaravanDetailUI", "ShowAllLettle", "ShowJinDuUI",
         "ShowEnterCity", "ShowNewCardUI", "ShowCardBookUI", "ShowCardInfoUI", "ShowCollectionUI", "ShowHeroGiftUI",
         "ShowBuildingMainUI", "RemoveBuildUI", "ShowBuildNpc", "BranchBack", "RefreshNPC", "ShowCityInfoUI",
-        "ShowMysticalShopUI", "ShowPubTaskListViewUI",
+        "ShowMysticalShopUI", "ShowPubTaskListViewUI", "RefreshTime",
     ];
 
     /// <summary>The number of open panels that hold the map.</summary>

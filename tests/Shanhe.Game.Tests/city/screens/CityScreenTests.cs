@@ -122,6 +122,37 @@ public sealed class CityScreenTests
         Assert.True(game.Sees(disaster.des!));
     }
 
+    [Fact]
+    public void A_disaster_that_strikes_while_the_city_screen_is_open_shows_its_badge_when_the_calendar_next_turns()
+    {
+        using var game = InCity("10503");
+        var city = Grid.map.mapSaveData.GetCity("10503")!;
+        Assert.False(game.Sees("Image_red"));
+
+        var disaster = DisasterConf.GetAllDisasterConfs().Values.First(conf => conf.name is not null);
+        Grid.map.mapSaveData.GetPrefecture(city.conf.prefecture)!.disaster = new Disaster(disaster.id);
+        Grid.Announce("RefreshTime");
+
+        Assert.True(game.Settle().Sees("Image_red"));
+    }
+
+    [Theory]
+    [InlineData("11113", "WeaponShopUI")] // a shop's counter
+    [InlineData("11102", "GovernmentGateUI")]
+    public void A_building_entered_while_the_tavern_is_open_takes_its_place(string building, string screen)
+    {
+        using var game = InCity("10503");
+        Grid.Announce("ShowBuildingMainUI", "11101");
+        var tavern = TestGame.Map.uiManager!.buildingUI!;
+        Assert.Equal("PubMainUI", tavern.panelName);
+
+        Grid.Announce("ShowBuildingMainUI", building);
+        game.Settle();
+
+        Assert.Equal(screen, TestGame.Map.uiManager.buildingUI!.panelName);
+        Assert.False(tavern.IsShown);
+    }
+
     /// <summary>Inside a city as a loaded game finds it: no day charged and nothing waiting at the gate.</summary>
     private static TestGame InCity(string cityID)
     {

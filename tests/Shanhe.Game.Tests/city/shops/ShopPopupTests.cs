@@ -1,3 +1,4 @@
+using Shanhe.Dev.Stages;
 using static Shanhe.Dev.Stages.ShopStage;
 
 namespace Shanhe.Game.Tests.Cities.Shops;
@@ -17,6 +18,8 @@ public sealed class ShopPopupTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private const string Armour = "42011";
 
     private static MaterialBag Bag => Grid.userData.materialBag;
 
@@ -136,6 +139,21 @@ public sealed class ShopPopupTests : IDisposable
 
         game.Wait(0.2f).ClickAt(new(60, 360)).Settle();
         Assert.Null(MapCanvas.Shown<ShopPropInfoUI>());
+    }
+
+    [Fact]
+    public void A_piece_of_armour_tapped_while_a_weapon_is_on_show_opens_a_pop_up_of_its_own()
+    {
+        var smith = Home.GetShop(CityBuildType.EquipShop);
+        Tap(smith, Stocked(smith, Sword), own: false);
+        var weapon = MapCanvas.Shown<ShopEquipInfoUI>();
+        Tap(smith, GoodsStage.Rolled(Armour), own: true);
+
+        // Not a refill, so the first tap on the mask closes it.
+        MapCanvas.Shown<ShopEquipInfoUI>()!.CbBack();
+        game.Settle();
+        Assert.NotNull(weapon);
+        Assert.Null(MapCanvas.Shown<ShopEquipInfoUI>());
     }
 
     private void Tap(Shop shop, BaseGoods goods, bool own)

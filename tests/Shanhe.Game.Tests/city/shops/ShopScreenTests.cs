@@ -86,10 +86,10 @@ public sealed class ShopScreenTests
 
         game.Click("Btn_Exit").Step();
         Assert.Equal(["背包装不下了，先卖掉或整理些东西再走"], game.Boxes());
-        Assert.NotNull(MapCanvas.buildBaseUI);
+        Assert.NotNull(MapCanvas.buildingUI);
 
         game.Pick("ItemTable", Sheepskin).Click("Btn_Chushou").Settle().Click("Btn_Exit").Settle();
-        Assert.Null(MapCanvas.buildBaseUI);
+        Assert.Null(MapCanvas.buildingUI);
     }
 
     /// <summary>A city that likes the player less than any other never lowers its prices.</summary>
