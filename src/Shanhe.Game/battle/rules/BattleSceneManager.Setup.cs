@@ -38,6 +38,8 @@ public sealed partial class BattleSceneManager
 
         InitManager();
         RegisterEvent();
+        // The panels start once the battle's game is settled: the weather bar shows the calendar of the fresh game that
+        // a scene opened directly has just been given, and a battle that cannot be fought opens none of them.
         uiManager?.RegisterSignal();
         uiManager?.ShowBattleWeather();
         InitHeroes();

@@ -25,6 +25,9 @@ public sealed partial class BattleBoardController : Component
     public float cellSize_Y;
     public BattleMoveController moveController = null!;
 
+    /// <summary>The hero last picked from the list of troops to place; the rules themselves never read it.</summary>
+    public BattleHeroController? lastMoveHero;
+
     /// <summary>The hero chosen by the latest tap on the board.</summary>
     public BattleHeroController? clickHero;
 
@@ -58,6 +61,8 @@ public sealed partial class BattleBoardController : Component
 
     /// <summary>Where a point of the ground layer's plane lies in cells, unrounded.</summary>
     public Vector2 GetCellPos(Vector2 point) => baseLayer?.CellPosition(point) ?? default;
+
+    public Vector2 ClickPosToWorldPos(Vector2 point) => GetCellPos(point);
 
     public bool IsInView(Vector3 point) =>
         point.X >= cameraRectBounds.X && point.X <= cameraRectBounds.Right

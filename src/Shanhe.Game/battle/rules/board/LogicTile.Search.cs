@@ -22,6 +22,9 @@ public sealed partial class LogicTile
     /// <summary>The tiles from which the chosen hero could attack the hero standing here.</summary>
     public List<LogicTile> canAttackFromTiles = [];
 
+    /// <summary>Movement left in a skill's own search, which no range uses now.</summary>
+    public int skillLeftCost;
+
     /// <summary>Radius left in a shape's search.</summary>
     public int scopeCost;
 
@@ -37,6 +40,10 @@ public sealed partial class LogicTile
     public void InitFindWayBeginPos(int movement) => (leftCost, distance) = (movement, 0);
 
     public void ClearFindScopeWayVariable() => scopeCost = 0;
+
+    public void ClearFindSkillWayVariable() => skillLeftCost = 0;
+
+    public void InitFindSkillWayBeginPos(int movement) => skillLeftCost = movement;
 
     public void InitFindScopeWayVariable(int radius) => scopeCost = radius;
 

@@ -113,6 +113,13 @@ public sealed partial class BattleHeroController
         return BattleMapAStar.FindingPath(from, endTile, board.moveController.moveRangeTiles, this, false);
     }
 
+    /// <summary>
+    /// The arrows of a walk start where he committed to stand: a second walk from a pending tile still shows the whole
+    /// way his movement is counted along.
+    /// </summary>
+    private List<LogicTile> MoveLine(LogicTile to) =>
+        tile is { } from && board is not null ? BattleMapAStar.FindingPath(from, to, board.moveController.moveRangeTiles, this, false) : [];
+
     private List<LogicTile> StraightTo(LogicTile endTile) => GetLocationTile() is { } from ? [from, endTile] : [endTile];
 
     private IEnumerator<Wait> Walking(List<LogicTile> path, Action? callBack, bool isSkillMove)
@@ -124,7 +131,7 @@ public sealed partial class BattleHeroController
             var goal = board.GetTileWorldPos(next);
             if (i == path.Count - 1 && next.GetHeroOnTile() is { } other && other != this) goal.Y -= SharedTileDrop;
             if (!isSkillMove) ChangeOrientation(StepFacing(path[i - 1], next));
-            if (!isSkillMove && !isAIControl) board.Get<BattleUITileManager>()?.ShowMoveLineTile(path[..(i + 1)]);
+            if (!isSkillMove && !isAIControl) board.Get<BattleUITileManager>()?.ShowMoveLineTile(MoveLine(next));
             while (true)
             {
                 var here = Owner.Position;

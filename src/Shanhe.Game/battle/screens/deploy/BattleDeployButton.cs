@@ -25,6 +25,7 @@ public sealed class BattleDeployButton : Component, IDragTarget
         if (hero is null || Grid.battleSceneManager is not { } battle) return;
         DebugLog.Log("....查看队员信息");
         battle.board?.moveController?.ClearAllUITiles();
+        if (battle.board is { } board) board.lastMoveHero = hero;
         MessageCenter.Dispatch(this, "CancelShowHeroDetail");
         MessageCenter.Dispatch(hero, "ChooseHeroShowDetail");
         MessageCenter.Dispatch(this, "ClickTile");

@@ -199,6 +199,12 @@ public sealed class TileOverlayTests
         Assert.Equal(["MoveLine_Begin", "MoveEndLine_Left_Up"], first);
         Assert.Equal(["MoveLine_Begin", "MoveLine_Right", "MoveLine_Right", "MoveEndLine_Left_Up"],
             overlays.moveLineUITiles.Select(piece => piece.Name));
+
+        // Walking on from where he stopped, uncommitted: the arrows still start from his own tile.
+        sword.MoveTo(board.At(1, 2), null);
+        game.Wait(2);
+        var drawn = overlays.moveLineUITiles.Select(piece => board.TileOf(piece)!).Coordinates().ToList();
+        Assert.Equal(((0, 0), (1, 2)), (drawn[0], drawn[^1]));
     }
 
     [Fact]
