@@ -1,3 +1,5 @@
+using Shanhe.Dev.Play;
+
 namespace Shanhe.Game.Tests.Frontend.Cheats;
 
 public sealed class CheatPanelTests
@@ -138,6 +140,26 @@ public sealed class CheatPanelTests
 
         Assert.Equal([.. Enumerable.Repeat("", 10), "1", "1", "1"], all.Select(field => game.Find(field).Need<TextField>().Value));
         Assert.Equal(1, overlay.UINum);
+    }
+
+    [Fact]
+    public void The_developers_button_opens_the_panel_at_the_title_and_still_does_on_the_map()
+    {
+        using var game = TestGame.OnTitle(PlayCommand.Control);
+        PlayCommand.AddControl();
+
+        game.Click("Btn_Cheat").Settle();
+        Assert.True(game.Sees("GMUI"));
+        game.Retype("InputField_Hero", Recruit).Click("Button_AddHero").Settle();
+        Assert.True(game.WasTold("没有进行中的游戏"));
+        game.Click("Btn_Close").Settle();
+
+        TestGame.StartOutside();
+        Grid.GameFirstInitData(LeadingHero.BornIn(AreaConf.GetAreaConf("12002")!));
+        game.SwitchTo(SceneNames.Explore);
+        game.FinishTalks().Click("Btn_Cheat").Settle();
+        game.Retype("InputField_Hero", Recruit).Click("Button_AddHero").Settle();
+        Assert.NotNull(Party.GetHeroByTeam(Recruit));
     }
 
     private static string Snapshot() => string.Join(" ",
