@@ -8,7 +8,7 @@ drawing_needs=(font:LXGWWenKai:fonts-lxgw-wenkai library:libfontconfig.so.1:libf
 # libgl1 brings Mesa and the X libraries a window cannot do without; libxrandr2 tells one monitor from the next.
 window_needs=(library:libGL.so.1:libgl1 library:libXrandr.so.2:libxrandr2)
 virtual_display_needs=(program:Xvfb:xvfb)
-window_test_needs=(program:xdotool:xdotool)
+window_test_needs=(program:xdotool:xdotool program:openbox:openbox)
 
 has_program() { command -v "$1" >/dev/null; }
 

@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string ApplicationId = "shanhe";
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 270;
+    private const string XInputExtension = "SDL_VIDEO_X11_XINPUT2";
 
     /// <summary>How much of the desktop a new window may take, leaving room for its frame.</summary>
     private const float LargestShare = 0.94f;
@@ -130,6 +131,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Text fields draw the unfinished text themselves; the input method shows only its candidates.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Through the X input extension, a click whose press and release come at once arrives twice while a window
+        // manager holds the button, as many do to raise the window clicked. The game wants only a mouse and a wheel.
+        SDL_SetHint(XInputExtension, "0");
 
         // Looking for Wayland where there is none prints errors that mean nothing to a player.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")

@@ -40,16 +40,27 @@ public sealed class GameWindowTests : IDisposable
         id = display.FindWindow();
     }
 
-    [Fact]
-    public void Quick_clicks_all_count_and_land_where_the_letterbox_puts_things()
+    // Many window managers hold the button, to raise the window clicked, and so see each click before the game. Such a
+    // one loses clicks that follow each other at once, so there they come a little apart.
+    [Theory]
+    [InlineData(false, "0")]
+    [InlineData(true, "150")]
+    public void Quick_clicks_each_count_once_and_land_where_the_letterbox_puts_things(bool underWindowManager,
+        string millisecondsApart)
     {
         var clicks = 0;
         Stage.Scenes.Find<Button>()!.Clicked.Add(() => clicks++);
 
+        if (underWindowManager)
+        {
+            display.Start(new("openbox"));
+            RunUntil(() => display.Do("windowactivate", id, "getactivewindow") == id, "the window manager has the window");
+        }
+
         // At half size between bars 180 wide, the button covers x 180 to 280 and y 0 to 50.
-        display.Do("windowsize", "--sync", id, "1000", "360", "mousemove", "270", "40");
+        display.Do("windowsize", "--sync", id, "1000", "360", "mousemove", "--window", id, "270", "40");
         RunUntil(() => Stage.Pointer.Position == new Vector2(180, 640), "the pointer is on the button");
-        display.Do("click", "3", "click", "--repeat", "5", "--delay", "0", "1", "mousemove", "1200", "900");
+        display.Do("click", "3", "click", "--repeat", "5", "--delay", millisecondsApart, "1", "mousemove", "1200", "900");
         RunUntil(() => Stage.Pointer.Position == Engine.Input.Pointer.Away, "the pointer has left");
 
         Assert.Equal(5, clicks);

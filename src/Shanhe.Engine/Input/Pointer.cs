@@ -12,6 +12,9 @@ public sealed class Pointer
     private readonly Queue<(Happening What, Vector2 Value)> queued = new();
     private readonly PointerRouter router = new();
 
+    /// <summary>Set from a press that belongs to the click before it until that press's release.</summary>
+    private bool isSwallowing;
+
     private enum Happening { Move, Press, Release, Wheel }
 
     public Vector2 Position { get; private set; } = Away;
@@ -58,6 +61,7 @@ public sealed class Pointer
 
         // The UI may have changed under a resting pointer.
         router.Hover(Position);
+        router.SeeWhatLastClickLeft();
 
         // A second press waits for the next frame, so that code which polls sees each click, its down before its up.
         while (queued.TryPeek(out var next) && !(next.What == Happening.Press && (WentDown || WentUp)))
@@ -77,12 +81,14 @@ public sealed class Pointer
         }
 
         MoveTo(value);
-        if (what == Happening.Press && !IsHeld)
+        if (what == Happening.Press && !IsHeld && !isSwallowing)
         {
-            WentDown = IsHeld = true;
-            PressPosition = value;
-            PressBeganOnUi = Over is not null;
-            router.Press();
+            if (router.StraysFromLastClick(value)) isSwallowing = true;
+            else Press(value);
+        }
+        else if (what == Happening.Release && isSwallowing)
+        {
+            isSwallowing = false;
         }
         else if (what == Happening.Release && IsHeld)
         {
@@ -90,6 +96,14 @@ public sealed class Pointer
             IsHeld = false;
             router.Release();
         }
+    }
+
+    private void Press(Vector2 position)
+    {
+        WentDown = IsHeld = true;
+        PressPosition = position;
+        PressBeganOnUi = Over is not null;
+        router.Press();
     }
 
     private void MoveTo(Vector2 position)

@@ -9,11 +9,17 @@ internal sealed class PointerRouter
     /// <summary>A held pointer that strays further than this, in pixels, is dragging.</summary>
     private const float DragThreshold = 8;
 
+    /// <summary>A press this soon after a click, and this near it, is the second half of a double click.</summary>
+    private const double DoubleClickSeconds = 0.4;
+
+    private const float DoubleClickRadius = 8;
+
     private readonly List<SceneObject> hovered = [];
     private SceneObject? pressed;
     private SceneObject? clicked;
     private SceneObject? dragged;
     private bool isDragging;
+    private LastClick? lastClick;
 
     public SceneObject? Over { get; private set; }
 
@@ -48,6 +54,24 @@ internal sealed class PointerRouter
         Send<IPressTarget>(pressed, Event(), static (target, e) => target.OnPointerDown(e));
     }
 
+    /// <summary>
+    /// Whether a press here would be the second half of a double click whose first half opened something here, or
+    /// closed what was here. Such a press belongs to the first click, and reaches nothing.
+    /// </summary>
+    public bool StraysFromLastClick(Vector2 position) =>
+        lastClick is { ChangedWhatIsThere: true } last
+        && Stage.Time.RealNow - last.Time <= DoubleClickSeconds
+        && Vector2.Distance(position, last.At) <= DoubleClickRadius
+        && Nearest<IClickTarget>() != last.Target.IfAlive();
+
+    /// <summary>Looks, once the frame of the last click is over and laid out, whether that click took its control away.</summary>
+    public void SeeWhatLastClickLeft()
+    {
+        if (lastClick is not { ChangedWhatIsThere: null } last || last.Frame == Stage.Time.Frame) return;
+        var there = NearestFrom<IClickTarget>(HitTest.Top(last.At));
+        lastClick = last with { ChangedWhatIsThere = there != last.Target.IfAlive() };
+    }
+
     public void Drag(Vector2 step)
     {
         if (dragged is null) return;
@@ -70,7 +94,12 @@ internal sealed class PointerRouter
     {
         var isClick = clicked == Nearest<IClickTarget>();
         LetGo();
-        if (isClick) Send<IClickTarget>(clicked, Event(), static (target, e) => target.OnPointerClick(e));
+        if (isClick && clicked is not null)
+        {
+            lastClick = new(clicked, Stage.Pointer.Position, Stage.Time.RealNow, Stage.Time.Frame);
+            Send<IClickTarget>(clicked, Event(), static (target, e) => target.OnPointerClick(e));
+        }
+
         if (isDragging) Send<IDragTarget>(dragged, Event(), static (target, e) => target.OnEndDrag(e));
         clicked = dragged = null;
         isDragging = false;
@@ -108,14 +137,22 @@ internal sealed class PointerRouter
 
     private PointerEvent Event() => new(Stage.Pointer.Position, Stage.Pointer.PressPosition, Over);
 
-    private SceneObject? Nearest<T>()
+    private SceneObject? Nearest<T>() => NearestFrom<T>(Over);
+
+    private static SceneObject? NearestFrom<T>(SceneObject? hit)
     {
-        var candidate = Over;
+        var candidate = hit;
         while (candidate is not null && !candidate.Components.Any(Takes<T>))
         {
             candidate = candidate.Parent;
         }
 
         return OpacityGroup.At(candidate).Interactable ? candidate : null;
+    }
+
+    private sealed record LastClick(SceneObject Target, Vector2 At, double Time, long Frame)
+    {
+        /// <summary>Unknown until the frame of the click is over.</summary>
+        public bool? ChangedWhatIsThere { get; init; }
     }
 }

@@ -10,14 +10,16 @@ public sealed partial class FileUI
 
     public void RefreshItemUI(int i, MiniSave? miniSave)
     {
-        if (i == 0) UIBag.Show("shader", !isLoad);
+        // The automatic slot cannot be saved to: its notice takes the place of its texts.
+        var isCovered = i == 0 && !isLoad;
+        if (i == 0) UIBag.Show("shader", isCovered);
         UIBag.Show("Image_File" + i, miniSave is not null);
-        UIBag.Show("NoFile" + i, miniSave is not null);
+        UIBag.Show("NoFile" + i, miniSave is not null && !isCovered);
 
         // A slot that is taken but cannot be read says so, and a tap on it tells why.
         var slot = SlotAt(i);
-        UIBag.Show("Empty" + i, miniSave is null && !SLGameManager.HasSave(slot));
-        UIBag.Show("Damaged" + i, miniSave is null && SLGameManager.HasSave(slot));
+        UIBag.Show("Empty" + i, miniSave is null && !SLGameManager.HasSave(slot) && !isCovered);
+        UIBag.Show("Damaged" + i, miniSave is null && SLGameManager.HasSave(slot) && !isCovered);
         if (miniSave is null)
         {
             UIBag.SetText("fileTimeText" + i, "");

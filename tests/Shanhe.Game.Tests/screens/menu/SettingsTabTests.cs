@@ -70,4 +70,29 @@ public sealed class SettingsTabTests
         Assert.True(game.Sees("fileItem1"));
         Assert.False(game.Sees("Btn_Confirm"));
     }
+
+    [Fact]
+    public void The_second_half_of_a_double_click_on_save_reaches_nothing_on_the_slots()
+    {
+        using var game = TestGame.NewGameOutside();
+        game.Click("Btn_Setting").Settle();
+
+        // By the second press the slots lie under the pointer.
+        var onSave = Aim.PointOn(game.Find("btn_Save"));
+        for (var half = 0; half < 2; half++)
+        {
+            Stage.Pointer.QueuePress(onSave);
+            game.Step();
+            Stage.Pointer.QueueRelease(onSave);
+            game.Step();
+        }
+
+        game.Settle();
+        Assert.True(game.Sees("fileItem1"));
+        Assert.False(game.Sees("Btn_Confirm"));
+
+        // A click of its own, once the double click is over, still asks.
+        game.Wait(0.5f).Click("fileItem2").Settle();
+        Assert.True(game.Sees("Btn_Confirm"));
+    }
 }
