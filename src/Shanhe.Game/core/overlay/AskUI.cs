@@ -33,6 +33,28 @@ public sealed class AskUI : BasePanel
         DestoryAction = remove;
     }
 
+    /// <summary>A question that only confirms; the opener's close stays as it was.</summary>
+    public void SetData(string message, Action? confirm)
+    {
+        SetMsgText(message);
+        SetConfirmCallback(confirm);
+    }
+
+    public void SetData(string message, Action? confirm, string confirmText)
+    {
+        SetData(message, confirm);
+        SetOkBtnText(confirmText);
+    }
+
+    public void SetData(string message, Action? confirm, string confirmText, Action? cancel)
+    {
+        SetData(message, confirm, confirmText);
+        SetCancelCallback(cancel);
+    }
+
+    /// <summary>Only the opener's close.</summary>
+    public void InitUI(Action? remove) => DestoryAction = remove;
+
     /// <summary>The message is shown as given: callers pass finished text.</summary>
     public void SetMsgText(string message) => UIBag.SetText("AskText", message);
 

@@ -24,5 +24,7 @@ public sealed partial class HeadUIManager
 
     public void RemoveSkillTips() => Close<HeroSkillTipsUI>();
 
+    public void RemoveSkillTipsUI() => RemoveSkillTips();
+
     private void RefreshSkillChange() => Shown<HeroSkillChangeUI>()?.RefreshHero();
 }

@@ -60,10 +60,13 @@ public sealed partial class PopBoxUICanvas
         Told(PausePanel);
         if (Open<GamePauseUI>() is not { } pause) return;
         AddUI();
-        pause.SetData(() =>
-        {
-            if (Close<GamePauseUI>()) RemoveUI();
-        });
+        pause.SetData(RemoveGamePauseUI);
+    }
+
+    /// <summary>Closes the pause panel if it is shown; a second call changes nothing.</summary>
+    public void RemoveGamePauseUI()
+    {
+        if (Close<GamePauseUI>()) RemoveUI();
     }
 
     public void ShowNewCharacteristicUI(HeroFeature trait, Action? action = null)

@@ -32,4 +32,26 @@ public sealed class LanguageUtilTests
 
         static IEnumerable<string> Drawn(Func<string> draw) => Enumerable.Range(0, 50).Select(_ => draw()).Distinct().Order();
     }
+
+    [Fact]
+    public void Labels_show_the_texts_of_their_keys_when_their_panel_is_translated_again()
+    {
+        using var game = TestGame.WithTables(("Tid_zh", """{ "title": "山河", "seal": "印" }"""));
+        var panel = new SceneObject("Panel").Add<LabelledPanel>();
+        var title = Label<LocalizeText>(panel, "Text_Title", "title");
+        var seal = Label<LocalizeSprite>(panel, "Image_Seal", "seal");
+
+        panel.UpdateLanguage();
+
+        Assert.Equal(("山河", "印"), (title.Value, seal.Value));
+    }
+
+    private static Text Label<T>(BasePanel panel, string name, string key) where T : LocalizeUI, new()
+    {
+        var label = new SceneObject(name, panel.Owner);
+        label.Add<T>().LanName = key;
+        return label.Add<Text>();
+    }
+
+    private sealed class LabelledPanel : BasePanel;
 }

@@ -35,6 +35,23 @@ public sealed class OverlayTests
         Assert.Equal((1, 1), (confirmed, beneath));
     }
 
+    [Fact]
+    public void A_dialog_asked_with_its_own_label_shows_only_the_buttons_given_and_closes_after_either()
+    {
+        using var game = Hosted();
+        var heard = new List<string>();
+        var ask = Overlay.Push(nameof(AskUI))!.Need<AskUI>();
+        ask.InitUI(() => heard.Add("closed"));
+
+        ask.SetData("覆盖此存档？", () => heard.Add("yes"), "覆盖");
+        game.Settle();
+        Assert.Equal(("覆盖", false), (game.TextOf("Text_Confirm"), game.Sees("Btn_Cancel")));
+
+        ask.SetData("覆盖此存档？", () => heard.Add("yes"), "覆盖", () => heard.Add("no"));
+        game.Settle().Click("Btn_Cancel");
+        Assert.Equal(["no", "closed"], heard);
+    }
+
     [Theory]
     [InlineData(5, "Btn_Reduce Btn_Reduce Btn_Reduce Btn_Reduce Btn_Reduce", "5 4 3 2 1")]
     [InlineData(5, "Btn_Add Btn_Min Btn_Reduce Btn_Max Btn_Add", "5 1 5")]

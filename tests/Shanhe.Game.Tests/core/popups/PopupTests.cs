@@ -199,4 +199,29 @@ public sealed class PopupTests
         Assert.Same(panel, Popups.canvasObj.Children[^1]);
         Assert.True(HitTest.Top(Stage.ScreenSize / 2)?.IsWithin(panel));
     }
+
+    [Fact]
+    public void The_pause_panel_counts_once_however_often_it_is_asked_for_or_closed()
+    {
+        using var game = TestGame.OnMap();
+        var told = 0;
+        var witness = new SceneObject("Witness").Add<ExploreStateWitness>();
+        witness.Heard = () => told++;
+        MessageCenter.Add(witness, "ChangeExploreState");
+
+        Popups.ShowGamePauseUI();
+        Popups.ShowGamePauseUI();
+        Assert.Equal((1, true, 1), (Popups.UINum, Popups.GetHasUI(), told));
+
+        Popups.RemoveGamePauseUI();
+        Popups.RemoveGamePauseUI();
+        Assert.Equal((0, false, 2), (Popups.UINum, Popups.GetHasUI(), told));
+    }
+
+    private sealed class ExploreStateWitness : Component
+    {
+        public Action? Heard;
+
+        public void ChangeExploreState() => Heard?.Invoke();
+    }
 }

@@ -76,6 +76,18 @@ public sealed class SceneFacilityTests
     }
 
     [Fact]
+    public void A_spinner_turns_half_way_in_its_time_and_starts_again()
+    {
+        using var game = TestGame.WithFiles();
+        var spinner = new SceneObject("Spinner").Add<LoadingSpinner>();
+
+        game.Wait(0.2f);
+        Assert.InRange(spinner.Owner.LocalRotation.Z, 65, 79);
+        game.Wait(0.4f);
+        Assert.InRange(spinner.Owner.LocalRotation.Z, 29, 43);
+    }
+
+    [Fact]
     public void The_last_page_holds_what_is_left()
     {
         var page = new PagedList<int>(Enumerable.Range(0, 25), pageIndex: 2, pageSize: 10);
