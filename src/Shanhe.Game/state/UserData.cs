@@ -105,9 +105,10 @@ public sealed partial class UserData
         caravan = BattleSceneInitData.caravan,
     };
 
+    /// <summary>Like every change to the world that the map shows, it is announced with the record.</summary>
     public void ChangePrefecture(Prefecture entered)
     {
         prefecture = entered;
-        Grid.Announce("ChangePrefecture");
+        Grid.Announce("ChangePrefecture", entered);
     }
 }

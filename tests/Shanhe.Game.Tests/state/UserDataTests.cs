@@ -71,4 +71,24 @@ public class UserDataTests
         Data.timer.UpdateTime(Global.Config.dateSecond);
         Assert.DoesNotContain(letter, Data.lettles);
     }
+
+    [Fact]
+    public void Entering_a_prefecture_tells_the_map_which_one()
+    {
+        using var game = TestGame.NewGame();
+        var map = new SceneObject("Map").Add<PrefectureListener>();
+        MessageCenter.Add(map, "ChangePrefecture");
+        var entered = Grid.map.mapSaveData.GetPrefecture("10104")!;
+
+        Data.ChangePrefecture(entered);
+
+        Assert.Same(entered, map.Entered);
+    }
+
+    private sealed class PrefectureListener : Component
+    {
+        public object? Entered { get; private set; }
+
+        public void ChangePrefecture(MessageData message) => Entered = message.data;
+    }
 }
