@@ -50,7 +50,7 @@ public partial class UIManager
             "LoginUI", "BirthInfoUI", "BirthplaceUI", "BirthRoleUI", "LoginBgUI", "LoginAccountUI", "BirthTeamRoleInfoUI",
             "BirthNameUI"),
         .. In("UI/Scenario",
-            "ScenarioTitleUI"),
+            "ScenarioTitleUI", "ScenarioCommandView"),
         .. In("Scenario",
             "J1", "J1_2", "J2", "J2_1"),
         .. In("Scenario/CG",
