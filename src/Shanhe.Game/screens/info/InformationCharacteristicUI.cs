@@ -1,34 +1,14 @@
 namespace Shanhe.Game.Screens.Info;
 
 /// <summary>The encyclopedia's traits, in the order of the trait table, in rows of two alternating looks.</summary>
-public sealed class InformationCharacteristicUI : BasePanel
+public sealed class InformationCharacteristicUI : InformationListPanel<InformationCharacteristicItemUI>
 {
-    private const string Pattern = "characteristicItemBtn", Content = "CharacteristicContent";
+    private const string Pattern = "characteristicItemBtn";
     private const int Looks = 2;
 
-    public override void Init()
-    {
-        base.Init();
-        Refresh();
-    }
+    protected override string Content => "CharacteristicContent";
 
-    public override void OnExit(bool isDestroy)
-    {
-        base.OnExit(isDestroy);
-        UIHelper.ClearContent(UIBag[Content]);
-    }
-
-    public void Refresh()
-    {
-        UIHelper.ClearContent(UIBag[Content]);
-        var traits = CharacteristicConf.GetAllCharacteristicConfs().Values.ToList();
-        for (var index = 0; index < traits.Count; index++)
-        {
-            var row = UIBag[Pattern + index % Looks].Clone(UIBag[Content]);
-            row.GetOrAdd<InformationCharacteristicItemUI>().SetData(traits[index]);
-        }
-
-        UIBag.Show("Text_Empty", traits.Count == 0);
-        Layout.Rebuild(UIBag[Content]);
-    }
+    /// <summary>Rows alternate between the two looks.</summary>
+    public override void Refresh() =>
+        Fill(CharacteristicConf.GetAllCharacteristicConfs().Values, index => Pattern + index % Looks, (row, trait) => row.SetData(trait));
 }

@@ -4,31 +4,15 @@ namespace Shanhe.Game.Screens.Info;
 /// The encyclopedia's equipment: armour, then treasures, then weapons, each a fresh piece under its plain name, which
 /// joins nothing; a tap opens the piece's details.
 /// </summary>
-public sealed class InformationEquipUI : BasePanel
+public sealed class InformationEquipUI : InformationListPanel<InformationEquipItemUI>
 {
-    private const string Pattern = "EquipItemBtn", Content = "EquipContent";
+    private const string Pattern = "EquipItemBtn";
 
-    public override void Init()
-    {
-        base.Init();
-        Refresh();
-    }
+    protected override string Content => "EquipContent";
 
-    public override void OnExit(bool isDestroy)
+    public override void Refresh()
     {
-        base.OnExit(isDestroy);
-        UIHelper.ClearContent(UIBag[Content]);
-    }
-
-    public void Refresh()
-    {
-        UIHelper.ClearContent(UIBag[Content]);
-        var pieces = BaseEquipConf.GetAllEquipConfs().Keys
-            .Select(id => MaterialBag.CreateBaseGoods(id, 1))
-            .OfType<HeroEquip>()
-            .ToList();
-        foreach (var piece in pieces) UIBag[Pattern].Clone(UIBag[Content]).GetOrAdd<InformationEquipItemUI>().SetData(piece);
-        UIBag.Show("Text_Empty", pieces.Count == 0);
-        Layout.Rebuild(UIBag[Content]);
+        var pieces = BaseEquipConf.GetAllEquipConfs().Keys.Select(id => MaterialBag.CreateBaseGoods(id, 1)).OfType<HeroEquip>();
+        Fill(pieces, _ => Pattern, (entry, piece) => entry.SetData(piece));
     }
 }

@@ -4,23 +4,13 @@ namespace Shanhe.Game.Screens.Info;
 /// The encyclopedia's heroes, in the order of the hero table, those marked for it only. A hero of the party is shown as
 /// he now is; any other is a hero made afresh from his record, who joins nothing.
 /// </summary>
-public sealed class InformationHeroUI : BasePanel
+public sealed class InformationHeroUI : InformationListPanel<InformationHeroItemUI>
 {
-    private const string Table = "Hero", Content = "HeroContent";
+    private const string Table = "Hero";
 
-    public override void Init()
-    {
-        base.Init();
-        Refresh();
-    }
+    protected override string Content => "HeroContent";
 
-    public override void OnExit(bool isDestroy)
-    {
-        base.OnExit(isDestroy);
-        UIHelper.ClearContent(UIBag[Content]);
-    }
-
-    public void Refresh()
+    public override void Refresh()
     {
         var team = Grid.userData.team;
         var heroes = JsonDataManager.GetData(Table).Keys

@@ -4,37 +4,18 @@ namespace Shanhe.Game.Screens.Info;
 /// The encyclopedia's places: every place card, collected or not, by name; the chosen one's picture and story beside
 /// the list. It opens on the first.
 /// </summary>
-public sealed class InformationPlaceUI : BasePanel
+public sealed class InformationPlaceUI : InformationListPanel<InformationCardItem>
 {
-    private const string PlaceType = "60001", Pattern = "CardItemBtn", Content = "CardContent";
+    private const string PlaceType = "60001", Pattern = "CardItemBtn";
 
     [NotCloned] public List<InformationCardItem> informationCardItems = [];
 
-    public override void Init()
-    {
-        base.Init();
-        Refresh();
-    }
+    protected override string Content => "CardContent";
 
-    public override void OnExit(bool isDestroy)
+    public override void Refresh()
     {
-        base.OnExit(isDestroy);
-        UIHelper.ClearContent(UIBag[Content]);
-        informationCardItems = [];
-    }
-
-    public void Refresh()
-    {
-        UIHelper.ClearContent(UIBag[Content]);
-        informationCardItems = [];
-        foreach (var card in CardConf.GetAllCardConfs().Values.Where(card => card.type?.id == PlaceType))
-        {
-            var entry = UIBag[Pattern].Clone(UIBag[Content]).GetOrAdd<InformationCardItem>();
-            entry.SetData(card, RefreshCardInfo);
-            informationCardItems.Add(entry);
-        }
-
-        Layout.Rebuild(UIBag[Content]);
+        var places = CardConf.GetAllCardConfs().Values.Where(card => card.type?.id == PlaceType);
+        informationCardItems = Fill(places, _ => Pattern, (entry, card) => entry.SetData(card, RefreshCardInfo));
         ShowDetail(informationCardItems.Count > 0);
         if (informationCardItems.Count > 0) informationCardItems[0].CbClick();
     }
@@ -46,9 +27,10 @@ public sealed class InformationPlaceUI : BasePanel
         UIBag.SetText("CardText", card.des);
     }
 
+    protected override void Forget() => informationCardItems = [];
+
     private void ShowDetail(bool shown)
     {
-        UIBag.Show("Text_Empty", !shown);
         UIBag.Show("CardWell", shown);
         UIBag.Show("CardText", shown);
     }

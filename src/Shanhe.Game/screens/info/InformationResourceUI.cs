@@ -1,41 +1,23 @@
 namespace Shanhe.Game.Screens.Info;
 
 /// <summary>The encyclopedia's resources by name; the chosen one's picture, story and yield beside the list.</summary>
-public sealed class InformationResourceUI : BasePanel
+public sealed class InformationResourceUI : InformationListPanel<InformationResourceItemUI>
 {
-    private const string Pattern = "ResourceItemBtn", Content = "ResourceContent", Icons = "Icon/ResourceIcon/";
+    private const string Pattern = "ResourceItemBtn", Icons = "Icon/ResourceIcon/";
 
     [NotCloned] public List<InformationResourceItemUI> informationResourceItemUIs = [];
 
-    public override void Init()
-    {
-        base.Init();
-        Refresh();
-    }
+    protected override string Content => "ResourceContent";
 
-    public override void OnExit(bool isDestroy)
+    public override void Refresh()
     {
-        base.OnExit(isDestroy);
-        UIHelper.ClearContent(UIBag[Content]);
-        informationResourceItemUIs = [];
-    }
-
-    public void Refresh()
-    {
-        UIHelper.ClearContent(UIBag[Content]);
-        informationResourceItemUIs = [];
-        foreach (var resource in ResourceConf.GetAllResourceConfs().Values)
-        {
-            var entry = UIBag[Pattern].Clone(UIBag[Content]).GetOrAdd<InformationResourceItemUI>();
-            entry.SetData(resource, RefreshResouce);
-            informationResourceItemUIs.Add(entry);
-        }
-
-        Layout.Rebuild(UIBag[Content]);
-        UIBag.Show("Text_Empty", informationResourceItemUIs.Count == 0);
+        var resources = ResourceConf.GetAllResourceConfs().Values;
+        informationResourceItemUIs = Fill(resources, _ => Pattern, (entry, resource) => entry.SetData(resource, RefreshResouce));
         UIBag.Show("ResourceDetail", informationResourceItemUIs.Count > 0);
         if (informationResourceItemUIs.Count > 0) informationResourceItemUIs[0].CbClick();
     }
+
+    protected override void Forget() => informationResourceItemUIs = [];
 
     public void RefreshResouce(ResourceConf resource)
     {

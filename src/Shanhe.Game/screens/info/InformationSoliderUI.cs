@@ -1,33 +1,13 @@
 namespace Shanhe.Game.Screens.Info;
 
 /// <summary>The encyclopedia's troops, in the order of the troop table; a tap tells about the troop.</summary>
-public sealed class InformationSoliderUI : BasePanel
+public sealed class InformationSoliderUI : InformationListPanel<InformationSoliderItemUI>
 {
-    private const string Pattern = "SoliderItemBtn", Content = "SoliderContent";
+    private const string Pattern = "SoliderItemBtn";
 
-    public override void Init()
-    {
-        base.Init();
-        Refresh();
-    }
+    protected override string Content => "SoliderContent";
 
-    public override void OnExit(bool isDestroy)
-    {
-        base.OnExit(isDestroy);
-        UIHelper.ClearContent(UIBag[Content]);
-    }
-
-    public void Refresh()
-    {
-        UIHelper.ClearContent(UIBag[Content]);
-        var troops = SoldierConf.GetAllSoldierConfs().Values.Where(troop => troop.canIllustrated).ToList();
-        foreach (var troop in troops)
-        {
-            var entry = UIBag[Pattern].Clone(UIBag[Content]).GetOrAdd<InformationSoliderItemUI>();
-            entry.SetData(new Soldier(troop.id), soldier => HeadUIManager.GetInstance.ShowSoliderDetailsUI(soldier));
-        }
-
-        UIBag.Show("Text_Empty", troops.Count == 0);
-        Layout.Rebuild(UIBag[Content]);
-    }
+    public override void Refresh() =>
+        Fill(SoldierConf.GetAllSoldierConfs().Values.Where(troop => troop.canIllustrated), _ => Pattern, (entry, troop) =>
+            entry.SetData(new Soldier(troop.id), soldier => HeadUIManager.GetInstance.ShowSoliderDetailsUI(soldier)));
 }

@@ -1,37 +1,17 @@
 namespace Shanhe.Game.Screens.Info;
 
 /// <summary>The encyclopedia's powers, each under its banner in its own colour; a tap opens a power's details.</summary>
-public sealed class InformationStateUI : BasePanel
+public sealed class InformationStateUI : InformationListPanel<InformationStateItemUI>
 {
-    private const string Pattern = "StateItemBtn", Content = "StateContent";
+    private const string Pattern = "StateItemBtn";
 
     [NotCloned] public List<InformationStateItemUI> informationStateItemUIs = [];
 
-    public override void Init()
-    {
-        base.Init();
-        Refresh();
-    }
+    protected override string Content => "StateContent";
 
-    public override void OnExit(bool isDestroy)
-    {
-        base.OnExit(isDestroy);
-        UIHelper.ClearContent(UIBag[Content]);
-        informationStateItemUIs = [];
-    }
+    public override void Refresh() =>
+        informationStateItemUIs = Fill(NationConf.GetAllNationConfs().Values, _ => Pattern, (entry, nation) =>
+            entry.SetData(nation, shown => HeadUIManager.GetInstance.ShowNationDetailsUI(shown)));
 
-    public void Refresh()
-    {
-        UIHelper.ClearContent(UIBag[Content]);
-        informationStateItemUIs = [];
-        foreach (var nation in NationConf.GetAllNationConfs().Values)
-        {
-            var entry = UIBag[Pattern].Clone(UIBag[Content]).GetOrAdd<InformationStateItemUI>();
-            entry.SetData(nation, shown => HeadUIManager.GetInstance.ShowNationDetailsUI(shown));
-            informationStateItemUIs.Add(entry);
-        }
-
-        UIBag.Show("Text_Empty", informationStateItemUIs.Count == 0);
-        Layout.Rebuild(UIBag[Content]);
-    }
+    protected override void Forget() => informationStateItemUIs = [];
 }
