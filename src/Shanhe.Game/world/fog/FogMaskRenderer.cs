@@ -11,8 +11,11 @@ public sealed class FogMaskRenderer : Component
     public const string CellType = "Fog";
     public const string CellTemplate = FogOfWarController.TemplateFolder + CellType;
 
-    /// <summary>The buffer's room: three values for each of at most 2500 cells.</summary>
-    public const int BufferValues = 7500;
+    /// <summary>The most cells the mask's buffer holds; a cell laid past them is refused, not drawn.</summary>
+    public const int MaxCells = 2500;
+
+    /// <summary>The buffer's room: three values for each cell.</summary>
+    public const int BufferValues = MaxCells * 3;
 
     private const int Kernel = 0;
     private const float GroupShare = 0.125f; // one group of threads to 8 by 8 texels
@@ -35,6 +38,12 @@ public sealed class FogMaskRenderer : Component
 
     public void CreateNewFog(int cellX, int cellY, float x, float y, bool visible, float time)
     {
+        if (cells.Count >= MaxCells)
+        {
+            DebugLog.LogWarning($"The fog mask holds {MaxCells} cells already; the cell ({cellX}, {cellY}) is not laid.");
+            return;
+        }
+
         Pool.SetTemplate(CellType, TemplateDataManager.GetTemplate(CellTemplate));
         if (Pool.TakeUnit(CellType, $"({cellX}, {cellY})") is not { } fog) return;
         fog.Position = new(x, y, 0);

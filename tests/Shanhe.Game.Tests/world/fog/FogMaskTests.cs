@@ -84,4 +84,19 @@ public sealed class FogMaskTests
         game.Step();
         Assert.True(texture.IsDestroyed);
     }
+
+    [Fact]
+    public void A_cell_past_the_buffers_room_is_refused_with_a_warning_and_the_mask_still_draws()
+    {
+        using var game = TestGame.NewGameOutside();
+        var mask = NewMask(game);
+        for (var i = 0; i <= FogMaskRenderer.MaxCells; i++) mask.CreateNewFog(i % 50, i / 50, i % 50 + 0.5f, i / 50 + 0.5f, false, 0);
+
+        Assert.Equal(FogMaskRenderer.MaxCells, mask.cells.Count);
+        Assert.False(mask.cellsLocationDic.ContainsKey((0, 50)));
+        Assert.True(game.HasLogged("the cell (0, 50) is not laid"));
+
+        Assert.True(mask.ExploreFog(3, 4, visible: true, time: 0));
+        Assert.True(FogAt(3.5f, 4.5f) > 0.99f);
+    }
 }
