@@ -67,4 +67,18 @@ public sealed class StoryTablesTests
         Assert.Equal([["a", "x"], ["c", "z"]], talk.actionList["1"]);
         Assert.Single(game.CatchErrors(() => Assert.Empty(new StorytalkConf("unknown").messageList)));
     }
+
+    [Fact]
+    public void A_scenario_talk_read_on_its_own_leaves_out_null_lines_and_is_empty_for_an_unknown_id()
+    {
+        using var game = TestGame.WithTables(("ScenarioTalk", """
+            { "s": { "id": "s", "message": ["one", "null", "two"], "heroid": ["1000", "null", "0"], "part": ["null", "1"] } }
+            """));
+
+        var talk = new ScenarioTalkConf("s");
+
+        Assert.Equal([["one", "two"], ["1000", "0"], ["1"]], new[] { talk.messageList, talk.heroIDList, talk.partList });
+        Assert.NotSame(talk, new ScenarioTalkConf("s"));
+        Assert.Equal((null, 0), (new ScenarioTalkConf("none").id, new ScenarioTalkConf(null).messageList.Count));
+    }
 }

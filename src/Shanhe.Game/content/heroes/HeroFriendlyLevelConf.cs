@@ -9,5 +9,8 @@ public sealed class HeroFriendlyLevelConf(TableNode row)
     public readonly HeroFriendlyType id = (HeroFriendlyType)row["id"].Int();
     public readonly string name = row["name"].Localised();
 
+    /// <summary>The table has no such column: what a level brings is decided where friendliness is used.</summary>
+    public readonly string? effect;
+
     public static HeroFriendlyLevelConf? GetHeroFriendlyLevelConf(HeroFriendlyType type) => allHeroFriendlyLevelConfs.Get(type);
 }

@@ -13,6 +13,9 @@ public sealed class HeroTalentConf(TableNode row)
     /// <summary>Attribute key to value. A "Ratio" value is a factor here, not a percentage.</summary>
     public readonly Dictionary<string, string> effect = row["effect"].Map(value => value.Text(), ':', ',');
 
+    /// <summary>The table has no such column: the description already says what the effects do.</summary>
+    public readonly string? effectDesc;
+
     public static HeroTalentConf? GetHeroTalentConf(string? id) => allHeroTalentConfs.Get(id);
 
     public Sprite? GetIcon() => SpritesDataManager.GetSprite("Icon/TalentIcon/" + icon);

@@ -3,7 +3,7 @@ namespace Shanhe.Game.Content.Skills;
 /// <summary>A passive trigger: when it is tested, what must hold, and what then happens.</summary>
 public sealed class BattleJudgmentConf(TableNode row)
 {
-    private static readonly UncachedTable<BattleJudgmentConf> table = new("BattleJudgment", row => new(row));
+    private static readonly UncachedTable<BattleJudgmentConf> table = new("BattleJudgment", Build);
 
     public readonly string id = row["id"].Text();
     public readonly string name = row["name"].Localised();
@@ -23,4 +23,11 @@ public sealed class BattleJudgmentConf(TableNode row)
     public readonly OrderedDictionary<string, List<string>> exitEffect = row["exitEffect"].CodeMap();
 
     public static BattleJudgmentConf? GetBattleJudgmentConf(string? id) => table.Get(id);
+
+    // Each hero's copy is built afresh, so the log shows which triggers a battle gave out.
+    private static BattleJudgmentConf Build(TableNode row)
+    {
+        DebugLog.Log("id:" + row.Key);
+        return new(row);
+    }
 }

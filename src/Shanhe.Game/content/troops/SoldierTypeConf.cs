@@ -11,6 +11,9 @@ public sealed class SoldierTypeConf(TableNode row)
     public readonly SoldierType type = (SoldierType)row["id"].Int();
     public readonly SoldierChessConf? soldierChessConf = SoldierChessConf.GetSoldierChessConf(row["chess"].OptionalText());
     public readonly string icon = row["icon"].Text();
+
+    /// <summary>Never filled: the piece is reached through its record above.</summary>
+    public readonly string? chess;
     public readonly string name = row["name"].Localised();
 
     // Grades of growth: "S", "A", "B", or anything else for the lowest.

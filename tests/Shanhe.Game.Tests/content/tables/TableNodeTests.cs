@@ -53,6 +53,27 @@ public sealed class TableNodeTests : IDisposable
         Refused("\"a,1;a,2\"", field => field.UniqueMap(value => value.Int())["a"], 1);
     }
 
+    [Fact]
+    public void The_field_readers_give_their_defaults_for_a_missing_record_or_field_and_a_table_is_read_once()
+    {
+        using var tables = TestGame.WithTables(("T", """{ "7": { "l": "0", "f": "1.5,0", "k": "no@such key" } }"""));
+        var record = JsonDataManager.GetData("T")["7"];
+
+        Assert.Same(JsonDataManager.GetData("T"), JsonDataManager.GetData("T"));
+        Assert.Equal((null, 0, 0f, null), (JsonDataUtil.GetItemToString(null, "l"), JsonDataUtil.GetItemToInt(record, "x"),
+            JsonDataUtil.GetItemToFloat(null, "f"), JsonDataUtil.GetItemToStringArr(record, "l", ',')));
+        Assert.Equal(["0"], JsonDataUtil.GetItemToStringArr(record, "l", [',', ';'])!);
+        Assert.Equal([1.5f, 0f], JsonDataUtil.GetItemToFloatArr(record, "f", ',')!);
+        Assert.Null(JsonDataUtil.GetItemToFloatArr(record, "x", ','));
+        Assert.Equal("no\nsuch key", record["k"].Localised());
+
+        Dictionary<string, string> texts = [];
+        JsonDataUtil.AddToDictionary(texts, "a", null);
+        JsonDataUtil.AddToDictionary(null, "a", "b");
+        JsonDataUtil.AddToDictionary(texts, "a", "b");
+        Assert.Equal(["a"], texts.Keys);
+    }
+
     private void Refused<T>(string json, Func<TableNode, T> read, T fallback) =>
         Assert.Contains("T/7/f: ", Assert.Single(game.CatchErrors(() => Assert.Equal(fallback, read(Field(json))))));
 }
