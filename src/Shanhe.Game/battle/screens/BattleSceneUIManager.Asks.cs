@@ -58,11 +58,12 @@ public sealed partial class BattleSceneUIManager
 
     public void RemoveAttackAsk() => CloseSlot(ref attackAskUI);
 
-    /// <summary>The aim is given up: back to the hero's choice.</summary>
+    /// <summary>The aim is given up: back to the hero's choice, with the terrain panel on screen.</summary>
     public void SkillChooseNo()
     {
         CloseSlot(ref skillAskUI);
         RemoveSkillTips();
+        OpenSlot(ref terrainUI);
         Battle?.currentHero?.SkillChooseNo();
     }
 

@@ -17,7 +17,7 @@ public sealed partial class BattleUITileManager : Component
     public LogicTile? clickTile;
     public SceneObject? clickUITile;
 
-    /// <summary>Kept for a marker of the current hero, which nothing shows yet.</summary>
+    /// <summary>A place for a marker of the current hero; the battle shows none, so it stays empty.</summary>
     public SceneObject? currentHeroUITile;
 
     /// <summary>Seconds a reveal's pause starts from, and how much it grows before each farther ring is shown.</summary>

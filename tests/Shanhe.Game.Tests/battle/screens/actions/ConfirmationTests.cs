@@ -116,4 +116,24 @@ public class ConfirmationTests
         Assert.Equal(frozen, bar.Value);
         Assert.Null(ask.control.heroLeft);
     }
+
+    [Fact]
+    public void Giving_up_a_skills_aim_closes_its_prompt_and_tooltip_and_puts_the_terrain_panel_up()
+    {
+        var (fight, hero, _) = FaceToFace();
+        using var __ = fight;
+        var screens = Screens();
+        fight.battle.currentHero = hero;
+        hero.skillChoose = hero.Skill(Area);
+        screens.SkillTileChoose();
+        fight.game.Settle();
+        Assert.NotNull(screens.skillTipsUI);
+        Assert.Null(screens.terrainUI);
+
+        fight.game.Click(screens.skillAskUI!.UIBag["Button_Cancel2"]).Settle();
+        Assert.Equal(BattlePlayerState.TryMoveReady, hero.state);
+        Assert.Null(screens.skillAskUI);
+        Assert.Null(screens.skillTipsUI);
+        Assert.True(screens.terrainUI is { IsShown: true });
+    }
 }
