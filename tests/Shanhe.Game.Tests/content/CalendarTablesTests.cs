@@ -41,11 +41,15 @@ public sealed class CalendarTablesTests
     [Fact]
     public void News_keeps_its_barred_cities_apart_from_its_rewards()
     {
-        using var game = TestGame.WithTables(("History", """{ "1": { "date": "184,3", "effect": "9,7,shut;6,6101,5" } }"""));
+        using var game = TestGame.WithTables(("History", """
+            { "1": { "date": "184,3", "effect": "9,7,shut;6,6101,5" }, "2": { "date": "184" }, "3": { "date": "0" }, "4": {} }
+            """));
 
+        var errors = game.CatchErrors(() => Assert.Equal(["1"], IntelligenceConf.GetAllIntelligenceConfs().Keys));
         var news = IntelligenceConf.GetAllIntelligenceConfs()["1"];
 
         Assert.Equal(["6", "6101", "5"], Assert.Single(news.rewards));
         Assert.Equal(["9", "7", "shut"], Assert.Single(news.sustain));
+        Assert.Equal(["2", "3", "4"], errors.Select(error => error.Split("History/")[1][..1]));
     }
 }

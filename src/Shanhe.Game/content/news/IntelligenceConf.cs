@@ -6,7 +6,7 @@ public sealed class IntelligenceConf(TableNode row)
     /// <summary>"9,city,talk": the talk plays in place of entering the city.</summary>
     public const string BarCityCode = "9";
 
-    private static readonly LoadAllTable<IntelligenceConf> allIntelligenceConfs = new("History", row => new(row));
+    private static readonly LoadAllTable<IntelligenceConf> allIntelligenceConfs = new("History", Dated);
 
     public readonly string id = row["id"].Text();
     public readonly int year = row["date"].Split(',')[0].Int();
@@ -27,4 +27,12 @@ public sealed class IntelligenceConf(TableNode row)
     public static IntelligenceConf? GetIntelligenceConf(string? id) => allIntelligenceConfs.Get(id);
 
     public static IReadOnlyDictionary<string, IntelligenceConf> GetAllIntelligenceConfs() => allIntelligenceConfs.All;
+
+    // An item with no year and month could never break, so it is reported and left out.
+    private static IntelligenceConf? Dated(TableNode row)
+    {
+        if (row["date"].Split(',').Count >= 2) return new(row);
+        row.Report("has no year and month to break in");
+        return null;
+    }
 }

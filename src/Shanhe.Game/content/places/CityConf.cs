@@ -43,6 +43,11 @@ public sealed class CityConf(TableNode row)
     /// <summary>The heroes to be met, by building.</summary>
     public readonly Dictionary<string, List<string>> hero = row["hero"].Map(heroes => heroes.List(), ':');
 
+    // A city record has room for these, but no table fills them and nothing reads them.
+    public readonly ProvinceConf? provinceConf;
+    public readonly string? transfer;
+    public readonly string? npc;
+
     public static CityConf? GetCityConf(string? id) => allCityConfs.Get(id);
 
     public static IReadOnlyDictionary<string, CityConf> GetAllCityConfs() => allCityConfs.All;
