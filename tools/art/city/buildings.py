@@ -8,6 +8,9 @@ from common import (BRONZE, INK, JADE, LACQUER, PLASTER, SPRITES, STONE, TEMPLAT
                     broadleaf, fmt, lantern, roof, shadow, svg, thatch, walls, write)
 
 W, H, FOOT = 320, 240, 226
+
+# The length of a barracks banner's pole, which stands 40 above the foot.
+BANNER_POLE = 66
 CX = W / 2
 
 
@@ -71,9 +74,10 @@ def barracks():
     out.append(roof(CX, FOOT - 68, 260, 22, fill="#4a4038"))
     out.append(palisade(CX - 150, CX - 30, 44) + palisade(CX + 30, CX + 150, 44))
     out.append(f'<path d="M{CX - 32} {FOOT}v-70M{CX + 32} {FOOT}v-70M{CX - 40} {FOOT - 66}h80" stroke="{TIMBER}" stroke-width="6"/>')
+    # The banners stay low enough to clear the name plate of the building on the next plot up the street.
     for x in (CX - 140, CX + 140):
-        out.append(f'<path d="M{x} {FOOT - 40}v-120" stroke="{INK}" stroke-width="2"/>'
-                   f'<path d="M{x} {FOOT - 158}h{30 if x < CX else -30}l{-6 if x < CX else 6} 14l{6 if x < CX else -6} 14h{-30 if x < CX else 30}z" '
+        out.append(f'<path d="M{x} {FOOT - 40}v-{BANNER_POLE}" stroke="{INK}" stroke-width="2"/>'
+                   f'<path d="M{x} {FOOT - 38 - BANNER_POLE}h{30 if x < CX else -30}l{-6 if x < CX else 6} 14l{6 if x < CX else -6} 14h{-30 if x < CX else 30}z" '
                    f'fill="{VERMILION}" stroke="{INK}"/>')
     for i in range(4):
         x = CX - 18 + i * 12
