@@ -10,6 +10,9 @@ public sealed partial class GMUI
     private const string WrongHeroId = "添加失败，请检查武将ID";
     private const string Incomplete = "请填写完整信息";
 
+    /// <summary>A year at most: each day runs the whole game's daily update, so a larger count would stall the game.</summary>
+    private const int MostDays = MonthsInYear * DaysInMonth;
+
     /// <summary>Writes each filled field into the calendar, if together they make a date the calendar can hold.</summary>
     public void ChangeTime()
     {
@@ -48,6 +51,12 @@ public sealed partial class GMUI
         {
             // Time runs only forward: a negative count would leave the day's clock below its start.
             Toast("天数不能为负");
+            return;
+        }
+
+        if (count > MostDays)
+        {
+            Toast($"一次最多添加{MostDays}天");
             return;
         }
 

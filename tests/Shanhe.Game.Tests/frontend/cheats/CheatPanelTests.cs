@@ -76,6 +76,7 @@ public sealed class CheatPanelTests
     [InlineData("Button_Day", "请输入天数", "InputField_Day", "")]
     [InlineData("Button_Day", "请输入整数", "InputField_Day", "三")]
     [InlineData("Button_Day", "天数不能为负", "InputField_Day", "-2")]
+    [InlineData("Button_Day", "一次最多添加360天", "InputField_Day", "361")]
     [InlineData("Button_Time", "请输入整数", "InputField_M", "7", "InputField_D", "1.5")]
     [InlineData("Button_Time", "没有这样的日期", "InputField_Y", "190", "InputField_M", "13")]
     [InlineData("Button_Time", "没有这样的日期", "InputField_M", "2", "InputField_D", "31")]
