@@ -39,7 +39,8 @@ public sealed class ButtonScale : Component, IPressTarget, IHoverTarget
     private void OnPress(bool isPressed)
     {
         _isPressed = isPressed;
-        if (!showPressed || Target.Get<Button>() is not { IsRunning: true } button || (isPressed && !button.IsUsable)) return;
+        // A greyed-out button gives under the finger like any other; only one that is switched off stays still.
+        if (!showPressed || Target.Get<Button>() is not { IsRunning: true }) return;
         ScaleBy(isPressed ? pressed : Stage.Pointer.Selected == Owner ? hover : Vector3.One, pressedDuration);
     }
 

@@ -157,6 +157,23 @@ public sealed class PanelTests : IDisposable
         Assert.Contains("click", sounds);
     }
 
+    [Theory]
+    [InlineData("greyed out", 0.95f)]
+    [InlineData("switched off", 1f)]
+    public void A_greyed_out_button_still_shrinks_under_a_press_but_a_switched_off_one_does_not(string how, float scale)
+    {
+        var panel = Open("AskUI");
+        var button = panel.UIBag["Btn_Take"].Need<Button>();
+        if (how == "greyed out") button.Interactable = false;
+        else button.Enabled = false;
+
+        game.Settle().PressAt(Aim.Middle(button.Owner)).Step();
+
+        Assert.Equal(scale, panel.UIBag["Btn_Take"].LocalScale.X);
+        game.Release().Step();
+        Assert.Equal(1, panel.UIBag["Btn_Take"].LocalScale.X);
+    }
+
     [Fact]
     public void A_list_refilled_twice_in_a_frame_shows_only_the_second_rows()
     {
