@@ -17,6 +17,7 @@ public static partial class Grid
         battleSceneManager = null;
         exploreSceneManager = null;
         loginSceneManager = null;
+        scenarioSceneManager = null;
     });
 
     /// <summary>False until a game has been begun or loaded. Going back to the title does not end it.</summary>
@@ -33,6 +34,10 @@ public static partial class Grid
     public static BattleSceneManager? battleSceneManager { get; set; }
     public static ExploreSceneManager? exploreSceneManager { get; set; }
     public static LoginSceneManager? loginSceneManager { get; set; }
+
+    /// <summary>Kept for a scene that plays scenarios by itself; the lookups below never answer with it.</summary>
+    public static ScenarioSceneManager? scenarioSceneManager { get; set; }
+
     public static SetSave settingData { get; set; } = new();
 
     public static SceneType GetSceneType() => Stage.Scenes.ActiveName switch

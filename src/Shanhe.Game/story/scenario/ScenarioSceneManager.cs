@@ -1,18 +1,14 @@
 namespace Shanhe.Game.Story.Scenario;
 
-/// <summary>A scene's mark that it plays scenarios by itself. Nothing reads it yet.</summary>
+/// <summary>A scene's mark that it plays scenarios by itself; the registry keeps it while it lives.</summary>
 public sealed class ScenarioSceneManager : Component
 {
-    public static ScenarioSceneManager? Current { get; private set; }
-
-    static ScenarioSceneManager() => Statics.OnReset(() => Current = null);
-
     public void Init() { }
 
-    protected override void OnCreate() => Current = this;
+    protected override void OnCreate() => Grid.scenarioSceneManager = this;
 
     protected override void OnDestroy()
     {
-        if (Current == this) Current = null;
+        if (Grid.scenarioSceneManager == this) Grid.scenarioSceneManager = null;
     }
 }

@@ -46,6 +46,20 @@ public sealed class SceneFacilityTests
     }
 
     [Fact]
+    public void A_scene_that_plays_scenarios_by_itself_is_kept_in_the_registry_but_no_lookup_answers_with_it()
+    {
+        using var game = TestGame.WithFiles();
+        var manager = new SceneObject("Scenario").Add<ScenarioSceneManager>();
+
+        Assert.Same(manager, Grid.scenarioSceneManager);
+        Assert.Equal((null, null), (Grid.GetSceneManager(), Grid.GetSceneUIManager()));
+
+        manager.Owner.Destroy();
+        game.Step();
+        Assert.Null(Grid.scenarioSceneManager);
+    }
+
+    [Fact]
     public void A_singleton_is_shared_until_it_is_destroyed()
     {
         using var game = TestGame.WithFiles();
