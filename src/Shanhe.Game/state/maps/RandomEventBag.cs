@@ -34,12 +34,17 @@ public sealed class RandomEventBag
         foreach (var placed in randomEvents.Values) placed.InitConf();
     }
 
-    private static bool MeetsConditions(RandomEventConf conf) => conf.condition.All(least => least.Key switch
+    /// <summary>A game begun without a leading hero has no level and no prestige to show.</summary>
+    private static bool MeetsConditions(RandomEventConf conf)
     {
-        "initfame" => Grid.userData.team.player.prestige >= least.Value,
-        "level" => Grid.userData.team.player.lv >= least.Value,
-        _ => true,
-    });
+        LeadingHero? hero = Grid.userData.team.player;
+        return conf.condition.All(least => least.Key switch
+        {
+            "initfame" => (hero?.prestige ?? 0) >= least.Value,
+            "level" => (hero?.lv ?? 0) >= least.Value,
+            _ => true,
+        });
+    }
 
     private static bool IsLeftOut(RandomEventConf conf) => MathUtil.RandInt(0, 100) <= conf.probability;
 

@@ -53,6 +53,16 @@ public sealed class MapSaveDataTests : IDisposable
     }
 
     [Fact]
+    public void A_game_begun_without_a_leading_hero_places_only_the_events_that_ask_for_no_level_or_prestige()
+    {
+        Grid.userData = new();
+
+        var placed = Grid.userData.GetMapSaveData(Global.DefaultMapID).randomEventBag.randomEvents;
+
+        Assert.Equal(["13006", "13007"], placed.Values.Select(randomEvent => randomEvent.id).Order());
+    }
+
+    [Fact]
     public void An_enemy_with_days_leaves_when_they_run_out_and_the_others_stay()
     {
         map.AddEnemy(EnemyType.Festival, Target, "a", days: 3);
