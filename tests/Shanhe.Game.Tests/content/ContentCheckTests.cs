@@ -99,6 +99,22 @@ public sealed class ContentCheckTests
         Assert.Contains(fault, Assert.Single(faults, line => line.Contains("packs/test/Broken.xml")));
     }
 
+    [Theory]
+    [InlineData("""<Text value="GM_Days"/><Text value="GM_Days"/>""", "Named/Text")]
+    [InlineData("""<Box name="Row" active="false"><Text name="A" value="GM_Days"/></Box><Text name="A" value="GM_Days"/>""", "Named/A")]
+    [InlineData("""<Text name="A" value="GM_Days"/><Box name="Row" active="false"><Text name="A" value="GM_Days"/></Box>""", null)]
+    [InlineData("""<Text name="A" value="GM_Days"/><Row component="BattleTerrainInfoUI"><Text name="A" value="GM_Days"/></Row>""", null)]
+    [InlineData("""<Text name="A" value="GM_Days"/><Text name="A"/>""", null)]
+    [InlineData("""<Box active="false"><Text value="GM_Days"/><Box><Text value="GM_Days"/></Box></Box>""", "Named/Box/Box/Text")]
+    public void A_key_text_that_an_earlier_namesake_of_its_bag_hides_is_named(string parts, string? hidden)
+    {
+        var files = new MemorySource { ["packs/test/Named.xml"] = $"""<Box>{parts}</Box>""" };
+
+        var faults = ContentCheck.Faults<TemplatesRule>(files).Where(line => line.Contains("stays a key"));
+
+        Assert.Equal(hidden is null ? [] : [$"packs/test/Named.xml: {hidden}: \"GM_Days\" stays a key"], faults.Select(line => line.Split(",")[0]));
+    }
+
     private sealed class ShelfRule : ContentRule
     {
         public override void Check()

@@ -14,11 +14,16 @@ public sealed partial class TemplatesRule : ContentRule
     {
         foreach (var file in Stage.Assets.FilesBelow("").Where(IsTemplate))
         {
-            foreach (var node in Stage.Assets.LoadFile<Template>(file)?.Root.SelfAndDescendants() ?? [])
+            if (Stage.Assets.LoadFile<Template>(file)?.Root is not { } root) continue;
+            var isSample = SampleSheets.Contains(file);
+            foreach (var node in root.SelfAndDescendants())
             {
-                var faults = SampleSheets.Contains(file) ? EventFaults(node) : EventFaults(node).Concat(TextFaults(node));
+                var faults = isSample ? EventFaults(node) : EventFaults(node).Concat(TextFaults(node));
                 foreach (var fault in faults) Log.Error($"{file}: {node.Path}: {fault}");
             }
+
+            if (isSample) continue;
+            foreach (var fault in NamesakeFaults(root)) Log.Error($"{file}: {fault}");
         }
     }
 
