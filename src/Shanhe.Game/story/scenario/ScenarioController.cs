@@ -32,24 +32,35 @@ public sealed partial class ScenarioController : Component
         ? new NowCommand(() => callback?.Invoke(), commandManager, "FinishCallBack")
         : new NowCommand(null, commandManager, "check");
 
-    /// <summary>The command for one line; none for a code that means nothing.</summary>
+    /// <summary>
+    /// The command for one line; none for a code that means nothing, and none, with an error, for a line that lacks a
+    /// field its code reads or whose number is not one: a line of hand-written data must not stop the scenario.
+    /// </summary>
     public BaseCommand? AnalysisAction(string line)
     {
         var fields = line.Split(',');
-        return fields[0] switch
+        try
         {
-            "1" => PlayBGM(fields[1]),
-            "2" => MoveTo(fields[1], Number(fields[2]), Number(fields[3]), Number(fields[4])),
-            "3" => CreateOrDestoryHero(fields),
-            "4" => HeroPlayAnim(fields[1], fields[2], fields[3] == "1"),
-            "5" => ShowCG(fields[1]),
-            "6" => ShowSpecialEffects(fields[1], fields[2]),
-            "7" => PauseTime(Number(fields[1])),
-            "8" => PlayTalk(fields[1]),
-            "9" => ShowTitle(),
-            "10" => Delayed(),
-            _ => null,
-        };
+            return fields[0] switch
+            {
+                "1" => PlayBGM(fields[1]),
+                "2" => MoveTo(fields[1], Number(fields[2]), Number(fields[3]), Number(fields[4])),
+                "3" => CreateOrDestoryHero(fields),
+                "4" => HeroPlayAnim(fields[1], fields[2], fields[3] == "1"),
+                "5" => ShowCG(fields[1]),
+                "6" => ShowSpecialEffects(fields[1], fields[2]),
+                "7" => PauseTime(Number(fields[1])),
+                "8" => PlayTalk(fields[1]),
+                "9" => ShowTitle(),
+                "10" => Delayed(),
+                _ => null,
+            };
+        }
+        catch (Exception fault) when (fault is IndexOutOfRangeException or FormatException or OverflowException)
+        {
+            DebugLog.LogError($"The scenario command \"{line}\" lacks a field or has a number that is not one.");
+            return null;
+        }
     }
 
     public BaseCommand PlayBGM(string music) => new NowCommand(() => AudioUtil.PlayScenarioMusic(music), commandManager, "playBGM");
@@ -63,14 +74,21 @@ public sealed partial class ScenarioController : Component
     }
 
     /// <summary>"3,hero,1,x,y,orientation" brings a figure on, "3,hero,0" takes it off; another flag gives nothing.</summary>
-    public BaseCommand? CreateOrDestoryHero(string[] fields) => int.Parse(fields[2], CultureInfo.InvariantCulture) switch
+    public BaseCommand? CreateOrDestoryHero(string[] fields)
     {
-        1 => new NowCommand(
-            () => scenarioCommandView?.CreateHero(fields[1], Number(fields[3]), Number(fields[4]), int.Parse(fields[5], CultureInfo.InvariantCulture)),
-            commandManager, "CreateHero"),
-        0 => new NowCommand(() => scenarioCommandView?.DestoryHero(fields[1]), commandManager, "DestoryHero"),
-        _ => null,
-    };
+        var heroID = fields[1];
+        switch (Whole(fields[2]))
+        {
+            case 1:
+                // Read before the command is made, so that a faulty line makes none.
+                var (x, y, orientation) = (Number(fields[3]), Number(fields[4]), Whole(fields[5]));
+                return new NowCommand(() => scenarioCommandView?.CreateHero(heroID, x, y, orientation), commandManager, "CreateHero");
+            case 0:
+                return new NowCommand(() => scenarioCommandView?.DestoryHero(heroID), commandManager, "DestoryHero");
+            default:
+                return null;
+        }
+    }
 
     public BaseCommand HeroPlayAnim(string heroID, string animName, bool loop) => new NowCommand(() =>
     {
@@ -100,4 +118,6 @@ public sealed partial class ScenarioController : Component
     public BaseCommand Over() => new DelayCommand(null, NextFrame, commandManager, "over");
 
     private static float Number(string field) => float.Parse(field, CultureInfo.InvariantCulture);
+
+    private static int Whole(string field) => int.Parse(field, CultureInfo.InvariantCulture);
 }

@@ -26,18 +26,24 @@ public sealed class ScenarioHeroView : SknAnimBaseManager
         PlayAnimLoop(IdleAnim);
     }
 
-    /// <summary>Walks straight at an even speed, and completes the command on arrival.</summary>
+    /// <summary>
+    /// Walks straight at an even speed, and completes the command on arrival. A figure already at the point arrives at
+    /// once; one given no speed takes the longest walk.
+    /// </summary>
     public void MoveTo(float x, float y, float z, float speed, BaseCommand? command)
     {
         var from = Owner.LocalPosition;
         var distance = new Vector2(from.X - x, from.Y - y).Length();
         PlayAnimLoop(MoveAnim);
-        Owner.TweenLocalPosition(new(x, y, z), MathF.Min(distance / speed, LongestWalk)).Eased(Ease.Linear).Then(() =>
+        Owner.TweenLocalPosition(new(x, y, z), WalkTime(distance, speed)).Eased(Ease.Linear).Then(() =>
         {
             PlayAnimLoop(IdleAnim);
             command?.Complete();
         });
     }
+
+    public static float WalkTime(float distance, float speed) =>
+        distance <= 0 ? 0 : speed > 0 ? MathF.Min(distance / speed, LongestWalk) : LongestWalk;
 
     /// <summary>Puts up a new bubble; without a name it shows its template's own picture.</summary>
     public void ShowSpecialEffects(string effectName)

@@ -3,23 +3,23 @@ namespace Shanhe.Game.Story.Scenario;
 // The letters, title cards and pictures that a scenario shows over its page.
 public sealed partial class ScenarioUIManager
 {
-    private InformLettleUI? letter;
-    private CGView? picture;
+    private InformLettleUI? informLettleUI;
+    private CGView? cGView;
 
     /// <summary>The callback runs once the letter has gone.</summary>
     public void ShowLetterUI(string title, string msg, Action? callBack)
     {
-        letter ??= Open<InformLettleUI>();
-        if (letter is null)
+        informLettleUI ??= Open<InformLettleUI>();
+        if (informLettleUI is null)
         {
             callBack?.Invoke();
             return;
         }
 
-        letter.SetData(title, msg, () =>
+        informLettleUI.SetData(title, msg, () =>
         {
-            if (letter is not { } held) return;
-            letter = null;
+            if (informLettleUI is not { } held) return;
+            informLettleUI = null;
             Pop(held);
         }, callBack);
     }
@@ -43,15 +43,15 @@ public sealed partial class ScenarioUIManager
     /// <summary>A picture already on show stays, whatever name is asked for.</summary>
     public void ShowCG(string name, float time)
     {
-        picture ??= Push(name)?.GetOrAdd<CGView>();
-        picture?.FadeIn(time);
+        cGView ??= Push(name)?.GetOrAdd<CGView>();
+        cGView?.FadeIn(time);
     }
 
     public void FadeOutCG(float time)
     {
-        picture?.FadeOut(time);
-        picture = null;
+        cGView?.FadeOut(time);
+        cGView = null;
     }
 
-    public bool HaveCG() => picture is not null;
+    public bool HaveCG() => cGView is not null;
 }

@@ -67,6 +67,27 @@ public sealed class ScenarioCommandTests
         if (command is DelayCommand wait) Assert.Equal(delay, wait.DelayedTime);
     }
 
+    [Theory]
+    [InlineData("1")]
+    [InlineData("2,1001,3.5,-2")]
+    [InlineData("2,1001,east,0,40")]
+    [InlineData("3,1001")]
+    [InlineData("3,1001,1,0,0")]
+    [InlineData("3,1001,1,0,0,left")]
+    [InlineData("4,1001,Attack")]
+    [InlineData("7,long")]
+    public void A_line_that_lacks_a_field_or_a_number_gives_no_command_and_says_which(string line)
+    {
+        using var game = TestGame.NewGame();
+        var stage = OpenStage();
+        BaseCommand? command = null;
+
+        var errors = game.CatchErrors(() => command = stage.Controller.AnalysisAction(line));
+        Assert.Null(command);
+        Assert.True(stage.Queue.GetIsEnd());
+        Assert.Contains($"\"{line}\"", Assert.Single(errors), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Figures_walk_at_their_speed_for_at_most_five_seconds_while_the_queue_goes_on_at_the_next_frame()
     {
@@ -89,6 +110,19 @@ public sealed class ScenarioCommandTests
         Assert.Equal(4.2f, far.Owner.LocalPosition.X, 0.2f);
         game.Wait(3);
         Assert.Equal((new Vector3(10, 0, 0), "Idle"), (far.Owner.LocalPosition, far.state?.Current));
+
+        // Told to walk where it stands at no speed, a figure arrives at once; told to walk away at no speed, it takes
+        // the longest walk. Neither time is left to a division by nothing.
+        Assert.Equal((0f, 5f), (ScenarioHeroView.WalkTime(0, 0), ScenarioHeroView.WalkTime(10, 0)));
+        stage.Controller.AnalysisAction("2,1002,2,100,0");
+        stage.Controller.AnalysisAction("2,1001,0,0,0");
+        stage.Queue.DO();
+        game.Step(3);
+        Assert.Equal((new Vector3(2, 100, 0), "Idle"), (near.Owner.LocalPosition, near.state?.Current));
+        game.Wait(2.5f);
+        Assert.Equal(5f, far.Owner.LocalPosition.X, 0.2f);
+        game.Wait(2.6f);
+        Assert.Equal((new Vector3(0, 0, 0), "Idle"), (far.Owner.LocalPosition, far.state?.Current));
     }
 
     [Fact]
