@@ -28,7 +28,7 @@ public sealed class CompleteStoryItem : Component
         (this.callBack, this.scrollView) = (callBack, scrollView);
         Bag.SetText("Story_Name", story.title);
         Bag.SetText("Story_Name2", story.title);
-        Bag.SetText("Text_Story_Des", story.description.Replace("{playername}", Grid.userData.team.player.GetName()));
+        Bag.SetText("Text_Story_Des", BaseTask.GetTarget(story.description));
         Bag.OnClick("Btn_Open", CbOpen);
         Bag.OnClick("Btn_Close", CbClose);
         ShowOpen(false);

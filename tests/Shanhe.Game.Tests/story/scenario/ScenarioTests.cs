@@ -151,4 +151,22 @@ public sealed class ScenarioTests
         game.Wait(0.2f).Step();
         Assert.False(picture.IsAlive());
     }
+
+    [Fact]
+    public void A_title_card_closed_by_its_description_completes_its_step_then_fades_out_and_leaves()
+    {
+        using var game = TestGame.NewGame();
+        var card = TestGame.Scenarios.Open<ScenarioTitleUI>()!;
+        var queue = new CommandManager();
+        card.Command = new ActionCommand(null, queue);
+        queue.DO();
+
+        card.ShowDesc();
+        card.UIBag["Desc"].Need<CommonStoryText>().OnTextIsMsgCompleted();
+        Assert.True(queue.GetIsEnd());
+        game.Wait(0.5f);
+        Assert.InRange(card.Owner.Need<OpacityGroup>().Opacity, 0.1f, 0.9f);
+        game.Wait(1.1f).Settle();
+        Assert.False(card.IsShown);
+    }
 }
