@@ -41,7 +41,8 @@ public sealed partial class TaskBag
         var held = new BaseTask?[] { mainStory, pubStory }.OfType<BaseTask>().Concat(sideStorys).ToList();
         foreach (var task in held.Concat(sideStorysToTrigger)) task.InitConfig();
 
-        // The save holds a bare copy of the followed task.
+        // The save holds a bare copy of the followed task. A copy that names no task held any more would have no
+        // record to mark the map by, so the main story is followed instead.
         if (followTargetStory is { } copy) SetFollowTarget(held.FindLast(task => task.id == copy.id));
     }
 

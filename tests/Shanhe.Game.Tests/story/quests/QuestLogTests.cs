@@ -93,6 +93,11 @@ public sealed class QuestLogTests
         Assert.True(Log.CheckSideStory("31001"));
         Assert.Equal(["39002"], Log.completeSideStory);
         Assert.Same(Log.mainStory, Log.followTargetStory);
+
+        // A save that follows a task the log no longer holds follows the main story once read.
+        Log.followTargetStory = new BaseTask { id = "31009", taskType = TaskType.SideStory };
+        Log.Expand();
+        Assert.Same(Log.mainStory, Log.followTargetStory);
     }
 
     [Fact]
