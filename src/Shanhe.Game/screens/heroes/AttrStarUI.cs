@@ -29,6 +29,7 @@ public sealed class AttrStarUI : MeshGraphic
     {
         var step = 360 / attrNum;
         IsMove = true;
+        DebugLog.Log("angle:" + step);
         int[] values = [tongyu, zhili, meili, zhengzhi, wuli];
         var max = Math.Max(1, Global.Config.attrMax);
         for (var k = 0; k < Math.Min(attrNum, values.Length); k++)

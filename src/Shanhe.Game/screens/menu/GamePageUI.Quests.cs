@@ -5,7 +5,7 @@ public sealed partial class GamePageUI
 {
     [NotCloned] public TaskInfoUI? taskInfoUI;
 
-    public void ShowTaskInfoUI()
+    public void ShowTaskInfo()
     {
         var (screen, remove) = HoldTab(() => taskInfoUI, held => taskInfoUI = held);
         screen?.InitUI(remove);

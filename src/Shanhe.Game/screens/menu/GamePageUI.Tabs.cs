@@ -14,7 +14,7 @@ public sealed partial class GamePageUI
         new(GamePangeIndex.Wupin, "Btn_Wupin", "Checkmark_Wupin", page => page.ShowItemMainUI()),
         new(GamePangeIndex.Qingbao, "Btn_Qingbao", "Checkmark_Qingbao", page => page.ShowInformationUI()),
         new(GamePangeIndex.Jiyi, "Btn_Jiyi", "Checkmark_Jiyi", null),
-        new(GamePangeIndex.QuestLog, "Btn_QuestLog", "Checkmark_QuestLog", page => page.ShowTaskInfoUI()),
+        new(GamePangeIndex.QuestLog, "Btn_QuestLog", "Checkmark_QuestLog", page => page.ShowTaskInfo()),
         new(GamePangeIndex.Shangdian, "Btn_Shangdian", "Checkmark_Shangdian", null),
         new(GamePangeIndex.Shezhi, "Btn_Shezhi", "Checkmark_Shezhi", page => page.ShowSettingUI()),
     ];

@@ -63,11 +63,25 @@ public sealed partial class HeroPageUI
         openTab = null;
     }
 
-    public void RefreshPage()
+    public void RefreshPage() => ShowTab(btnType, hero);
+
+    /// <summary>Opens a tab's panel for the hero, keeping it when it is the one open; only one tab is open at a time.</summary>
+    private void ShowTab(BtnType type, Hero? shown)
     {
-        if (HeroTabs.First(tab => tab.Type == btnType).Panel is not { } panel) return;
-        openTab = panelUIManager?.Push(panel.Name)?.Need<BasePanel>();
-        if (hero is not null) RefreshOpenTab(hero);
+        if (HeroTabs.First(tab => tab.Type == type).Panel is not { } panel) return;
+        if (openTab?.panelName != panel.Name)
+        {
+            ClearPage();
+            openTab = panelUIManager?.Push(panel.Name)?.Need<BasePanel>();
+        }
+
+        if (openTab is not null && shown is not null) panel.Fill(openTab, shown);
+    }
+
+    /// <summary>Closes the tab's panel if it is the one open.</summary>
+    private void RemoveTab(string name)
+    {
+        if (openTab?.panelName == name) ClearPage();
     }
 
     private void RefreshOpenTab(Hero hero)

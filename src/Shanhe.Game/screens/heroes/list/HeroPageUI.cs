@@ -51,9 +51,8 @@ public sealed partial class HeroPageUI : BasePanel
 
     public void RefreshNPC() => heroScrollUI?.RefreshNPC();
 
-    /// <summary>The red dot calls the player to spend the chosen hero's talent points, where the talents tab is offered.</summary>
-    public void ChangeHasNewHero() =>
-        UIBag.Show("Red", UIBag["TalentButton"].Active && hero?.HasTalentCanLearn() == true);
+    /// <summary>The red dot calls the player to spend the chosen hero's talent points.</summary>
+    public void ChangeHasNewHero() => UIBag.Show("Red", hero?.HasTalentCanLearn() == true);
 
     public void InitUI(Action removeUIAction) => this.removeUIAction = removeUIAction;
 

@@ -1,4 +1,5 @@
 using Shanhe.Dev.Stages;
+using Shanhe.Game.Screens.Heroes.Talents;
 using Shanhe.Game.Tests.Cities.Shops;
 
 namespace Shanhe.Game.Tests.Screens.Heroes.List;
@@ -66,6 +67,26 @@ public sealed class HeroPageTests : IDisposable
         Assert.Null(Head.Shown<HeroScrollUI>());
         Assert.Null(Head.Shown<HeroAttrsPanel>());
         Assert.Null(Head.Shown<HeroEquipPanel>());
+    }
+
+    [Fact]
+    public void A_tab_opened_by_its_own_name_replaces_the_open_one_and_closes_only_itself()
+    {
+        var page = Head.Shown<HeroPageUI>()!;
+        page.ShowHeroTalentPanel(Scholar);
+        game.Settle();
+        Assert.Null(Head.Shown<HeroAttrsPanel>());
+        Assert.Same(Head.Shown<HeroTalentPanel>(), page.heroTalentPanel);
+        Assert.Null(page.heroAttrsPanel);
+
+        page.RemoveHeroEquipPanel();
+        game.Settle();
+        Assert.NotNull(Head.Shown<HeroTalentPanel>());
+
+        page.RemoveHeroTalentPanel();
+        game.Settle();
+        Assert.Null(Head.Shown<HeroTalentPanel>());
+        Assert.Null(page.heroTalentPanel);
     }
 
     [Theory]
