@@ -14,7 +14,7 @@ public static class HeroTalentShots
 
     private static HeadUIManager Head => HeadUIManager.GetInstance;
 
-    private static HeroTalentPanel Panel => Head.Shown<HeroPageUI>()!.openTab as HeroTalentPanel ?? throw new InvalidOperationException("no talents tab");
+    private static HeroTalentPanel Panel => Head.Shown<HeroPageUI>()!.heroTalentPanel ?? throw new InvalidOperationException("no talents tab");
 
     /// <summary>The first layer learned, one talent of the second, and points left to spend.</summary>
     [Shot]

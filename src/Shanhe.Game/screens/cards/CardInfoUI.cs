@@ -3,7 +3,7 @@ namespace Shanhe.Game.Screens.Cards;
 /// <summary>One card, large, with its story; a tap on the card shows the story over it.</summary>
 public sealed class CardInfoUI : BasePanel
 {
-    private Action? removeUIAction;
+    [NotCloned] public Action? removeUIAction;
 
     public override void OnFirstInit()
     {

@@ -17,7 +17,7 @@ public class BagItemInfoUI : OutsideTapPanel
     [NotCloned] public BaseGoods? item;
     [NotCloned] public bool isAddSelfUI;
 
-    protected Action? backAction;
+    [NotCloned] public Action? backAction;
 
     public override void OnFirstInit()
     {

@@ -13,7 +13,7 @@ public class DepositItemUI : OutsideTapPanel
     [NotCloned] public int MinNum;
     [NotCloned] public DepositUI? depositUI;
 
-    private Action? backAction;
+    [NotCloned] public Action? backAction;
 
     public override void OnFirstInit()
     {

@@ -13,9 +13,9 @@ public partial class DepositUI : BasePanel
     [NotCloned] public MaterialBag rewardsBag = new();
     [NotCloned] public Action? BackAction;
 
-    private ItemTableUI? itemTableUIC;
-    private ItemTableUI? itemTableUI;
-    private DepositItemUI? depositItemUI;
+    [NotCloned] public ItemTableUI? itemTableUIC;
+    [NotCloned] public ItemTableUI? itemTableUI;
+    [NotCloned] public DepositItemUI? depositItemUI;
 
     private static MaterialBag PlayerBag => Grid.userData.materialBag;
 

@@ -10,8 +10,8 @@ public sealed class EquipPoolUI : BasePanel
     [NotCloned] public int index_;
     [NotCloned] public Dictionary<BaseGoods, Hero> heroItems = [];
 
-    private ItemTableUI? itemTableUI;
-    private Action? backAction;
+    [NotCloned] public ItemTableUI? itemTableUI;
+    [NotCloned] public Action? backAction;
 
     public override void OnFirstInit()
     {

@@ -8,7 +8,7 @@ public sealed class ItemDiscardUI : BasePanel
     [NotCloned] public BaseGoods? material;
     [NotCloned] public int num;
 
-    private Action? removeUIAction;
+    [NotCloned] public Action? removeUIAction;
 
     public override void OnFirstInit()
     {

@@ -16,6 +16,9 @@ public sealed class ItemTableUI : Component
     public int minRow = 5;
 
     [NotCloned] public List<BaseGoods?> items = [];
+
+    /// <summary>The cells made so far.</summary>
+    [NotCloned] public int sumCellCount;
     [NotCloned] public Dictionary<SceneObject, BaseGoods> itemList = [];
 
     /// <summary>A tap on a cell that holds a card.</summary>
@@ -80,22 +83,23 @@ public sealed class ItemTableUI : Component
 
     protected override void OnCreate() => CbclickCell.Set(ClearAllSelectedState);
 
-    private void ShowAllCell()
+    public void ShowAllCell()
     {
         var needed = GetCellNum();
         var cells = Cells;
         for (var i = cells.Count; i < needed; i++) CreateCell();
         for (var i = needed; i < cells.Count; i++) cells[i].Destroy();
+        sumCellCount = needed;
     }
 
-    private void CreateCell()
+    public void CreateCell()
     {
         var cell = UIBag["Cell"].Clone(Content);
         (cell.Active, cell.Name, cell.Tag) = (true, "Cell", CellTag);
         cell.GetOrAdd<ButtonPressExtension>().onClick.Add(() => ClickCell(cell));
     }
 
-    private SceneObject CreateItem(BaseGoods goods, int index)
+    public SceneObject CreateItem(BaseGoods goods, int index)
     {
         var card = UIBag["ItemCard"].Clone(Cells[index]);
         card.Active = true;
@@ -109,17 +113,23 @@ public sealed class ItemTableUI : Component
         return card;
     }
 
-    private void ClickCell(SceneObject cell)
+    public void ClickCell(SceneObject cell)
     {
         var card = cell.Children.FirstOrDefault(child => child.Name == CardName && !child.IsDoomed);
         ClearAllSelectedState();
-        if (card is not null && itemList.TryGetValue(card, out var goods)) CbClickItem.Fire(new(goods, card));
+        if (card is not null) ClickIndex(card);
         CbclickCell.Fire();
         if (Frame(cell) is { } frame)
         {
             frame.MoveToFront();
             frame.Active = true;
         }
+    }
+
+    /// <summary>Tells the owner which goods the tapped card holds.</summary>
+    public void ClickIndex(SceneObject card)
+    {
+        if (itemList.TryGetValue(card, out var goods)) CbClickItem.Fire(new(goods, card));
     }
 
     private SceneObject? Frame(SceneObject cell) => cell.Children.FirstOrDefault(child => child.Name == Xuanzhongkuang);

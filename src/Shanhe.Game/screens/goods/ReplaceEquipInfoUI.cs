@@ -11,8 +11,8 @@ public sealed class ReplaceEquipInfoUI : OutsideTapPanel
     [NotCloned] public int index_;
     [NotCloned] public bool isAddSelfUI;
 
-    private Action? backAction;
-    private Action? successAction;
+    [NotCloned] public Action? backAction;
+    [NotCloned] public Action? successAction;
 
     public override void OnFirstInit()
     {

@@ -37,10 +37,12 @@ public sealed class ItemTableTests : IDisposable
         var many = Enumerable.Range(0, Columns * (BagRows + 2)).Select(_ => (BaseGoods?)Stack(Millet)).ToList();
 
         grid.RefreshUI(many);
+        Assert.Equal(Columns * (BagRows + 2), grid.sumCellCount);
         grid.RefreshUI([Stack(Salve)]);
         game.Settle();
 
         Assert.Equal(Columns * BagRows, Cells().Count);
+        Assert.Equal(Cells().Count, grid.sumCellCount);
         Assert.Equal([Salve], Cells().Select(CardId).OfType<string>());
     }
 
