@@ -81,4 +81,26 @@ public sealed class StoryTablesTests
         Assert.NotSame(talk, new ScenarioTalkConf("s"));
         Assert.Equal((null, 0), (new ScenarioTalkConf("none").id, new ScenarioTalkConf(null).messageList.Count));
     }
+
+    [Fact]
+    public void A_scenario_skips_empty_steps_and_its_talks_read_their_choices_by_key()
+    {
+        using var game = TestGame.WithTables(
+            ("Scenario", """{ "1": { "template": "t", "nextScen": "0", "action": ["0", "1,a;2,b", "3"] } }"""),
+            ("ScenarioReward", """{ "r": { "rewards": "0", "action": "3,去:r2,留:0;4\n" } }"""),
+            ("RecruitTalk", """{ "k": { "text": ["null", "唯此一句"] } }"""));
+
+        Assert.Equal([[["1", "a"], ["2", "b"]], [["3"]]], ScenarioConf.GetScenarioConf("1")!.actionList);
+
+        var talk = new ScenarioRewardConf("r");
+        Assert.Equal([["0"]], talk.rewards);
+        Assert.Equal(["3", "4"], talk.actions.Keys);
+        Assert.Equal([new("去", "r2"), new ActionChoose("留", "0")], talk.actions["3"]);
+        Assert.Empty(talk.actions["4"]);
+
+        var recruit = RecruitTalkConf.GetRecruitTalkConf("k")!;
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal("唯此一句", recruit.GetText()));
+        Assert.NotSame(recruit, RecruitTalkConf.GetRecruitTalkConf("k"));
+        Assert.Null(RecruitTalkConf.GetRecruitTalkConf("x"));
+    }
 }
