@@ -11,7 +11,7 @@ public sealed partial class BirthRoleUI : BasePanel
 {
     private const string ModelParent = "SoliderModel";
     private const string IdleAnimation = "Idle";
-    private const string OpeningScenario = "J1";
+    public const string OpeningScenario = "J1";
 
     /// <summary>The screen has this many trait labels; a hero with more shows the first ones.</summary>
     private const int LabelCount = 3;

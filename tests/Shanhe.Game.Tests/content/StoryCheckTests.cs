@@ -24,7 +24,7 @@ public sealed class StoryCheckTests
         """{ "31001": { "condition": "5,1", "status": "levle,3", "action": "a:0;teammate*7", "rewards": "9;6,1,1;5;14" } }""",
         "\"5\" is not a trigger", "\"levle\" is not a condition", "needs a talk", "\"7\" is not in Hero",
         "\"9\" is not a reward code", "\"1\" is not in ValueItem", "\"5\" lacks item 2",
-        "\"6\" would be granted again");
+        "\"6\" would be granted again", "starts a battle without saving first");
 
     [Fact]
     public void A_talk_that_the_window_cannot_play_is_found() => AssertFinds<TalksRule>(
@@ -32,6 +32,50 @@ public sealed class StoryCheckTests
         """{ "t": { "message": ["a", "b", "c", "0", "d"], "heroid": [4999, 1000], "part": [1, 7, 5], "action": "1:1000,x" } }""",
         "\"4999\" is not in WorldNPC", "\"1000\" is not a tile", "\"5\" is not one of", "heroid: the list lacks item 3",
         "\"d\" follows a \"0\"", "would wait for ever");
+
+    [Fact]
+    public void A_step_that_waits_on_what_its_way_there_does_not_give_is_found()
+    {
+        var faults = ContentCheck.Faults<StoryReachRule>(TestGame.Tables(
+            ("MainTask", """
+                { "37001": { "condition": "1,10537", "leadstory": "0", "nextstory": "37002", "action": "a:37002,b:37003" },
+                  "37002": { "condition": "3,4101", "status": "teammate,1201", "nextstory": "37004" },
+                  "37003": { "rewards": "2,1201;3,4101;6,40701,1", "nextstory": "37004" },
+                  "37004": { "condition": "3,4101", "status": "teammate,1201;level,12;task,37005;40701,1;task,31001", "nextstory": "37005" },
+                  "37005": { "status": "teammate,1101;level,8", "nextstory": "0" } }
+                """),
+            ("SideTask", """{ "31001": { "condition": "1,10537", "status": "task,37005", "leadstory": "0", "nextstory": "0" } }""")));
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "MainTask/37002/condition: waits on the figure 4101, who only a later step places on the map",
+                "MainTask/37002/status: waits on the hero 1201, whom only a later step brings into the team",
+                "MainTask/37002/condition: names the figure 4101, who leaves the map once met, even while the step's conditions fail",
+                "MainTask/37004/condition: waits on the figure 4101, who not every way to this step places on the map",
+                "MainTask/37004/condition: names the figure 4101, who leaves the map once met, even while the step's conditions fail",
+                "MainTask/37004/status: waits on the hero 1201, whom not every way to this step brings into the team",
+                "MainTask/37004/status: asks for level 12, above the 8 that the story reaches by then",
+                "MainTask/37004/status: waits on the main step 37005, which comes after it",
+                "MainTask/37004/status: asks for the goods 40701, which are given once and cannot be got again once thrown away",
+                "MainTask/37004/status: waits on the side story 31001, which waits on the later main step 37005",
+            },
+            faults.ToHashSet());
+
+        // The opening brings its companion on every branch, and chapter one ends at level 8.
+        Assert.DoesNotContain(faults, fault => fault.Contains("37005") && !fault.Contains("waits on the"));
+    }
+
+    [Fact]
+    public void A_figure_who_leaves_once_met_and_can_be_met_too_early_is_found() => AssertFinds<StoryReachRule>(
+        "MainTask",
+        """
+        { "37001": { "condition": "1,10537", "leadstory": "0", "nextstory": "37002", "rewards": "3,4101" },
+          "37002": { "condition": "1,10537", "nextstory": "37003" },
+          "37003": { "condition": "3,4101", "nextstory": "0", "rewards": "14;5,50004" } }
+        """,
+        "37003/condition: names the figure 4101, who leaves the map once met and can be met before this step is current",
+        "37003/condition: names the figure 4101, whose own battle would follow the step's");
 
     private static void AssertFinds<TRule>(string table, string json, params string[] expected) where TRule : ContentRule, new()
     {

@@ -9,7 +9,7 @@ public static class StoryCodeChecks
     private const string Player = "1000";
     private const string HeroFriendliness = "6105";
 
-    private static string[] EquipmentTables => ["weapon", "Armor", "Treasure"];
+    public static string[] EquipmentTables => ["weapon", "Armor", "Treasure"];
 
     /// <summary>Each is one reward, "code,argument,...", with the arguments that its code needs.</summary>
     public static Selection AreRewards(this Selection rewards, char separator = ',')

@@ -5,6 +5,7 @@ public sealed class StoryStepsRule : ContentRule
 {
     private const int MenuPages = 8;
     private const string SaveCode = "14";
+    private const string BattleCode = "5";
 
     /// <summary>Reward codes that give nothing more when the step plays again from its own save.</summary>
     private static readonly string[] RepeatableCodes = ["4", "5", "7", "11", "12", "13", SaveCode, "15"];
@@ -16,6 +17,7 @@ public sealed class StoryStepsRule : ContentRule
             CheckTrigger(step);
             CheckChoices(step);
             CheckRewards(These(step["rewards"]).Split(';'));
+            CheckBattleSaved(step);
             These(step["status"]).AreNeverZero().Split(';').AreStoryConditions();
             These(step["chatid"]).AreTalks();
             These(step["target"]).FillOnly("playername");
@@ -64,6 +66,18 @@ public sealed class StoryStepsRule : ContentRule
 
         var conditions = choices.Item(1, ':').Item(1, ';');
         conditions.Must(_ => step.Table == "SideTask", "is ignored in the main story").Split('&').AreStoryConditions('*');
+    }
+
+    /// <summary>
+    /// The quest log moves on before a step's battle is fought and a defeat returns to the title, so the game saves just
+    /// before the battle, as it does on entering a city: the save plays the step again, and its battle with it.
+    /// </summary>
+    private static void CheckBattleSaved(TableNode step)
+    {
+        var codes = step["rewards"].Split(';').Select(reward => reward.Split(',').At(0).Text()).ToList();
+        var battle = codes.IndexOf(BattleCode);
+        if (battle < 0 || step["condition"].Split(',').At(0).Text() == BaseTaskConf.CityTrigger) return;
+        if (!codes.Take(battle).Contains(SaveCode)) step["rewards"].Report("starts a battle without saving first (\"14;5,battle\")");
     }
 
     private static void CheckRewards(Selection rewards)

@@ -1,0 +1,96 @@
+using Shanhe.Game.Frontend;
+
+namespace Shanhe.Dev.Check;
+
+/// <summary>
+/// Walks a story table along its links, in the order of its ids, and keeps what the player is sure to hold as each step
+/// becomes current: whichever way he came, and whatever he chose, these heroes are in his team, these figures on the map
+/// and these goods were given (<see cref="StoryGains"/>). Links that do not rise are passed over; the chains' own rule
+/// names them.
+/// </summary>
+public sealed class StoryWalk
+{
+    private const string DeletedOnMeeting = "1";
+
+    private readonly Dictionary<string, HashSet<string>> before = [];
+    private readonly Dictionary<string, HashSet<string>> after = [];
+    private readonly Dictionary<string, List<string>> ledFrom = [];
+
+    /// <param name="table">"MainTask" or "SideTask".</param>
+    /// <param name="startHolding">What is held when a chain starts at this step; null for a step that starts none.</param>
+    public StoryWalk(string table, Func<TableNode, HashSet<string>?> startHolding)
+    {
+        var steps = JsonDataManager.GetData(table);
+        foreach (var step in steps.OrderBy(step => step.Key, StringComparer.Ordinal))
+        {
+            var held = startHolding(step) ?? Common(LedFrom(step.Key).Select(from => after[from]));
+            if (held is null) continue;
+
+            before[step.Key] = held;
+            after[step.Key] = Leaving(step, held);
+            foreach (var next in LinksOf(step).Where(next => steps.Has(next) && string.CompareOrdinal(next, step.Key) > 0))
+            {
+                if (!ledFrom.TryGetValue(next, out var from)) ledFrom[next] = from = [];
+                if (!from.Contains(step.Key)) from.Add(step.Key);
+            }
+        }
+    }
+
+    /// <summary>What every player holds as the step becomes current; null for a step that is never reached.</summary>
+    public IReadOnlySet<string>? HeldAt(string step) => before.GetValueOrDefault(step);
+
+    /// <summary>What every player holds once the step is done.</summary>
+    public IReadOnlySet<string>? HeldAfter(string step) => after.GetValueOrDefault(step);
+
+    /// <summary>The reached steps that lead to this one.</summary>
+    public IReadOnlyList<string> LedFrom(string step) => ledFrom.GetValueOrDefault(step) ?? [];
+
+    public IEnumerable<string> Reached => before.Keys;
+
+    /// <summary>What every player holds once the story has passed this step, whichever step is then current.</summary>
+    public HashSet<string> HeldOncePast(string step) =>
+        Common(before.Where(held => string.CompareOrdinal(held.Key, step) > 0).Select(held => held.Value))
+        ?? Common(after.Values) ?? [];
+
+    /// <summary>The next ids of a step: its "nextstory" and those of its choices.</summary>
+    public static IEnumerable<string> LinksOf(TableNode step) =>
+    [
+        step["nextstory"].Text(),
+        .. step["action"].WithoutLineBreaks().Split(',').Select(choice => choice.Split(':').At(1).Split(';').At(0).Text()),
+    ];
+
+    /// <summary>What is on the map and in the team as a new game begins: the opening gives its companion.</summary>
+    public static HashSet<string> NewGame() =>
+    [
+        .. JsonDataManager.GetData("WorldNPC").Where(figure => figure["condition"].OptionalText() == "1" && figure.Has("spot"))
+            .Select(figure => StoryGains.Figure + figure.Key),
+        .. StoryGains.OfScenario(BirthRoleUI.OpeningScenario, []),
+    ];
+
+    // A figure that leaves the map once met is gone after the step that it set off.
+    private static HashSet<string> Leaving(TableNode step, HashSet<string> held)
+    {
+        var left = StoryGains.Apply(held, step["rewards"].OptionalText());
+        var trigger = step["condition"].List();
+        if (trigger is [BaseTaskConf.WorldNpcTrigger, var figure, ..]
+            && WorldNPCConf.GetWorldNPCConf(figure)?.delete == DeletedOnMeeting)
+        {
+            left.Remove(StoryGains.Figure + figure);
+        }
+
+        return left;
+    }
+
+    /// <summary>What all of these hold; null when there are none.</summary>
+    public static HashSet<string>? Common(IEnumerable<IReadOnlySet<string>> sets)
+    {
+        HashSet<string>? common = null;
+        foreach (var set in sets)
+        {
+            if (common is null) common = [.. set];
+            else common.IntersectWith(set);
+        }
+
+        return common;
+    }
+}
