@@ -3,7 +3,7 @@ namespace Shanhe.Dev.Shots;
 /// <summary>A main story step as the player meets it: the grain robbers have had their say, and he must choose.</summary>
 public static class StoryShots
 {
-    private const string ChoosingStep = "37003";
+    private const string ChoosingStep = "37007";
     private const string TitleEntries = "LoginAccountUI";
 
     [Shot]
@@ -13,7 +13,7 @@ public static class StoryShots
         if (player.Settle().Sees(TitleEntries)) player.Find(TitleEntries).Active = false;
         Grid.userData.task.SetMainTask(ChoosingStep);
         DialogueController.ShowNPCChatByMainStory(Grid.userData.task.mainStory!, null);
-        player.Settle().Click("dialog").Settle().Click("dialog").Settle().Click("dialog").Settle();
+        player.Settle().Click("dialog").Settle().Click("dialog").Settle().Click("dialog").Settle().Click("dialog").Settle();
         return player;
     }
 }

@@ -19,8 +19,8 @@ public sealed class RecruitConditionTests : IDisposable
         { "3,1", true, "{player}达到1级（已达成）\n" },
         // Goods not held say nothing, a story is told by its title.
         { $"1,{Millet}", false, "\n" },
-        { "1,37003", true, "亲历「追回军粮」（已达成）\n" },
-        { "1,37005", false, "须亲历「半车军粮」（未达成）\n" },
+        { "1,37007", true, "亲历「追回军粮」（已达成）\n" },
+        { "1,37012", false, "须亲历「半车军粮」（未达成）\n" },
         { $"1,{SideStory}", false, "须了结「一句平安」一事（未达成）\n" },
         { $"2,{Prestige},100", false, "声望须达到100（未达成）\n" },
         { "5,6143", false, "交情须达到「一面之交」（未达成）\n" },
@@ -31,7 +31,7 @@ public sealed class RecruitConditionTests : IDisposable
     [MemberData(nameof(Cases))]
     public void Each_condition_gives_its_line_met_or_not(string conditions, bool allMet, string text)
     {
-        Grid.userData.task.mainStory = new MainStory("37004");
+        Grid.userData.task.mainStory = new MainStory("37010");
 
         var judged = RecruitConditions.Judge(new Hero(Hero), Groups(conditions));
 

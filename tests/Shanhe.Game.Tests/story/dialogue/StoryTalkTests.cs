@@ -18,18 +18,18 @@ public sealed class StoryTalkTests
     public void The_second_choice_of_the_grain_robbers_grants_the_steps_prestige_and_leads_to_its_own_report()
     {
         using var game = TestGame.OnMap();
-        Log.SetMainTask("37003");
+        Log.SetMainTask("37007");
         Log.SetFollowTarget(Log.mainStory);
         var (prestige, coins, heard) = (Game.GetItemNumByID(Prestige), Game.coin, 0);
 
         DialogueController.ShowNPCChatByMainStory(Log.mainStory!, () => heard++);
-        game.Settle().ReadLine("2").ClickTalk().Settle().ReadLine("1").ClickTalk().Settle();
+        game.Settle().ReadLine("2").ClickTalk().Settle().ReadLine("4").ClickTalk().Settle().ReadLine("1").ClickTalk().Settle();
         Assert.True(game.Sees("夺回粮车"));
         game.Click("分粮放行");
 
         Assert.Contains(BoxesWhile(game), box => box.Contains("声望") && box.Contains("20"));
         Assert.Equal((prestige + 20, coins, 1), (Game.GetItemNumByID(Prestige), Game.coin, heard));
-        Assert.Equal("37005", Log.mainStory?.id);
+        Assert.Equal("37011", Log.mainStory?.id);
         Assert.Same(Log.mainStory, Log.followTargetStory);
         Assert.False(game.Sees("DialogueUI"));
         Assert.Equal(0, TestGame.Window.UINum);
