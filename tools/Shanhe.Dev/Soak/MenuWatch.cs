@@ -13,6 +13,9 @@ public sealed class MenuWatch
     private MenuLedger? before;
     private float openedOn;
 
+    /// <summary>Whether the main story waited for a page of the menu as it opened, so that the visit may move it on.</summary>
+    private bool storyOnAPage;
+
     public bool IsVisiting => before is not null;
 
     public int Visits { get; private set; }
@@ -32,6 +35,7 @@ public sealed class MenuWatch
         before = MenuLedger.Take(around ?? Surroundings.Take());
         openedOn = MapWatch.Day;
         inCity = Grid.exploreSceneManager?.cityManager?.cityState == CityState.EnterCity;
+        storyOnAPage = Grid.userData.task.mainStory?.conf.type == BaseTaskConf.PageTrigger;
     }
 
     /// <summary>While the menu is open, time stands still, and a talk over it holds it.</summary>
@@ -49,7 +53,9 @@ public sealed class MenuWatch
     {
         var was = before ?? throw new InvalidOperationException("No visit to the menu is under way.");
         before = null;
-        if (MenuLedger.Take().Differences(was) is [_, ..] differences)
+        var now = MenuLedger.Take();
+        if (storyOnAPage) now = now with { Quests = was.Quests };
+        if (now.Differences(was) is [_, ..] differences)
             throw new ScriptException($"A visit to the menu changed what it should leave alone: {string.Join("; ", differences)}; lately {lately}.");
         Visits++;
         FromCity += inCity ? 1 : 0;
