@@ -44,7 +44,8 @@ public sealed class StoryCheckTests
                   "37004": { "condition": "3,4101", "status": "teammate,1201;level,12;task,37005;40701,1;task,31001", "nextstory": "37005" },
                   "37005": { "status": "teammate,1101;level,8", "nextstory": "0" } }
                 """),
-            ("SideTask", """{ "31001": { "condition": "1,10537", "status": "task,37005", "leadstory": "0", "nextstory": "0" } }""")));
+            ("SideTask", """{ "31001": { "condition": "1,10537", "status": "task,37005", "leadstory": "0", "nextstory": "0" } }"""),
+            Thief));
 
         Assert.Superset(
             new HashSet<string>
@@ -77,9 +78,13 @@ public sealed class StoryCheckTests
         "37003/condition: names the figure 4101, who leaves the map once met and can be met before this step is current",
         "37003/condition: names the figure 4101, whose own battle would follow the step's");
 
+    /// <summary>A figure who leaves the map once met and brings a battle of his own.</summary>
+    private static readonly (string, string) Thief =
+        ("WorldNPC", """{ "4101": { "id": "4101", "heroid": "2004", "delete": "1", "action": 0, "combatId": "50003" } }""");
+
     private static void AssertFinds<TRule>(string table, string json, params string[] expected) where TRule : ContentRule, new()
     {
-        var faults = ContentCheck.Faults<TRule>(TestGame.Tables((table, json)));
+        var faults = ContentCheck.Faults<TRule>(TestGame.Tables((table, json), Thief));
 
         Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
     }
