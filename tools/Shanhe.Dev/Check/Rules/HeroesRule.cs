@@ -42,7 +42,7 @@ public sealed class HeroesRule : ContentRule
         // The game takes an unknown code for a condition that is met.
         var conditions = Field("Hero", "recruit").WithoutLineBreaks().Split(';');
         conditions.Item(0).AreAmong("1", "2", "3", "4", "5");
-        Subjects("1").ReferTo([.. GoodsTables, "MainStory", "SideStory"]);
+        Subjects("1").ReferTo([.. GoodsTables, "MainTask", "SideTask"]);
         Subjects("2").ReferTo(GoodsTables);
         Subjects("3").ReferTo("HeroLevel");
         Subjects("5").ReferTo("FriendlyLevel");
