@@ -28,10 +28,42 @@ public sealed class StoryCheckTests
 
     [Fact]
     public void A_talk_that_the_window_cannot_play_is_found() => AssertFinds<TalksRule>(
-        "BattleTalk",
-        """{ "t": { "message": ["a", "b", "c", "0", "d"], "heroid": [4999, 1000], "part": [1, 7, 5], "action": "1:1000,x" } }""",
+        [
+            ("BattleTalk", """{ "t": { "message": ["a", "b", "c", "0", "d"], "heroid": [4999, 1000], "part": [1, 7, 5], "action": "1:1000,x" } }"""),
+            ("Battle_Tid_zh", """{ "a": "{playname}来了", "b": "{1,0.5}{playername}" }"""),
+        ],
         "\"4999\" is not in WorldNPC", "\"1000\" is not a tile", "\"5\" is not one of", "heroid: the list lacks item 3",
-        "\"d\" follows a \"0\"", "would wait for ever");
+        "\"d\" follows a \"0\"", "would wait for ever", "message/1: nothing fills {playname}");
+
+    [Fact]
+    public void A_scenario_that_never_plays_strands_the_player_or_names_no_area_is_found()
+    {
+        var faults = ContentCheck.Faults<ScenariosRule>(TestGame.Tables(
+            ("Scenario", """
+                { "J1": { "template": "J1", "nextScen": "0", "action": ["1,t_letter", "2,o1"] },
+                  "C2": { "template": "J2", "nextScen": "0", "action": ["2,c1"] },
+                  "X": { "template": "J2", "nextScen": "0", "action": ["2,c1"] } }
+                """),
+            ("ScenarioReward", """
+                { "o1": { "chatid": "talk_o1", "action": "3,t_go:o2,t_stay:0" },
+                  "o2": { "chatid": "talk_o1", "rewards": "5,50003" },
+                  "c1": { "chatid": "talk_c1" } }
+                """),
+            ("ScenarioTalk", """{ "talk_o1": { "message": ["l_area"] }, "talk_c1": { "message": ["l_area"] } }"""),
+            ("Scenario_Tid_zh", """{ "t_letter": "{playername}亲启", "l_area": "{areaname}的乡亲", "t_go": "走", "t_stay": "留" }"""),
+            ("MainTask", """{ "37001": { "rewards": "1,C2" } }""")));
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "Scenario/X: no reward starts the scenario and no scenario leads to it, so it never plays",
+                "Scenario/J1: a way through the opening ends without a battle, and leaves the player on an empty page",
+                "Scenario/J1/action/1: {playername} in \"t_letter\" would show as it stands",
+                "ScenarioTalk/talk_c1/message/1: nothing fills {areaname} in \"l_area\"",
+            },
+            faults.ToHashSet());
+        Assert.DoesNotContain(faults, fault => fault.Contains("talk_o1") || fault.StartsWith("Scenario/C2", StringComparison.Ordinal));
+    }
 
     [Fact]
     public void A_step_that_waits_on_what_its_way_there_does_not_give_is_found()
@@ -44,8 +76,7 @@ public sealed class StoryCheckTests
                   "37004": { "condition": "3,4101", "status": "teammate,1201;level,12;task,37005;40701,1;task,31001", "nextstory": "37005" },
                   "37005": { "status": "teammate,1101;level,8", "nextstory": "0" } }
                 """),
-            ("SideTask", """{ "31001": { "condition": "1,10537", "status": "task,37005", "leadstory": "0", "nextstory": "0" } }"""),
-            Thief));
+            ("SideTask", """{ "31001": { "condition": "1,10537", "status": "task,37005", "leadstory": "0", "nextstory": "0" } }""")));
 
         Assert.Superset(
             new HashSet<string>
@@ -78,13 +109,12 @@ public sealed class StoryCheckTests
         "37003/condition: names the figure 4101, who leaves the map once met and can be met before this step is current",
         "37003/condition: names the figure 4101, whose own battle would follow the step's");
 
-    /// <summary>A figure who leaves the map once met and brings a battle of his own.</summary>
-    private static readonly (string, string) Thief =
-        ("WorldNPC", """{ "4101": { "id": "4101", "heroid": "2004", "delete": "1", "action": 0, "combatId": "50003" } }""");
+    private static void AssertFinds<TRule>(string table, string json, params string[] expected) where TRule : ContentRule, new() =>
+        AssertFinds<TRule>([(table, json)], expected);
 
-    private static void AssertFinds<TRule>(string table, string json, params string[] expected) where TRule : ContentRule, new()
+    private static void AssertFinds<TRule>((string Table, string Json)[] tables, params string[] expected) where TRule : ContentRule, new()
     {
-        var faults = ContentCheck.Faults<TRule>(TestGame.Tables((table, json), Thief));
+        var faults = ContentCheck.Faults<TRule>(TestGame.Tables(tables));
 
         Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
     }

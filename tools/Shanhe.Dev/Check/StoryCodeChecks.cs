@@ -62,7 +62,7 @@ public static class StoryCodeChecks
             case "8": Argument(1).ReferTo("BulidingNpc"); break;
             case "10": Argument(1).ReferTo("YijiSpot"); break;
             case "11": Argument(1).ReferTo("Card"); break;
-            case "13": Argument(1).AreTextKeys(); break;
+            case "13": Argument(1).AreTextKeys().AreShownAsWritten(); break;
             case "15": Argument(1).ReferTo("Characteristic"); break;
             case "16":
                 Argument(1).Except(Player).ReferTo(HeroTables);

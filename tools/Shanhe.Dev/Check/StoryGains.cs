@@ -10,9 +10,13 @@ public static class StoryGains
     public const string Figure = "figure:";
     public const string Goods = "goods:";
 
+    /// <summary>A battle fought, whichever.</summary>
+    public const string Battle = "battle";
+
     private const string ScenarioCode = "1";
     private const string HeroCode = "2";
     private const string PlaceCode = "3";
+    private const string BattleCode = "5";
     private const string GiveCode = "6";
     private const string RemoveCode = "7";
     private const string HeroFriendliness = "6105";
@@ -31,6 +35,7 @@ public static class StoryGains
                 case [GiveCode, var goods, var amount, ..] when goods != HeroFriendliness && float.TryParse(amount, out var count) && count > 0:
                     after.Add(Goods + goods);
                     break;
+                case [BattleCode, ..]: after.Add(Battle); break;
                 case [ScenarioCode, var scenario, ..]: after.UnionWith(OfScenario(scenario, [])); break;
             }
         }

@@ -42,6 +42,20 @@ public static partial class TalkChecks
         return keys;
     }
 
+    /// <summary>Each is the key of a text shown as it stands, where no mark acts and only these placeholders are filled.</summary>
+    public static Selection AreShownAsWritten(this Selection keys, params string[] placeholders)
+    {
+        foreach (var key in keys.Values)
+        {
+            foreach (var name in BracesOf(key).Where(name => !placeholders.Contains(name)))
+            {
+                key.Report($"{{{name}}} in \"{key}\" would show as it stands");
+            }
+        }
+
+        return keys;
+    }
+
     /// <summary>What stands between braces in a key's text: placeholders, and typing marks such as "1,0.5".</summary>
     public static IEnumerable<string> BracesOf(TableNode key) => LanguageUtil.Has(key.Text())
         ? Braces().Matches(LanguageUtil.Get(key.Text())).Select(match => match.Groups[1].Value)

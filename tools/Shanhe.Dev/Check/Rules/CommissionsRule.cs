@@ -36,7 +36,7 @@ public sealed class CommissionsRule : ContentRule
             _ => [],
         };
 
-        These(row["description"], row["target"]).FillOnly(type == PubTaskType.Battle ? ["enemyheroname"] : filled);
+        These(row["description"], row["target"]).AreShownAsWritten(type == PubTaskType.Battle ? ["enemyheroname"] : filled);
         var talks = These(row["chatid"], row["leadstory"], row["unfinish"]).AreNeverZero().AreTalks(filled);
         if (type == PubTaskType.Battle) These(row["leadstory"]).AreBattleTalks();
         if (type != PubTaskType.Transport) return;

@@ -1,7 +1,7 @@
 namespace Shanhe.Dev.Check.Rules;
 
 /// <summary>Every step and choice of a scenario is one that the player of scenarios knows, and leads somewhere.</summary>
-public sealed class ScenariosRule : ContentRule
+public sealed partial class ScenariosRule : ContentRule
 {
     public override void Check()
     {
@@ -10,7 +10,7 @@ public sealed class ScenariosRule : ContentRule
         Field("Scenario", "nextScen").Must(next => next.Text() != next.Parent?.Key, "would play for ever");
         foreach (var command in Field("Scenario", "action").Elements().Split(';').Values) CheckCommand(command.Split(','));
 
-        Field("ScenarioReward", "chatid").AreTalks("areaname");
+        CheckChains();
         Field("ScenarioReward", "rewards").Split(';').AreRewards();
         foreach (var talk in Table("ScenarioReward").Where(talk => !talk["action"].IsNone))
         {
@@ -29,11 +29,11 @@ public sealed class ScenariosRule : ContentRule
     {
         switch (command[0].Text())
         {
-            case "1": These(command[1]).AreTextKeys(); break;
+            case "1": These(command[1]).AreTextKeys().AreShownAsWritten(); break;
             case "2": These(command[1]).ReferTo("ScenarioReward"); break;
             case "3": These(command[1]).Must(IsSound, "is not in Sound/"); break;
             case "4": CheckChoices(command).Except(TableNode.NoneMarker).ReferTo("Scenario"); break;
-            case "5": These(command[1], command[2]).AreTextKeys(); break;
+            case "5": These(command[1], command[2]).AreTextKeys().AreShownAsWritten(); break;
             default: command.Report($"\"{command[0]}\" is not a scenario command"); break;
         }
     }
@@ -43,7 +43,7 @@ public sealed class ScenariosRule : ContentRule
     {
         var choices = These(entry.Skip(1)).Must(choice => choice.List(':').Count == 2, "is not \"text:next\"");
         if (choices.Values.Count == 0) entry.Report("offers no choice");
-        choices.Item(0, ':').AreTextKeys();
+        choices.Item(0, ':').AreTextKeys().AreShownAsWritten();
         return choices.Item(1, ':');
     }
 

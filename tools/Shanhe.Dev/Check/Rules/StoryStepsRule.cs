@@ -20,14 +20,15 @@ public sealed class StoryStepsRule : ContentRule
             CheckBattleSaved(step);
             These(step["status"]).AreNeverZero().Split(';').AreStoryConditions();
             These(step["chatid"]).AreTalks();
-            These(step["target"]).FillOnly("playername");
-            These(step["title"], step["description"]).FillOnly();
+            These(step["target"]).AreShownAsWritten("playername");
+            These(step["title"], step["description"]).AreShownAsWritten();
         }
 
         Field("MainTask", "parm").AreTalks().Must(
             talk => talk.IsNone || new MainStoryConf(talk.Parent?.Key).type is not BaseTaskConf.WorldNpcTrigger,
             "would shut the player in a city while the step waits outside");
 
+        Fields("Story", "title", "description").AreShownAsWritten();
         Field("Story", "finsh").AreNeverZero().ReferTo("MainTask", "SideTask").AreDistinct();
         foreach (var entry in Table("Story").Where(entry => !entry.Has("finsh"))) entry["finsh"].Report("is missing");
     }
@@ -62,7 +63,7 @@ public sealed class StoryStepsRule : ContentRule
     {
         var field = These(step["action"]).Must(action => action.IsNone || !step["chatid"].IsNone, "needs a talk to follow");
         var choices = field.WithoutLineBreaks().Split();
-        choices.Item(0, ':').AreTextKeys();
+        choices.Item(0, ':').AreTextKeys().AreShownAsWritten();
 
         var conditions = choices.Item(1, ':').Item(1, ';');
         conditions.Must(_ => step.Table == "SideTask", "is ignored in the main story").Split('&').AreStoryConditions('*');

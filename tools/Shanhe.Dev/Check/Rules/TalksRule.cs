@@ -12,6 +12,13 @@ public sealed partial class TalksRule : ContentRule
 
     private static readonly string[] BattleTables = ["Fighttalk", "BattleTalk"];
 
+    /// <summary>
+    /// All that any opener of a talk fills: the birthplace's area, a commission's city, keeper and goods, a refugee's
+    /// alms and a hero's price. Whoever names a talk holds it to its own; this catches a brace that none would fill.
+    /// </summary>
+    private static readonly string[] Placeholders =
+        ["playername", "areaname", "cityname", "NPCname", "itemname", "moneyvalue", HeroRecruitment.CostValue];
+
     public override void Check()
     {
         These(StorytalkConf.Tables.SelectMany(table => Keys(table).Values)).AreDistinct();
@@ -65,6 +72,11 @@ public sealed partial class TalksRule : ContentRule
         foreach (var mark in TalkChecks.BracesOf(line).Where(mark => mark.Contains(',') && !Mark().IsMatch(mark)))
         {
             line.Report($"{{{mark}}} in \"{line}\" is not a pause, a speed or a sound");
+        }
+
+        foreach (var name in TalkChecks.BracesOf(line).Where(name => !name.Contains(',') && !Placeholders.Contains(name)))
+        {
+            line.Report($"nothing fills {{{name}}} in \"{line}\"");
         }
     }
 
