@@ -47,7 +47,7 @@ public sealed class StoryCheckTests
             ("ScenarioReward", """
                 { "o1": { "chatid": "talk_o1", "action": "3,t_go:o2,t_stay:0" },
                   "o2": { "chatid": "talk_o1", "rewards": "5,50003" },
-                  "c1": { "chatid": "talk_c1" } }
+                  "c1": { "chatid": "talk_c1", "rewards": "6,6101,10;5,50004" } }
                 """),
             ("ScenarioTalk", """{ "talk_o1": { "message": ["l_area"] }, "talk_c1": { "message": ["l_area"] } }"""),
             ("Scenario_Tid_zh", """{ "t_letter": "{playername}亲启", "l_area": "{areaname}的乡亲", "t_go": "走", "t_stay": "留" }"""),
@@ -60,6 +60,7 @@ public sealed class StoryCheckTests
                 "Scenario/J1: a way through the opening ends without a battle, and leaves the player on an empty page",
                 "Scenario/J1/action/1: {playername} in \"t_letter\" would show as it stands",
                 "ScenarioTalk/talk_c1/message/1: nothing fills {areaname} in \"l_area\"",
+                "ScenarioReward/c1/rewards: \"5\" starts a battle over the map, which a defeat's reload would skip",
             },
             faults.ToHashSet());
         Assert.DoesNotContain(faults, fault => fault.Contains("talk_o1") || fault.StartsWith("Scenario/C2", StringComparison.Ordinal));
@@ -69,6 +70,7 @@ public sealed class StoryCheckTests
     public void A_step_that_waits_on_what_its_way_there_does_not_give_is_found()
     {
         var faults = ContentCheck.Faults<StoryReachRule>(TestGame.Tables(
+            ("WorldNPC", """{ "4101": { "id": "4101", "heroid": "2004", "spot": "10537_N_2", "delete": "1", "action": 0 } }"""),
             ("MainTask", """
                 { "37001": { "condition": "1,10537", "leadstory": "0", "nextstory": "37002", "action": "a:37002,b:37003" },
                   "37002": { "condition": "3,4101", "status": "teammate,1201", "nextstory": "37004" },
@@ -99,15 +101,35 @@ public sealed class StoryCheckTests
     }
 
     [Fact]
-    public void A_figure_who_leaves_once_met_and_can_be_met_too_early_is_found() => AssertFinds<StoryReachRule>(
-        "MainTask",
-        """
-        { "37001": { "condition": "1,10537", "leadstory": "0", "nextstory": "37002", "rewards": "3,4101" },
-          "37002": { "condition": "1,10537", "nextstory": "37003" },
-          "37003": { "condition": "3,4101", "nextstory": "0", "rewards": "14;5,50004" } }
-        """,
-        "37003/condition: names the figure 4101, who leaves the map once met and can be met before this step is current",
-        "37003/condition: names the figure 4101, whose own battle would follow the step's");
+    public void A_figure_who_leaves_once_met_and_can_be_met_too_early_is_found()
+    {
+        var faults = ContentCheck.Faults<StoryReachRule>(TestGame.Tables(
+            ("WorldNPC", """
+                { "4101": { "id": "4101", "heroid": "2004", "spot": "10537_N_2", "delete": "1", "action": 0 },
+                  "4102": { "id": "4102", "heroid": "2004", "spot": "10537_N_2", "delete": "1", "action": 0, "combatId": "50003" } }
+                """),
+            ("MainTask", """
+                { "37001": { "condition": "1,10537", "leadstory": "0", "nextstory": "37002", "rewards": "3,4101;3,4102" },
+                  "37002": { "condition": "1,10537", "nextstory": "37003" },
+                  "37003": { "condition": "3,4101", "nextstory": "37004" },
+                  "37004": { "condition": "3,4101", "nextstory": "37005", "rewards": "14;5,50004" },
+                  "37005": { "condition": "3,4101", "nextstory": "37006" },
+                  "37006": { "condition": "1,10537", "nextstory": "37007" },
+                  "37007": { "condition": "3,4102", "nextstory": "0", "rewards": "14;5,50004" } }
+                """)));
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "MainTask/37003/condition: names the figure 4101, who leaves the map once met and can be met before this step is current",
+                "MainTask/37007/condition: names the figure 4102, who leaves the map once met and can be met before this step is current",
+                "MainTask/37007/condition: names the figure 4102, whose own battle would follow the step's",
+            },
+            faults.ToHashSet());
+
+        // One meeting plays the steps that he sets off one after another, and a battle among them keeps him there.
+        Assert.DoesNotContain(faults, fault => fault.Contains("37004") || fault.Contains("37005"));
+    }
 
     private static void AssertFinds<TRule>(string table, string json, params string[] expected) where TRule : ContentRule, new() =>
         AssertFinds<TRule>([(table, json)], expected);

@@ -11,6 +11,7 @@ namespace Shanhe.Dev.Check;
 public sealed class StoryWalk
 {
     private const string DeletedOnMeeting = "1";
+    private const string BattleCode = "5";
 
     private readonly Dictionary<string, HashSet<string>> before = [];
     private readonly Dictionary<string, HashSet<string>> after = [];
@@ -23,11 +24,11 @@ public sealed class StoryWalk
         var steps = JsonDataManager.GetData(table);
         foreach (var step in steps.OrderBy(step => step.Key, StringComparer.Ordinal))
         {
-            var held = startHolding(step) ?? Common(LedFrom(step.Key).Select(from => after[from]));
+            var held = startHolding(step) ?? Common(LedFrom(step.Key).Select(from => Passing(steps[from], step)));
             if (held is null) continue;
 
             before[step.Key] = held;
-            after[step.Key] = Leaving(step, held);
+            after[step.Key] = StoryGains.Apply(held, step["rewards"].OptionalText());
             foreach (var next in LinksOf(step).Where(next => steps.Has(next) && string.CompareOrdinal(next, step.Key) > 0))
             {
                 if (!ledFrom.TryGetValue(next, out var from)) ledFrom[next] = from = [];
@@ -67,19 +68,24 @@ public sealed class StoryWalk
         .. StoryGains.OfScenario(BirthRoleUI.OpeningScenario, []),
     ];
 
-    // A figure that leaves the map once met is gone after the step that it set off.
-    private static HashSet<string> Leaving(TableNode step, HashSet<string> held)
-    {
-        var left = StoryGains.Apply(held, step["rewards"].OptionalText());
-        var trigger = step["condition"].List();
-        if (trigger is [BaseTaskConf.WorldNpcTrigger, var figure, ..]
-            && WorldNPCConf.GetWorldNPCConf(figure)?.delete == DeletedOnMeeting)
-        {
-            left.Remove(StoryGains.Figure + figure);
-        }
+    /// <summary>The figure that sets a step off, if it is one.</summary>
+    public static string? FigureOf(TableNode step) =>
+        step["condition"].List() is [BaseTaskConf.WorldNpcTrigger, var figure, ..] ? figure : null;
 
-        return left;
+    /// <summary>
+    /// A meeting plays every step that the figure sets off, one after another, and then a figure that leaves once met
+    /// is gone; a step's battle breaks the meeting off, and the figure stays.
+    /// </summary>
+    private HashSet<string> Passing(TableNode from, TableNode to)
+    {
+        var held = after[from.Key];
+        if (FigureOf(from) is not { } figure || figure == FigureOf(to)) return held;
+        if (WorldNPCConf.GetWorldNPCConf(figure)?.delete != DeletedOnMeeting || StartsBattle(from)) return held;
+        return [.. held.Where(token => token != StoryGains.Figure + figure)];
     }
+
+    private static bool StartsBattle(TableNode step) =>
+        step["rewards"].Split(';').Any(reward => reward.Split(',').At(0).Text() == BattleCode);
 
     /// <summary>What all of these hold; null when there are none.</summary>
     public static HashSet<string>? Common(IEnumerable<IReadOnlySet<string>> sets)

@@ -7,6 +7,7 @@ public sealed partial class ScenariosRule
 {
     private const string ScenarioCode = "1";
     private const string AreaName = "areaname";
+    private const string BattleCode = "5";
 
     /// <summary>Reward lists that can start a scenario, with the separator of their fields.</summary>
     private static readonly (string Table, string Field, char Separator)[] RewardFields =
@@ -27,7 +28,12 @@ public sealed partial class ScenariosRule
 
         // Nothing but the birthplace's page names the area, and the opening has no map beneath it to return to.
         These(opening.Talks.Select(talk => Table("ScenarioReward")[talk]["chatid"])).AreTalks(AreaName);
-        These(Table("ScenarioReward").Where(talk => !opening.Talks.Contains(talk.Key)).Select(talk => talk["chatid"])).AreTalks();
+        var others = Table("ScenarioReward").Where(talk => !opening.Talks.Contains(talk.Key)).ToList();
+        These(others.Select(talk => talk["chatid"])).AreTalks();
+
+        // The step that started it has moved the quest log on, so a defeat's reload would not play the scenario again.
+        These(others.Select(talk => talk["rewards"])).Split(';').Item(0)
+            .Must(code => code.Text() != BattleCode, "starts a battle over the map, which a defeat's reload would skip");
         if (Table("Scenario").Find(BirthRoleUI.OpeningScenario) is { } first
             && !StoryGains.OfScenario(first.Key, []).Contains(StoryGains.Battle))
         {

@@ -26,7 +26,7 @@ public sealed partial class StoryReachRule : ContentRule
     {
         if (place.Held is null) return;
         var step = place.Row;
-        if (step["condition"].List() is [BaseTaskConf.WorldNpcTrigger, var figure, ..]) CheckFigure(place, figure);
+        if (StoryWalk.FigureOf(step) is { } figure) CheckFigure(place, figure);
         CheckConditions(place, step["status"]);
         foreach (var choice in step["action"].WithoutLineBreaks().Split(','))
         {
@@ -48,7 +48,9 @@ public sealed partial class StoryReachRule : ContentRule
         if (WorldNPCConf.GetWorldNPCConf(figure) is not { } conf) return;
         if (conf.delete == DeletedOnMeeting)
         {
-            var early = place.Walk!.LedFrom(step.Key).Any(from => place.Walk.HeldAt(from)!.Contains(StoryGains.Figure + figure))
+            // Met while a step before is current, he sets off nothing, unless that step is his too.
+            var early = place.Walk!.LedFrom(step.Key).Any(from => place.Walk.HeldAt(from)!.Contains(StoryGains.Figure + figure)
+                    && StoryWalk.FigureOf(Table(step.Table)[from]) != figure)
                 || (place.Walk.LedFrom(step.Key).Count == 0 && step.Table == "SideTask");
             if (early) trigger.Report($"names the figure {figure}, who leaves the map once met and can be met before this step is current");
             if (!step["status"].IsNone) trigger.Report($"names the figure {figure}, who leaves the map once met, even while the step's conditions fail");
