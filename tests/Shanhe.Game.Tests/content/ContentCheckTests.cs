@@ -85,6 +85,15 @@ public sealed class ContentCheckTests
         Assert.DoesNotContain(faults, fault => fault.Contains("攻击距离"));
     }
 
+    [Fact]
+    public void A_text_key_that_the_code_writes_out_and_no_table_holds_is_named_with_the_method()
+    {
+        var faults = ContentCheck.Faults<CodeTextKeysRule>(TestGame.Tables(("Time_Tid_zh", """{ "Calendar_Text_Year": "{0}年" }""")));
+
+        Assert.Contains("Tid_zh: the text key \"Month\" that CalendarUI.MonthText names is missing", faults);
+        Assert.DoesNotContain(faults, fault => fault.Contains("\"Calendar_Text_Year\"") || fault.Contains("第"));
+    }
+
     [Theory]
     [InlineData("""<Text value="Text_Nowhere"/>""", "\"Text_Nowhere\" is not a text key")]
     [InlineData("""<Text value="写死的字"/>""", "belongs in a text table")]
