@@ -29,6 +29,21 @@ public class GamePlayer : Player
         return player;
     }
 
+    /// <summary>One step at this many steps a game second, failing on what was logged meanwhile as any step does.</summary>
+    public void StepAt(int stepsPerSecond)
+    {
+        var rate = Stage.Time.FrameRate;
+        Stage.Time.FrameRate = stepsPerSecond;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            Stage.Time.FrameRate = rate;
+        }
+    }
+
     /// <summary>Goes through the loading screen to a scene, and waits until it has come to rest.</summary>
     public GamePlayer SwitchTo(string scene)
     {

@@ -4,6 +4,7 @@ using Shanhe.Dev.Bench;
 using Shanhe.Dev.Check;
 using Shanhe.Dev.Map;
 using Shanhe.Dev.Play;
+using Shanhe.Dev.Playthrough;
 using Shanhe.Dev.Shots;
 using Shanhe.Dev.Soak;
 
@@ -17,6 +18,8 @@ const string Usage = """
     ./dev battle ID [HERO[:LV]...]  open the battle test scene in the window, for battle ID with these heroes
     ./dev soak [COUNT] [SEED]   play COUNT battles to their end, from SEED, and fail on the first fault
     ./dev soak map [YEARS] [SEED]  walk the world map for YEARS of game time, from SEED, meeting what comes
+    ./dev playthrough [--birthplace ID|all] [--reload-every-step]
+                                play the main story by clicks from the title to its end, and print its battles and coins
     """;
 
 try
@@ -31,6 +34,7 @@ try
         ["map"] => MapFiles.Run(),
         ["battle", var combat, .. var heroes] => BattleCommand.Run(combat, heroes),
         ["soak", .. var soak] => SoakCommand.Run(soak),
+        ["playthrough", .. var playthrough] => PlaythroughCommand.Run(playthrough),
         _ => Fail(Usage),
     };
 }

@@ -21,6 +21,9 @@ public sealed class MapReach
     private readonly Rect map;
     private readonly int columns, rows;
     private readonly bool[,] blocked, reached;
+
+    /// <summary>For each reached square, the square it was reached from, as column x rows + row; -1 at the start.</summary>
+    private readonly int[,] cameFrom;
     private readonly List<MapShape> solids;
 
     /// <param name="walls">Solids that stand on the map besides its ground's, such as the cities' walls.</param>
@@ -28,7 +31,7 @@ public sealed class MapReach
     {
         map = geography.Map;
         (columns, rows) = ((int)(map.Width / Step), (int)(map.Height / Step));
-        (blocked, reached) = (new bool[columns, rows], new bool[columns, rows]);
+        (blocked, reached, cameFrom) = (new bool[columns, rows], new bool[columns, rows], new int[columns, rows]);
         BlockEdges();
         var bridges = geography.Of(MapShape.Bridge).ToList();
         solids = [.. geography.shapes.Where(shape => shape.IsSolid)];
@@ -54,6 +57,76 @@ public sealed class MapReach
 
         return false;
     }
+
+    /// <summary>
+    /// A way on foot from the start to within so far of a point, as the corners where it turns, the start left out;
+    /// null when it cannot be reached. Each leg runs straight over open ground.
+    /// </summary>
+    public List<Vector2>? Way(Vector2 point, float within)
+    {
+        if (Nearest(point, within) is not { } end) return null;
+        List<(int I, int J)> cells = [];
+        for (var cell = end; ; cell = (cameFrom[cell.I, cell.J] / rows, cameFrom[cell.I, cell.J] % rows))
+        {
+            cells.Add(cell);
+            if (cameFrom[cell.I, cell.J] < 0) break;
+        }
+
+        cells.Reverse();
+        List<Vector2> corners = [];
+        for (var (from, k) = (0, 1); k < cells.Count; k++)
+        {
+            if (k < cells.Count - 1 && IsOpen(Centre(cells[from]), Centre(cells[k + 1]))) continue;
+            corners.Add(Centre(cells[k]));
+            from = k;
+        }
+
+        return corners;
+    }
+
+    /// <summary>The solids on the roots of the cities' templates, where the cities stand.</summary>
+    public static IEnumerable<MapShape> CityWalls(MapGeography map)
+    {
+        var pack = Stage.Assets.OpenPack(Packs.Explore);
+        foreach (var (id, at) in map.cities)
+        {
+            var walls = pack?.Load<Template>(id)?.Root.Components.OfType<PolygonCollider>().Where(wall => !wall.IsSensor) ?? [];
+            foreach (var wall in walls) yield return new MapShape("city", [.. wall.Points.Select(point => at + wall.Offset + point)]);
+        }
+    }
+
+    /// <summary>The reached square nearest a point, within so far of it.</summary>
+    private (int I, int J)? Nearest(Vector2 point, float within)
+    {
+        var (low, high) = (CellOf(point - new Vector2(within)), CellOf(point + new Vector2(within)));
+        (int I, int J)? best = null;
+        var nearest = within;
+        for (var i = Math.Max(low.I, 0); i <= Math.Min(high.I, columns - 1); i++)
+        {
+            for (var j = Math.Max(low.J, 0); j <= Math.Min(high.J, rows - 1); j++)
+            {
+                var distance = Vector2.Distance(Centre(i, j), point);
+                if (reached[i, j] && distance <= nearest) (best, nearest) = ((i, j), distance);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Whether a straight walk between two points crosses only open squares.</summary>
+    private bool IsOpen(Vector2 from, Vector2 to)
+    {
+        var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / (Step / 2));
+        for (var k = 0; k <= steps; k++)
+        {
+            var (i, j) = CellOf(Vector2.Lerp(from, to, steps == 0 ? 0 : k / (float)steps));
+            if (i < 0 || j < 0 || i >= columns || j >= rows || !reached[i, j]) return false;
+        }
+
+        return true;
+    }
+
+    private Vector2 Centre((int I, int J) cell) => Centre(cell.I, cell.J);
 
     /// <summary>The names of the layout's cities, points and sites that cannot be reached, in the layout's order.</summary>
     public List<string> Unreached(MapSaveFileData layout, Vector2 corner)
@@ -137,6 +210,7 @@ public sealed class MapReach
 
         Queue<(int I, int J)> waiting = new([first]);
         reached[first.I, first.J] = true;
+        cameFrom[first.I, first.J] = -1;
         while (waiting.TryDequeue(out var cell))
         {
             foreach (var (di, dj) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
@@ -144,6 +218,7 @@ public sealed class MapReach
                 var (i, j) = (cell.I + di, cell.J + dj);
                 if (i < 0 || j < 0 || i >= columns || j >= rows || blocked[i, j] || reached[i, j]) continue;
                 reached[i, j] = true;
+                cameFrom[i, j] = cell.I * rows + cell.J;
                 waiting.Enqueue((i, j));
             }
         }

@@ -12,19 +12,4 @@ public sealed class SoakGame : GamePlayer
         foreach (var id in companions) Grid.userData.team.AddHero(id);
         return game;
     }
-
-    /// <summary>One step at this many steps a game second, failing on what was logged meanwhile as any step does.</summary>
-    public void StepAt(int stepsPerSecond)
-    {
-        var rate = Stage.Time.FrameRate;
-        Stage.Time.FrameRate = stepsPerSecond;
-        try
-        {
-            Step();
-        }
-        finally
-        {
-            Stage.Time.FrameRate = rate;
-        }
-    }
 }

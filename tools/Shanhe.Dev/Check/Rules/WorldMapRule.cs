@@ -17,7 +17,7 @@ public sealed class WorldMapRule : ContentRule
 
         var start = Grid.StartPosition.XY();
         var map = MapGeography.Of(tools);
-        var reach = new MapReach(map, start, CityWalls(map));
+        var reach = new MapReach(map, start, MapReach.CityWalls(map));
         if (!reach.Reaches(start, MapReach.SiteReach)) Log.Error($"{MapFiles.Source}: the start {start} is not on open ground.");
         foreach (var name in reach.Unreached(tools.saveData, new(tools.offsetX, tools.offsetY)))
             Log.Error($"{MapFiles.Source}: {name} cannot be reached on foot from the start.");
@@ -41,16 +41,5 @@ public sealed class WorldMapRule : ContentRule
     {
         var owner = point.Split('_')[0];
         return ExploreMapController.GetBuildType(owner) is BuildType.Prefecture ? owner : CityConf.GetCityConf(owner)?.prefecture;
-    }
-
-    /// <summary>The solids on the roots of the cities' templates, where the cities stand.</summary>
-    private static IEnumerable<MapShape> CityWalls(MapGeography map)
-    {
-        var pack = Stage.Assets.OpenPack(Packs.Explore);
-        foreach (var (id, at) in map.cities)
-        {
-            var walls = pack?.Load<Template>(id)?.Root.Components.OfType<PolygonCollider>().Where(wall => !wall.IsSensor) ?? [];
-            foreach (var wall in walls) yield return new MapShape("city", [.. wall.Points.Select(point => at + wall.Offset + point)]);
-        }
     }
 }

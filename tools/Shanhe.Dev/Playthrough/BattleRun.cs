@@ -1,0 +1,64 @@
+namespace Shanhe.Dev.Playthrough;
+
+/// <summary>
+/// Fights the battle whose scene has come by clicks, reading its talks, then clicks on through its end: after a victory
+/// back to the map, after a defeat to the title.
+/// </summary>
+internal static class BattleRun
+{
+    private const int StepsPerSecond = 10;
+    private const string Talk = "dialog", Confirm = "Button_Confirm";
+
+    /// <summary>What leads on from a victory to the map, and from a defeat to the title, in the order they come.</summary>
+    private static readonly string[] WayOut = [Talk, "Button_Background", "NextBtn", "Image_Close", "Btn_Close", Confirm, "Button_Close"];
+
+    /// <summary>Game time after which a battle that has not ended counts as stuck.</summary>
+    private const float LongestBattle = 3 * 3600;
+
+    public static BattleRecord Fight(StoryGame game, int attempt)
+    {
+        game.WaitUntil(() => Grid.battleSceneManager is { } battle && !SceneLoadController.IsInLoading(), what: "the battle's scene");
+        var battle = Grid.battleSceneManager!;
+        var combat = BattleSceneInitData.combatId ?? "?";
+        var commander = new ClickCommander(game);
+        var clock = 0f;
+        string? levels = null;
+        while (battle.battleState != BattleState.End)
+        {
+            if (battle.battleState == BattleState.Deploy && game.CanClick("StartButton")) game.Click("StartButton");
+            else if (game.Sees(Talk) && game.CanClick(Talk)) game.Click(Talk);
+            else if (!commander.Act() && game.CanClick(Confirm)) game.Click(Confirm);
+            levels ??= battle.battleState == BattleState.Battle ? Levels(battle) : null;
+            game.StepAt(StepsPerSecond);
+            clock += 1f / StepsPerSecond;
+            if (clock > LongestBattle) throw new ScriptException($"The battle {combat} has not ended after {LongestBattle} s of game time.");
+        }
+
+        var record = new BattleRecord(combat, CombatConf.GetCombatConf(combat)?.name ?? "", levels ?? Levels(battle),
+            battle.currentRoundNum, Fallen(battle), attempt, battle.endType == EndType.Win);
+        LeaveBy(game);
+        return record;
+    }
+
+    private static void LeaveBy(StoryGame game)
+    {
+        var clock = 0f;
+        while (SceneLoadController.curSceneName == SceneNames.Battle || SceneLoadController.IsInLoading())
+        {
+            if (WayOut.FirstOrDefault(game.CanClick) is { } next) game.Click(next);
+            game.StepAt(StepsPerSecond);
+            clock += 1f / StepsPerSecond;
+            if (clock > LongestBattle) throw new ScriptException("The battle's end screens do not lead out of it.");
+        }
+
+        game.Settle();
+    }
+
+    private static List<BattleHeroController> Party(BattleSceneManager battle) =>
+        [.. battle.GetAllHeroes().Where(hero => hero is { CampID: 1, TeamID: 1 })];
+
+    private static string Levels(BattleSceneManager battle) =>
+        string.Join("/", Party(battle).Select(hero => hero.battleHeroData.hero.lv));
+
+    private static int Fallen(BattleSceneManager battle) => Party(battle).Count(hero => hero.IsGone);
+}

@@ -1,0 +1,165 @@
+namespace Shanhe.Dev.Playthrough;
+
+/// <summary>
+/// Plays the main story from the title to its end by clicks, as a sensible player would: a new game from a birthplace,
+/// every talk read, the way to each step walked, every battle fought, and after a defeat the game continued from its
+/// automatic slot. Stops where the main story ends, or where it cannot go on, and says why.
+/// </summary>
+public sealed class PlaythroughRun
+{
+    private const int StepsPerSecond = 10;
+
+    /// <summary>Game time in which the story must move on or a battle be won, or the player is stuck.</summary>
+    private const float StalledSeconds = 900;
+
+    private readonly StoryGame game;
+    private readonly PlaythroughOptions options;
+    private readonly TextWriter output;
+    private readonly StoryAnswers answers;
+    private readonly StoryWalk walk;
+    private readonly TitleSteps title;
+    private readonly PlaythroughOutcome outcome = new();
+    private readonly Dictionary<string, int> tries = [];
+    private float sinceProgress;
+    private string? lastStep;
+    private bool reloadDue;
+
+    private PlaythroughRun(StoryGame game, PlaythroughOptions options, TextWriter output)
+    {
+        (this.game, this.options, this.output) = (game, options, output);
+        answers = new(game, new ChoicePolicy(null));
+        walk = new(game, MapRoute.Load());
+        title = new(game, options.Birthplace);
+    }
+
+    public static PlaythroughOutcome Play(PlaythroughOptions options, TextWriter output)
+    {
+        using var game = StoryGame.OnTitleMenu(options.Seed);
+        var playthrough = new PlaythroughRun(game, options, output);
+        try
+        {
+            playthrough.Run();
+        }
+        catch (ScriptException failure)
+        {
+            playthrough.outcome.Stuck = $"at step {playthrough.lastStep ?? "none"}: {failure.Message}";
+        }
+
+        return playthrough.outcome;
+    }
+
+    private void Run()
+    {
+        title.NewGame();
+        while (true)
+        {
+            switch (StoryGame.Place)
+            {
+                case SceneNames.Battle:
+                    Fight();
+                    continue;
+                case SceneNames.Login:
+                    if (!answers.Answer()) title.Act();
+                    break;
+                case SceneNames.Explore when Grid.exploreSceneManager is { } map:
+                    if (OnMap(map)) return;
+                    break;
+            }
+
+            game.StepAt(StepsPerSecond);
+            sinceProgress += 1f / StepsPerSecond;
+            if (sinceProgress > StalledSeconds) throw new ScriptException($"nothing has moved on for {StalledSeconds} s of game time: {Holding()}");
+        }
+    }
+
+    /// <returns>Whether the main story has ended.</returns>
+    private bool OnMap(ExploreSceneManager map)
+    {
+        NoteStep();
+        if (answers.Answer()) return false;
+
+        if (reloadDue && map.exploreState is ExploreState.Idle or ExploreState.City && map.uiManager?.buildingUI is null)
+        {
+            Reload();
+            return false;
+        }
+
+        if (Grid.userData.task.mainStory is not { } step)
+        {
+            if (map.exploreState is ExploreState.Idle or ExploreState.City) return Finish();
+            return false;
+        }
+
+        walk.Go(step.conf);
+        return false;
+    }
+
+    private void NoteStep()
+    {
+        var step = Grid.userData.task.mainStory?.id;
+        if (step == lastStep) return;
+        if (Chapter(lastStep) is { } ended && Chapter(step) != ended) outcome.Coins.Add((ended, Grid.userData.coin));
+        lastStep = step;
+        reloadDue = options.ReloadEveryStep && step is not null;
+        outcome.LastStep = step ?? outcome.LastStep;
+        sinceProgress = 0;
+        output.WriteLine($"  step {step ?? "end"}");
+    }
+
+    /// <summary>Saves to a slot of its own, starts the program's stage again, and loads that slot from the title.</summary>
+    private void Reload()
+    {
+        reloadDue = false;
+        var step = Grid.userData.task.mainStory?.id;
+        if (!SLGameManager.SaveFile(OwnSlot)) throw new ScriptException($"the slot cannot be saved at step {step}");
+        game.Restart();
+        if (!Grid.LoginSceneStart(OwnSlot)) throw new ScriptException($"the slot saved at step {step} cannot be loaded");
+        game.Settle();
+        if (Grid.userData.task.mainStory?.id != step) throw new ScriptException($"the slot saved at step {step} loads at step {Grid.userData.task.mainStory?.id}");
+        walk.Forget();
+    }
+
+    /// <summary>The slot that the playthrough saves to when it reloads at every step.</summary>
+    private const int OwnSlot = 0;
+
+    private bool Finish()
+    {
+        output.WriteLine("  the main story has ended");
+        return true;
+    }
+
+    private void Fight()
+    {
+        var combat = BattleSceneInitData.combatId ?? "?";
+        var attempt = tries[combat] = tries.GetValueOrDefault(combat) + 1;
+        var record = BattleRun.Fight(game, attempt);
+        outcome.Battles.Add(record);
+        output.WriteLine($"  {record}");
+        if (record.Won)
+        {
+            tries.Remove(combat);
+            sinceProgress = 0;
+        }
+
+        walk.Forget();
+    }
+
+    /// <summary>The chapter a main step belongs to, named by its first step.</summary>
+    private static string? Chapter(string? step) =>
+        int.TryParse(step, out var id) ? (FirstStep + (id - FirstStep) / ChapterSteps * ChapterSteps).ToString() : null;
+
+    private const int ChapterSteps = 200;
+    private static readonly int FirstStep = int.Parse(Global.DefaultMainTaskID);
+
+    private string Holding()
+    {
+        var open = new[] { HeadUIManager.GetInstance, PopBoxUICanvas.GetInstance, DialogUIManager.GetInstance, (UIManager?)Grid.exploreSceneManager?.uiManager }
+            .OfType<UIManager>()
+            .SelectMany(manager => manager.ShownPanels.Select(panel => panel.Owner.Name));
+        var where = Grid.exploreSceneManager is { } map ? $"the map {map.exploreState} in {map.cityManager?.GetCityID() ?? "the open"}" : Stage.Scenes.ActiveName;
+        var buttons = Stage.Scenes.AllActive().Where(each => each.Get<IClickTarget>() is not null && Aim.Obstacle(each, out _) is null)
+            .Select(button => button.GetInChildren<Text>()?.PlainValue is { Length: > 0 } text ? $"{button.Name} \"{text}\"" : button.Name);
+        return $"{walk.Trouble ?? "the player waits"}; {where}, showing {string.Join(", ", open.DefaultIfEmpty("nothing"))}; "
+            + $"the buttons {string.Join(", ", buttons.Distinct().DefaultIfEmpty("none"))}";
+    }
+}

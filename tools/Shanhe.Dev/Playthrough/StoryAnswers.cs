@@ -1,0 +1,55 @@
+namespace Shanhe.Dev.Playthrough;
+
+/// <summary>
+/// Answers what holds the player between his own moves, as a reader would: reads talks on, takes a choice, and closes
+/// the greetings, cards, letters and notices that a story step shows.
+/// </summary>
+internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
+{
+    private const string Talk = "dialog", ChoiceRow = "choose";
+
+    /// <summary>What closes a pop-up that a step opens: a companion's greeting, his card turned and put away, a notice.</summary>
+    private static readonly string[] Closers =
+        ["Button_CLose", "Button_Card", "Button_Close", "Image_Close", "Btn_Close", "btn_Close", "closeBtn", "CloseBtn", "Button_CloseUI"];
+
+    /// <summary>The menus' ways out: a keeper's farewell, the end of a talk on the map, a caravan's leave.</summary>
+    private static readonly string[] WaysOut = ["NpcOption_Farewell", "MapMenu_Leave", "Text_Leave"];
+
+    /// <summary>The text of the latest choice taken, for the report.</summary>
+    public List<string> Chosen { get; } = [];
+
+    /// <returns>Whether it clicked anything.</returns>
+    public bool Answer()
+    {
+        if (Choices() is { Count: > 0 } offered)
+        {
+            // A menu, of a keeper, a caravan or a figure of the map, is left by its way out; a story's choice is taken by the policy.
+            var farewell = offered.Find(option => WaysOut.Any(key => LanguageUtil.Get(key) == TextOf(option)));
+            var pick = farewell ?? offered[choices.Pick(offered.Count)];
+            if (farewell is null) Chosen.Add(TextOf(pick));
+            game.Click(pick);
+            return true;
+        }
+
+        if (game.Sees(Talk))
+        {
+            if (game.CanClick(Talk)) game.Click(Talk);
+            return true;
+        }
+
+        if (Closers.FirstOrDefault(game.CanClick) is { } close)
+        {
+            game.Click(close);
+            return true;
+        }
+
+        return false;
+    }
+
+    private static string TextOf(SceneObject option) => option.GetInChildren<Text>()?.PlainValue ?? option.Name;
+
+    /// <summary>The buttons of a talk's choices that are on show.</summary>
+    private List<SceneObject> Choices() =>
+        [.. Stage.Scenes.AllActive().Where(each => each.Name == ChoiceRow && each.GetInParents<DialogChooseUI>() is not null)
+            .SelectMany(row => row.Children).Where(button => button.Active && Aim.Obstacle(button, out _) is null)];
+}

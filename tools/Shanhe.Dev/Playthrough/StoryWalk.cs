@@ -1,0 +1,128 @@
+using Shanhe.Dev.Map;
+using Shanhe.Engine.Rendering;
+
+namespace Shanhe.Dev.Playthrough;
+
+/// <summary>
+/// Takes the player to where the main story goes on, by clicks: out of the building and the city he is in, along a way
+/// over the map, through the gate of the right city, into the right building, up to the right figure.
+/// </summary>
+internal sealed class StoryWalk(StoryGame game, MapRoute route)
+{
+    private const string Enter = "Btn_Confirm", WalkOn = "Btn_Cancel", LeaveCity = "出城", LeaveBuilding = "Btn_Exit", TakeLeave = "告辞";
+
+    /// <summary>How far ahead on the way a tap goes, so that it falls within the screen.</summary>
+    private const float Reach = 2.5f;
+
+    /// <summary>How near a figure the walker goes before he taps him.</summary>
+    private const float NearFigure = 1.5f;
+
+    private List<Vector2>? way;
+    private Vector2 lastPosition;
+    private int stillSteps;
+
+    /// <summary>Why the latest step could not be taken, for a report of where the playthrough is stuck.</summary>
+    public string? Trouble { get; private set; }
+
+    private static ExploreSceneManager Map => Grid.exploreSceneManager!;
+
+    private static ExplorePlayerController Walker => Map.playerMoveController!;
+
+    /// <returns>Whether it did anything.</returns>
+    public bool Go(BaseTaskConf step)
+    {
+        Trouble = null;
+        var city = Map.cityManager?.GetCityID();
+        if (game.CanClick(Enter) && Map.uiManager?.enterCityUI is { cityControl.city.id: var gate })
+        {
+            game.Click(gate == step.cityID ? Enter : WalkOn);
+            return true;
+        }
+
+        if (Map.exploreState == ExploreState.City) return InCity(step, city);
+        if (Map.exploreState != ExploreState.Idle || Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return false;
+        return step.type switch
+        {
+            BaseTaskConf.CityTrigger or BaseTaskConf.BuildingTrigger => WalkTo(CityAt(step.cityID), MapReach.CityReach, null),
+            BaseTaskConf.WorldNpcTrigger => ToFigure(step.npcID),
+            _ => Fail($"the step's trigger \"{step.type}\" is not one the walker knows"),
+        };
+    }
+
+    /// <summary>Forgets the way, as after a battle or a load.</summary>
+    public void Forget() => way = null;
+
+    private bool InCity(BaseTaskConf step, string? city)
+    {
+        var inBuilding = Map.uiManager?.buildingUI is not null;
+        if (step.type == BaseTaskConf.BuildingTrigger && city == step.cityID && !inBuilding)
+        {
+            var button = Stage.Scenes.AllActive().Select(each => each.Get<BuildItemUI>())
+                .FirstOrDefault(item => item is not null && item.buildID == step.buildID && item.Owner.Get<Button>() is not null && Aim.Obstacle(item.Owner, out _) is null);
+            if (button is null) return Fail($"the city {city} shows no button of the building {step.buildID}");
+            game.Click(button.Owner);
+            return true;
+        }
+
+        if (inBuilding)
+        {
+            if (game.CanClick(TakeLeave)) game.Click(TakeLeave);
+            else if (game.CanClick(LeaveBuilding)) game.Click(LeaveBuilding);
+            else return Fail("the building shows no way out");
+            return true;
+        }
+
+        if (!game.CanClick(LeaveCity)) return Fail($"the city {city} shows no way out");
+        game.Click(LeaveCity);
+        Forget();
+        return true;
+    }
+
+    private bool ToFigure(string? npcID)
+    {
+        var figure = Map.mapController?.enemys.Values.FirstOrDefault(each => each.enemyHero.id == npcID);
+        var spot = Grid.map.mapSaveData.GetEnemyByNpcID(npcID);
+        if (figure is null && spot is null) return Fail($"the world character {npcID} is not on the map");
+        var at = figure?.Owner.Position.XY() ?? SpotConf.GetBirthPoint(spot!.spot);
+        if (Vector2.Distance(at, Walker.Owner.Position.XY()) > NearFigure) return WalkTo(at, NearFigure / 2, figure);
+        game.ClickAt(Camera.Main!.WorldToScreen(at.WithZ())).Wait(0.3f);
+        return true;
+    }
+
+    private static Vector2 CityAt(string? cityID) => Grid.map.mapBaseConf!.GetCityPosition(cityID ?? "").XY();
+
+    /// <summary>A tap on the next stretch of the way, once the last one has been walked or has stopped him.</summary>
+    private bool WalkTo(Vector2 target, float within, PatrolEnemyController? figure)
+    {
+        var here = Walker.Owner.Position.XY();
+        stillSteps = Vector2.Distance(here, lastPosition) < 0.001f ? stillSteps + 1 : 0;
+        lastPosition = here;
+        if (Walker.STATE == PlayerState.MOVE && stillSteps < StillLimit) return false;
+
+        if (way is null || way.Count == 0 || Vector2.Distance(way[^1], target) > within + MapReach.CityReach || stillSteps >= StillLimit)
+        {
+            way = route.Way(here, target, within);
+            stillSteps = 0;
+            if (way is null) return Fail($"no way on foot leads from {here} to {target}{(figure is null ? "" : $", where {figure.enemyHero.id} stands")}");
+        }
+
+        while (way.Count > 1 && Vector2.Distance(way[0], here) < 0.3f) way.RemoveAt(0);
+        var next = way.Count > 0 ? way[0] : target;
+        var leg = next - here;
+        var tap = leg.Length() > Reach ? here + Vector2.Normalize(leg) * Reach : next;
+        if (way.Count > 0 && tap == way[0]) way.RemoveAt(0);
+        var screen = Camera.Main!.WorldToScreen(tap.WithZ());
+        if (HitTest.Top(screen) is not null) screen = Camera.Main.WorldToScreen(Vector2.Lerp(here, tap, 0.5f).WithZ());
+        game.ClickAt(screen);
+        return true;
+    }
+
+    /// <summary>Steps without a move that count as a walker stuck against something, who needs a new way.</summary>
+    private const int StillLimit = 20;
+
+    private bool Fail(string why)
+    {
+        Trouble = why;
+        return false;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Shanhe.Dev.Playthrough;
+
+/// <summary>
+/// What the player does on the title scene by clicks: a new game, its film skipped, the birthplace chosen and the hero
+/// taken as he comes; and, back on the title after a defeat, the game continued from its automatic slot.
+/// </summary>
+internal sealed class TitleSteps(StoryGame game, string birthplace)
+{
+    private const string NewGameButton = "btn_Newgame", SkipFilm = "NextButton", Next = "Button_Next", Begin = "BeginGame";
+    private const string Continue = "btn_Continue", CloseLetter = "Btn_Exit";
+
+    /// <summary>Whether the new game has begun, after which the title means a defeat.</summary>
+    public bool HasBegun { get; private set; }
+
+    public void NewGame()
+    {
+        game.Click(NewGameButton).Step(2);
+        game.WaitUntil(() => game.CanClick(SkipFilm), what: "the film's way on").Click(SkipFilm).Settle();
+        if (!game.CanClick(birthplace)) throw new ScriptException($"The birthplace {birthplace} cannot be chosen.");
+        game.Click(birthplace).Settle().Click(Next).Settle();
+        game.Click(Begin).Settle();
+        HasBegun = true;
+    }
+
+    /// <summary>What the title scene asks once the answers have nothing to read or close.</summary>
+    public void Act()
+    {
+        if (game.CanClick(CloseLetter)) game.Click(CloseLetter);
+        else if (SLGameManager.HasSave(SLGameManager.AutoSlot) && game.CanClick(Continue)) game.Click(Continue);
+    }
+}
