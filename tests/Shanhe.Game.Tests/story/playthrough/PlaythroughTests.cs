@@ -8,7 +8,7 @@ public sealed class PlaythroughTests
     public void A_player_plays_the_main_story_by_clicks_from_the_title_to_its_end_and_wins_every_battle_in_the_end()
     {
         var told = new StringWriter();
-        var outcome = PlaythroughRun.Play(new("12004"), told);
+        var outcome = PlaythroughRun.Play(new("12002"), told);
 
         Assert.True(outcome.Ended, $"{outcome.Stuck}\n{told}");
         Assert.Contains(outcome.Battles, battle => battle.Won);
