@@ -24,11 +24,16 @@ internal sealed class ClickCommander(StoryGame game)
     public bool Act()
     {
         if (Acting() is not { } hero) return false;
-        if (game.CanClick(Confirm) && hero.state is BattlePlayerState.AttackAsk or BattlePlayerState.SkillAsk)
+        if (hero.state is BattlePlayerState.AttackAsk or BattlePlayerState.SkillAsk)
         {
+            if (!game.CanClick(Confirm)) return false;
             game.Click(Confirm);
             return true;
         }
+
+        // While he walks or strikes, the player only watches.
+        if (hero.state is not (BattlePlayerState.IdleNotChoose or BattlePlayerState.IdleChoose or BattlePlayerState.TryMoveReady
+            or BattlePlayerState.SkillTileChoose)) return false;
 
         // Each action begins with the hero not yet chosen, and has its own tries.
         if (acting is not { } action || action.Hero != hero || (hero.state == BattlePlayerState.IdleNotChoose && lastState != hero.state))
@@ -46,10 +51,8 @@ internal sealed class ClickCommander(StoryGame game)
                 return plan.moveEndTile is { } end && end != hero.GetLocationTile() ? Tap(end) : Strike(hero, plan);
             case BattlePlayerState.TryMoveReady:
                 return Strike(hero, action.Plan);
-            case BattlePlayerState.SkillTileChoose:
-                return action.Plan.skillChooseTile is { } aim ? Tap(aim) : GiveUp();
             default:
-                return false;
+                return action.Plan.skillChooseTile is { } aim ? Tap(aim) : GiveUp();
         }
     }
 

@@ -9,14 +9,15 @@ public sealed class PlaythroughRun
 {
     private const int StepsPerSecond = 10;
 
-    /// <summary>Game time in which the story must move on or a battle be won, or the player is stuck.</summary>
-    private const float StalledSeconds = 900;
+    /// <summary>The defeats after which a sensible player would give up on a battle.</summary>
+    private const int MostTries = 5;
 
     private readonly StoryGame game;
     private readonly PlaythroughOptions options;
     private readonly TextWriter output;
     private readonly StoryAnswers answers;
     private readonly StoryWalk walk;
+    private readonly PartyCare care;
     private readonly TitleSteps title;
     private readonly PlaythroughOutcome outcome = new();
     private readonly Dictionary<string, int> tries = [];
@@ -29,12 +30,14 @@ public sealed class PlaythroughRun
         (this.game, this.options, this.output) = (game, options, output);
         answers = new(game, new ChoicePolicy(null));
         walk = new(game, MapRoute.Load());
+        care = new(game);
         title = new(game, options.Birthplace);
     }
 
-    public static PlaythroughOutcome Play(PlaythroughOptions options, TextWriter output)
+    /// <param name="overlays">Files laid over the shipped ones.</param>
+    public static PlaythroughOutcome Play(PlaythroughOptions options, TextWriter output, params IAssetSource[] overlays)
     {
-        using var game = StoryGame.OnTitleMenu(options.Seed);
+        using var game = StoryGame.OnTitleMenu(options.Seed, overlays);
         var playthrough = new PlaythroughRun(game, options, output);
         try
         {
@@ -68,7 +71,8 @@ public sealed class PlaythroughRun
 
             game.StepAt(StepsPerSecond);
             sinceProgress += 1f / StepsPerSecond;
-            if (sinceProgress > StalledSeconds) throw new ScriptException($"nothing has moved on for {StalledSeconds} s of game time: {Holding()}");
+            if (sinceProgress > options.StalledSeconds)
+                throw new ScriptException($"nothing has moved on for {options.StalledSeconds} s of game time: {Holding()}");
         }
     }
 
@@ -84,6 +88,7 @@ public sealed class PlaythroughRun
             return false;
         }
 
+        if (care.Act(map)) return false;
         if (Grid.userData.task.mainStory is not { } step)
         {
             if (map.exploreState is ExploreState.Idle or ExploreState.City) return Finish();
@@ -135,6 +140,7 @@ public sealed class PlaythroughRun
         var record = BattleRun.Fight(game, attempt);
         outcome.Battles.Add(record);
         output.WriteLine($"  {record}");
+        if (!record.Won && attempt >= MostTries) throw new ScriptException($"the battle {combat} {record.Name} was lost {attempt} times");
         if (record.Won)
         {
             tries.Remove(combat);

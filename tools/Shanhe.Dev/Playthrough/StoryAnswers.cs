@@ -8,9 +8,14 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
 {
     private const string Talk = "dialog", ChoiceRow = "choose";
 
-    /// <summary>What closes a pop-up that a step opens: a companion's greeting, his card turned and put away, a notice.</summary>
-    private static readonly string[] Closers =
-        ["Button_CLose", "Button_Card", "Button_Close", "Image_Close", "Btn_Close", "btn_Close", "closeBtn", "CloseBtn", "Button_CloseUI"];
+    /// <summary>What closes a pop-up that a step opens: a companion's greeting and his card, turned and put away.</summary>
+    private static readonly string[] Greetings = ["Button_CLose", "Button_Card"];
+
+    /// <summary>
+    /// What closes a notice or a letter on the map. In the menu and in a building the playthrough's own errands open
+    /// such pop-ups, the goods' details among them, and close them themselves.
+    /// </summary>
+    private static readonly string[] Closers = ["Button_Close", "Image_Close", "Btn_Close", "btn_Close", "CloseBtn", "Button_CloseUI"];
 
     /// <summary>The menus' ways out: a keeper's farewell, the end of a talk on the map, a caravan's leave.</summary>
     private static readonly string[] WaysOut = ["NpcOption_Farewell", "MapMenu_Leave", "Text_Leave"];
@@ -37,7 +42,8 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
             return true;
         }
 
-        if (Closers.FirstOrDefault(game.CanClick) is { } close)
+        var busy = MenuPages.Open is not null || Grid.exploreSceneManager?.uiManager?.buildingUI is not null;
+        if (Greetings.Concat(busy ? [] : Closers).FirstOrDefault(game.CanClick) is { } close)
         {
             game.Click(close);
             return true;

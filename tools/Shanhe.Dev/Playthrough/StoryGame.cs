@@ -8,11 +8,12 @@ namespace Shanhe.Dev.Playthrough;
 /// </summary>
 public sealed class StoryGame : GamePlayer
 {
-    private StoryGame(int seed) : base(GameStart.Begin, seed, []) { }
+    private StoryGame(int seed, IAssetSource[] overlays) : base(GameStart.Begin, seed, overlays) { }
 
-    public static StoryGame OnTitleMenu(int seed)
+    /// <param name="overlays">Files laid over the shipped ones.</param>
+    public static StoryGame OnTitleMenu(int seed, params IAssetSource[] overlays)
     {
-        var game = new StoryGame(seed);
+        var game = new StoryGame(seed, overlays);
         game.Settle();
         Grid.settingData.isLogin = Grid.settingData.loginNotice = true;
         SLGameManager.SaveSetSave();

@@ -9,7 +9,9 @@ namespace Shanhe.Dev.Playthrough;
 /// </summary>
 internal sealed class StoryWalk(StoryGame game, MapRoute route)
 {
-    private const string Enter = "Btn_Confirm", WalkOn = "Btn_Cancel", LeaveCity = "出城", LeaveBuilding = "Btn_Exit", TakeLeave = "告辞";
+    private readonly MenuPages menu = new(game);
+
+    private const string Enter = "Btn_Confirm", WalkOn = "Btn_Cancel", LeaveCity = "出城", BuildingExit = "Btn_Exit", TakeLeave = "告辞";
 
     /// <summary>How far ahead on the way a tap goes, so that it falls within the screen.</summary>
     private const float Reach = 2.5f;
@@ -32,6 +34,8 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
     public bool Go(BaseTaskConf step)
     {
         Trouble = null;
+        if (step.type == BaseTaskConf.PageTrigger) return ToPage(step.pageID);
+        if (MenuPages.Open is not null) return menu.Leave();
         var city = Map.cityManager?.GetCityID();
         if (game.CanClick(Enter) && Map.uiManager?.enterCityUI is { cityControl.city.id: var gate })
         {
@@ -49,6 +53,14 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         };
     }
 
+    private bool ToPage(string? page)
+    {
+        if (MenuPages.Open is null && Map.uiManager?.buildingUI is not null) return LeaveBuilding();
+
+        if (menu.Turn(page, out var clicked) is { } why) return Fail(why);
+        return clicked;
+    }
+
     /// <summary>Forgets the way, as after a battle or a load.</summary>
     public void Forget() => way = null;
 
@@ -57,24 +69,30 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var inBuilding = Map.uiManager?.buildingUI is not null;
         if (step.type == BaseTaskConf.BuildingTrigger && city == step.cityID && !inBuilding)
         {
-            var button = Stage.Scenes.AllActive().Select(each => each.Get<BuildItemUI>())
-                .FirstOrDefault(item => item is not null && item.buildID == step.buildID && item.Owner.Get<Button>() is not null && Aim.Obstacle(item.Owner, out _) is null);
-            if (button is null) return Fail($"the city {city} shows no button of the building {step.buildID}");
-            game.Click(button.Owner);
+            if (Door(step.buildID) is not { } door) return Fail($"the city {city} shows no button of the building {step.buildID}");
+            game.Click(door);
             return true;
         }
 
-        if (inBuilding)
-        {
-            if (game.CanClick(TakeLeave)) game.Click(TakeLeave);
-            else if (game.CanClick(LeaveBuilding)) game.Click(LeaveBuilding);
-            else return Fail("the building shows no way out");
-            return true;
-        }
+        if (inBuilding) return LeaveBuilding();
 
         if (!game.CanClick(LeaveCity)) return Fail($"the city {city} shows no way out");
         game.Click(LeaveCity);
         Forget();
+        return true;
+    }
+
+    /// <summary>The button of a building on the city's street, if it can be clicked.</summary>
+    public static SceneObject? Door(string? buildID) =>
+        Stage.Scenes.AllActive().Select(each => each.Get<BuildItemUI>())
+            .FirstOrDefault(item => item is not null && item.buildID == buildID && item.Owner.Get<Button>() is not null
+                && Aim.Obstacle(item.Owner, out _) is null)?.Owner;
+
+    private bool LeaveBuilding()
+    {
+        if (game.CanClick(TakeLeave)) game.Click(TakeLeave);
+        else if (game.CanClick(BuildingExit)) game.Click(BuildingExit);
+        else return Fail("the building shows no way out");
         return true;
     }
 

@@ -4,21 +4,53 @@ namespace Shanhe.Game.Tests.Story.Playthrough;
 
 public sealed class PlaythroughTests
 {
-    [Fact]
-    public void A_player_plays_the_main_story_by_clicks_from_the_title_to_its_end_and_wins_every_battle_in_the_end()
-    {
-        var told = new StringWriter();
-        var outcome = PlaythroughRun.Play(new("12002"), told);
-
-        Assert.True(outcome.Ended, $"{outcome.Stuck}\n{told}");
-        Assert.Contains(outcome.Battles, battle => battle.Won);
-        Assert.All(outcome.Battles, battle => Assert.InRange(battle.Try, 1, MostTries));
-        Assert.Equal(ChapterOf(outcome.LastStep), outcome.Coins[^1].Chapter);
-        Assert.Contains("the main story has ended", told.ToString());
-    }
-
     /// <summary>A sensible player wins a battle within so many tries.</summary>
     private const int MostTries = 3;
 
-    private static string ChapterOf(string step) => (37001 + (int.Parse(step) - 37001) / 200 * 200).ToString();
+    /// <summary>
+    /// A short story of every kind of step: 阳翟 reached, its office, a page of the menu, a figure that the office
+    /// places outside, a saved battle fought from the office, and the office once more at the end.
+    /// </summary>
+    private static readonly MemorySource Story = TestGame.Tables(("MainTask", """
+        {
+          "37001": { "id": "37001", "condition": "1,10537", "leadstory": "0", "nextstory": "37002", "chatid": "main37001" },
+          "37002": { "id": "37002", "condition": "2,10537,11102", "leadstory": "37002", "nextstory": "37003", "chatid": "main37002", "rewards": "3,4101" },
+          "37003": { "id": "37003", "condition": "5,2", "leadstory": "37003", "nextstory": "37004", "chatid": "main37003" },
+          "37004": { "id": "37004", "condition": "3,4101", "leadstory": "37004", "nextstory": "37005", "chatid": "main37004" },
+          "37005": { "id": "37005", "condition": "2,10537,11102", "leadstory": "37005", "nextstory": "37006", "chatid": "main37005", "rewards": "14;5,50003" },
+          "37006": { "id": "37006", "condition": "2,10537,11102", "leadstory": "37006", "nextstory": "0", "chatid": "main37006" }
+        }
+        """));
+
+    [Fact]
+    public void A_player_walks_a_story_of_every_kind_of_step_by_clicks_from_the_title_to_its_end_and_wins_its_battle()
+    {
+        var told = new StringWriter();
+        var outcome = PlaythroughRun.Play(new("12004", StalledSeconds: 120), told, Story);
+
+        Assert.True(outcome.Ended, $"{outcome.Stuck}\n{told}");
+        Assert.Equal("37006", outcome.LastStep);
+        Assert.Equal(["50003", "50003"], [.. outcome.Battles.Where(battle => battle.Won).Select(battle => battle.Combat)]);
+        Assert.All(outcome.Battles, battle => Assert.InRange(battle.Try, 1, MostTries));
+        Assert.Equal([("37001", outcome.Coins[0].Coins)], outcome.Coins);
+        Assert.Contains("the main story has ended", told.ToString());
+    }
+
+    [Fact]
+    public void A_step_that_waits_for_a_figure_no_one_placed_stops_the_player_and_is_named_with_the_reason()
+    {
+        var stranded = TestGame.Tables(("MainTask", """
+            {
+              "37001": { "id": "37001", "condition": "1,10537", "leadstory": "0", "nextstory": "37002", "chatid": "main37001" },
+              "37002": { "id": "37002", "condition": "3,4102", "leadstory": "37002", "nextstory": "0", "chatid": "main37002" }
+            }
+            """));
+
+        var outcome = PlaythroughRun.Play(new("12002", StalledSeconds: 30), TextWriter.Null, stranded);
+
+        Assert.False(outcome.Ended);
+        Assert.Equal("37002", outcome.LastStep);
+        Assert.Contains("at step 37002", outcome.Stuck);
+        Assert.Contains("the world character 4102 is not on the map", outcome.Stuck);
+    }
 }
