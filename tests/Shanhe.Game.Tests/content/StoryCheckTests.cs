@@ -19,6 +19,15 @@ public sealed class StoryCheckTests
         "names no step with texts");
 
     [Fact]
+    public void A_main_choice_that_ends_the_story_early_is_found() => AssertFinds<StoryChainsRule>(
+        "MainTask",
+        """
+        { "37001": { "leadstory": "0", "nextstory": "37002", "action": "a:37002,b:0" },
+          "37002": { "leadstory": "37002", "nextstory": "0", "action": "a:0" } }
+        """,
+        "37001/action: \"0\" is a choice that ends the main story before its end");
+
+    [Fact]
     public void A_step_that_cannot_fire_or_pay_is_found() => AssertFinds<StoryStepsRule>(
         "SideTask",
         """{ "31001": { "condition": "5,1", "status": "levle,3", "action": "a:0;teammate*7", "rewards": "9;6,1,1;5;14" } }""",

@@ -32,6 +32,14 @@ public sealed class StoryChainsRule : ContentRule
         }
 
         Keys(table).Must(id => ledTo.Contains(id.Text()) || startOf(id.Text()) == id.Text(), "is never reached");
+        if (table != "MainTask") return;
+
+        // Once the main story has ended nothing brings it back, so only its last step may lead to "0".
+        foreach (var step in Table(table).Where(step => step["nextstory"].Text() != None))
+        {
+            LinksOf(step).Where(next => next.Text() == None)
+                .Must(_ => false, "is a choice that ends the main story before its end");
+        }
     }
 
     private static Selection LinksOf(TableNode step)
