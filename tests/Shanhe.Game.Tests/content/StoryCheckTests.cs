@@ -138,6 +138,17 @@ public sealed class StoryCheckTests
         Assert.DoesNotContain(faults, fault => fault.Contains("37004") || fault.Contains("37005"));
     }
 
+    [Fact]
+    public void A_placeholder_or_mark_in_a_text_that_is_shown_as_written_is_found() => AssertFinds<ShownTextsRule>(
+        [
+            ("Lettle", """{ "11901": { "id": "11901", "tips": "t", "content": "c" } }"""),
+            ("RandomEvent", """{ "13001": { "id": "13001", "name": "t", "action": "a:13002" } }"""),
+            ("History_Tid_zh", """{ "t": "致{playername}", "c": "{1,0.5}城破了", "a": "{name}走" }"""),
+        ],
+        "Lettle/11901/tips: {playername} in \"t\" would show as it stands",
+        "Lettle/11901/content: {1,0.5} in \"c\" would show as it stands",
+        "RandomEvent/13001/action: {name} in \"a\" would show as it stands");
+
     private static void AssertFinds<TRule>(string table, string json, params string[] expected) where TRule : ContentRule, new() =>
         AssertFinds<TRule>([(table, json)], expected);
 
