@@ -1,6 +1,6 @@
 namespace Shanhe.Dev.Shots;
 
-/// <summary>The opening scenario as a new game plays it in the title scene: its letter, its title card and a talk.</summary>
+/// <summary>The opening scenario as a new game plays it in the title scene, its letter, its title card and a talk; and a chapter's.</summary>
 public static class ScenarioShots
 {
     private const string Opening = "J1";
@@ -40,6 +40,17 @@ public static class ScenarioShots
         ScenarioUIManager.GetInstance.ShowScenario("J1_2", new() { ["areaname"] = "中原" }, null);
         player.WaitUntil(() => player.Sees("dialog"));
         return player.Settle().Click("dialog").Settle().Click("dialog").Wait(3).Settle();
+    }
+
+    /// <summary>The ford at Liyang that opens the second chapter: its title card, then the letter put away and the talk begun.</summary>
+    [Shot]
+    public static Player C2()
+    {
+        var player = GamePlayer.InNewGame();
+        ScenarioUIManager.GetInstance.ShowScenario("C2", null, null);
+        player.WaitUntil(() => player.Sees("Btn_Exit")).Settle().Click("Btn_Exit");
+        player.WaitUntil(() => player.Sees("dialog"));
+        return player.Settle().Click("dialog").Wait(3).Settle();
     }
 
     private static GamePlayer Begin()
