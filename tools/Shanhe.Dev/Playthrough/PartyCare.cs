@@ -1,26 +1,31 @@
 namespace Shanhe.Dev.Playthrough;
 
 /// <summary>
-/// Keeps the party fit as a sensible player does: a hero who is hurt is healed from the bag, through the menu's goods
-/// page, and in a city with an apothecary the bag is stocked with medicine when it runs low.
+/// Keeps the party fit as a sensible player does: a hero who is hurt is healed from the bag, a piece in the bag that a
+/// hero can wear in an empty slot is put on, and in a city the apothecary stocks the bag with medicine when it runs low,
+/// the weaponsmith and the armourer sell what fills an empty slot. All of it through the menu's goods page and the
+/// shops' counters, by clicks.
 /// </summary>
-internal sealed class PartyCare(StoryGame game)
+internal sealed partial class PartyCare(StoryGame game)
 {
     /// <summary>A hero below this share of his health is healed.</summary>
     private const float HurtShare = 0.8f;
 
-    /// <summary>The doses the player likes to carry, and the coins he keeps back when he buys them.</summary>
-    private const int DosesWanted = 8, CoinsKept = 300;
+    /// <summary>The doses the player likes to carry.</summary>
+    private const int DosesWanted = 8;
 
-    private const string Use = "Btn_Use", Buy = "Btn_Goumai", ShopGrid = "ItemTable_C";
+    /// <summary>The shops that the party's needs send it into.</summary>
+    private static readonly CityBuildType[] Shops = [CityBuildType.PropsShop, CityBuildType.EquipShop, CityBuildType.ArmorShop];
 
     private readonly MenuPages menu = new(game);
-    private string? tapped;
 
-    /// <summary>The city whose apothecary was visited last, which is not visited again until the player has been elsewhere.</summary>
-    private string? stockedIn;
+    /// <summary>The shops of the city the player is in that he has been to on this visit.</summary>
+    private readonly HashSet<CityBuildType> visited = [];
+    private string? visiting;
 
     private static UserData Game => Grid.userData;
+
+    private static ExploreSceneManager Map => Grid.exploreSceneManager!;
 
     /// <summary>Medicine, the mildest first: whatever heals by an amount or by a share of the health.</summary>
     private static List<PropConf> Medicine =>
@@ -30,18 +35,19 @@ internal sealed class PartyCare(StoryGame game)
     public bool Act(ExploreSceneManager map)
     {
         var city = map.cityManager?.GetCityID();
-        if (city is null) stockedIn = null;
-        if (Hurt() is { } hero && Held() is { } dose) return Heal(hero, dose);
-        if (map.exploreState != ExploreState.City || city is null) return false;
-        var apothecary = Map.uiManager?.buildingUI?.buildingControl?.buildingConf?.id == ((int)CityBuildType.PropsShop).ToString();
-        if (apothecary) return Stock(city);
-        if (MenuPages.Open is not null || Map.uiManager?.buildingUI is not null || stockedIn == city || Doses() >= DosesWanted) return false;
-        if (StoryWalk.Door(((int)CityBuildType.PropsShop).ToString()) is not { } door) return false;
-        game.Click(door);
+        if (city != visiting) (visiting, tapped) = (city, null);
+        if (city is null) visited.Clear();
+        if (Hurt() is { } hero && Held() is { } dose) return OnBag(hero, stack => stack.id == dose.id);
+        if (Unworn() is var (wearer, piece)) return OnBag(wearer, stack => stack == piece);
+        if (Learnable() is var (learner, node) && OnTalents(learner, node)) return true;
+        if (map.exploreState != ExploreState.City || city is null || MenuPages.Open is not null) return false;
+        if (Map.uiManager?.buildingUI is { } building) return Shop(building, map.cityManager!.city!);
+        if (Shops.FirstOrDefault(shop => !visited.Contains(shop) && Needs(shop) && StoryWalk.Door(((int)shop).ToString()) is not null) is not (not CityBuildType.None and var wanted))
+            return false;
+        visited.Add(wanted);
+        game.Click(StoryWalk.Door(((int)wanted).ToString())!);
         return true;
     }
-
-    private static ExploreSceneManager Map => Grid.exploreSceneManager!;
 
     /// <summary>The most hurt hero of the party, if one is hurt enough to heal.</summary>
     private static Hero? Hurt() =>
@@ -51,66 +57,34 @@ internal sealed class PartyCare(StoryGame game)
 
     private static int Doses() => Medicine.Sum(prop => Game.GetItemNumByID(prop.id));
 
-    /// <summary>The goods page, the hurt hero chosen on it, the dose tapped, and used.</summary>
-    private bool Heal(Hero hero, PropConf dose)
+    /// <summary>A hero and a piece of the bag that he can put on in a slot of his that is empty.</summary>
+    private static (Hero, HeroEquip)? Unworn()
     {
-        if (MenuPages.Open?.currentIndex != GamePangeIndex.Wupin)
+        foreach (var hero in Game.team.GetAllHeros())
         {
-            if (Map.uiManager?.buildingUI is not null) return false;
-            menu.Turn(((int)GamePangeIndex.Wupin).ToString(), out var clicked);
-            tapped = null;
-            return clicked;
+            if (Game.materialBag.Stacks().OfType<HeroEquip>().FirstOrDefault(piece => Fits(hero, piece)) is { } piece) return (hero, piece);
         }
 
-        if (HeadUIManager.GetInstance.Shown<ItemMainUI>() is not { } goods) return false;
-        if (goods.hero != hero && goods.heroScrollUI?.heroItems.GetValueOrDefault(hero) is { } item)
-        {
-            game.Click(item.Owner).Settle();
-            tapped = null;
-            return true;
-        }
-
-        if (tapped == dose.id && game.CanClick(Use))
-        {
-            game.Click(Use).Settle();
-            tapped = null;
-            return true;
-        }
-
-        var grid = goods.UIBag["ItemTable"].Need<ItemTableUI>();
-        if (grid.itemList.FirstOrDefault(entry => entry.Value.id == dose.id).Key is not { } card) return false;
-        game.Click(card).Settle();
-        tapped = dose.id;
-        return true;
+        return null;
     }
 
-    /// <summary>Buys the strongest medicine on the counter that the coins allow, until the bag holds enough.</summary>
-    private bool Stock(string city)
+    private static bool Fits(Hero hero, HeroEquip piece) =>
+        piece.IsCanEquip(hero) && Enumerable.Range(0, Hero.EquipSlotCount).Any(slot => hero.heroEquips[slot] is null && hero.IsCanAddEquip(piece, slot));
+
+    /// <summary>Whether the party wants what such a shop sells.</summary>
+    private static bool Needs(CityBuildType shop) => shop switch
     {
-        if (stockedIn == city) return false;
-        if (Doses() < DosesWanted)
-        {
-            if (tapped is { } offer && game.CanClick(Buy))
-            {
-                game.Click(Buy).Settle();
-                tapped = null;
-                return true;
-            }
+        CityBuildType.PropsShop => Doses() < DosesWanted,
+        CityBuildType.EquipShop => Game.team.GetAllHeros().Any(hero => Lacks(hero, Hero.WeaponSlot)),
+        CityBuildType.ArmorShop => Game.team.GetAllHeros().Any(hero => Lacks(hero, Hero.ArmorSlot)),
+        _ => false,
+    };
 
-            var cards = game.Sees(ShopGrid) ? game.Find(ShopGrid).FindDescendant("content")?.Children
-                .Select(cell => cell.Children.FirstOrDefault(child => child.Name == "item" && !child.IsDoomed)).OfType<SceneObject>() : null;
-            var affordable = cards?.Where(card => card.Get<ItemCard>()?.conf is PropConf prop && Medicine.Contains(prop)
-                    && prop.price * card.Get<ItemCard>()!.Num <= Game.coin - CoinsKept)
-                .MaxBy(card => card.Get<ItemCard>()!.conf!.price);
-            if (affordable is not null)
-            {
-                game.Click(affordable).Settle();
-                tapped = affordable.Get<ItemCard>()!.conf!.id;
-                return true;
-            }
-        }
+    /// <summary>Whether the slot is empty with nothing in the bag that he could put on.</summary>
+    private static bool Lacks(Hero hero, int slot) => hero.heroEquips[slot] is null && !Game.materialBag.Stacks().OfType<HeroEquip>()
+        .Any(piece => piece.IsCanEquip(hero) && hero.IsCanAddEquip(piece, slot));
 
-        stockedIn = city;
-        return false;
-    }
+    /// <summary>Whether a piece on sale fills a slot that a hero lacks.</summary>
+    private static bool IsWanted(HeroEquip piece) => Game.team.GetAllHeros().Any(hero =>
+        piece.IsCanEquip(hero) && Enumerable.Range(0, Hero.EquipSlotCount).Any(slot => Lacks(hero, slot) && hero.IsCanAddEquip(piece, slot)));
 }

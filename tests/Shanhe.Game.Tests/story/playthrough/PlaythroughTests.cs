@@ -22,11 +22,13 @@ public sealed class PlaythroughTests
         }
         """));
 
-    [Fact]
-    public void A_player_walks_a_story_of_every_kind_of_step_by_clicks_from_the_title_to_its_end_and_wins_its_battle()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_walks_a_story_of_every_kind_of_step_by_clicks_from_the_title_to_its_end_and_wins_its_battle(bool reloadEveryStep)
     {
         var told = new StringWriter();
-        var outcome = PlaythroughRun.Play(new("12004", StalledSeconds: 120), told, Story);
+        var outcome = PlaythroughRun.Play(new("12004", reloadEveryStep, StalledSeconds: 120), told, Story);
 
         Assert.True(outcome.Ended, $"{outcome.Stuck}\n{told}");
         Assert.Equal("37006", outcome.LastStep);
