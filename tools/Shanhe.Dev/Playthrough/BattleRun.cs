@@ -31,7 +31,11 @@ internal static class BattleRun
             levels ??= battle.battleState == BattleState.Battle ? Levels(battle) : null;
             game.StepAt(StepsPerSecond);
             clock += 1f / StepsPerSecond;
-            if (clock > LongestBattle) throw new ScriptException($"The battle {combat} has not ended after {LongestBattle} s of game time.");
+            if (clock > LongestBattle)
+            {
+                throw new ScriptException($"The battle {combat} has not ended after {LongestBattle} s of game time, in round {battle.currentRoundNum}, "
+                    + $"with {battle.currentHero?.ToString() ?? "no hero"} acting, {battle.currentHero?.state}.");
+            }
         }
 
         var record = new BattleRecord(combat, CombatConf.GetCombatConf(combat)?.name ?? "", levels ?? Levels(battle),

@@ -33,7 +33,7 @@ internal sealed class ClickCommander(StoryGame game)
 
         // While he walks or strikes, the player only watches.
         if (hero.state is not (BattlePlayerState.IdleNotChoose or BattlePlayerState.IdleChoose or BattlePlayerState.TryMoveReady
-            or BattlePlayerState.SkillTileChoose)) return false;
+            or BattlePlayerState.SkillTileChoose or BattlePlayerState.SkillMoveChoose)) return false;
 
         // Each action begins with the hero not yet chosen, and has its own tries.
         if (acting is not { } action || action.Hero != hero || (hero.state == BattlePlayerState.IdleNotChoose && lastState != hero.state))
@@ -51,6 +51,9 @@ internal sealed class ClickCommander(StoryGame game)
                 return plan.moveEndTile is { } end && end != hero.GetLocationTile() ? Tap(end) : Strike(hero, plan);
             case BattlePlayerState.TryMoveReady:
                 return Strike(hero, action.Plan);
+            case BattlePlayerState.SkillMoveChoose:
+                // The move that a skill grants after it is let go: he stays where the skill left him.
+                return GiveUp();
             default:
                 return action.Plan.skillChooseTile is { } aim ? Tap(aim) : GiveUp();
         }

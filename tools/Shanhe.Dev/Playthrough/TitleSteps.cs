@@ -22,10 +22,14 @@ internal sealed class TitleSteps(StoryGame game, string birthplace)
         HasBegun = true;
     }
 
-    /// <summary>What the title scene asks once the answers have nothing to read or close.</summary>
+    /// <summary>
+    /// What the title scene asks once the answers have nothing to read or close: after a defeat the game continues
+    /// from its automatic slot, or begins again when the opening battle was lost before any was saved.
+    /// </summary>
     public void Act()
     {
         if (game.CanClick(CloseLetter)) game.Click(CloseLetter);
         else if (SLGameManager.HasSave(SLGameManager.AutoSlot) && game.CanClick(Continue)) game.Click(Continue);
+        else if (game.CanClick(NewGameButton)) NewGame();
     }
 }
