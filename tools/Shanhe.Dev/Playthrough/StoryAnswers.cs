@@ -42,6 +42,13 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
             return true;
         }
 
+        // A chapter's letter can come up over a city or a building, whose own way out bears the same name.
+        if (LetterCloser() is { } putAway)
+        {
+            game.Click(putAway);
+            return true;
+        }
+
         var busy = MenuPages.Open is not null || Grid.exploreSceneManager?.uiManager?.buildingUI is not null;
         if (Greetings.Concat(busy ? [] : Closers).FirstOrDefault(game.CanClick) is { } close)
         {
@@ -51,6 +58,9 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
 
         return false;
     }
+
+    private static SceneObject? LetterCloser() =>
+        Stage.Scenes.AllActive().FirstOrDefault(each => each.Name == "Btn_Exit" && each.Active && each.GetInParents<InformLettleUI>() is not null);
 
     private static string TextOf(SceneObject option) => option.GetInChildren<Text>()?.PlainValue ?? option.Name;
 

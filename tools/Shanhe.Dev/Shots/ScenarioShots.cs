@@ -44,10 +44,20 @@ public static class ScenarioShots
 
     /// <summary>The ford at Liyang that opens the second chapter: its title card, then the letter put away and the talk begun.</summary>
     [Shot]
-    public static Player C2()
+    public static Player C2() => PastTheLetter("C2");
+
+    /// <summary>洛阳 by night, where chapter three opens with 曹操's letter, past the letter and the title card.</summary>
+    [Shot]
+    public static Player C3() => PastTheLetter("C3");
+
+    /// <summary>The road home, where the main story ends, past the uncle's last letter and the title card.</summary>
+    [Shot]
+    public static Player END() => PastTheLetter("END");
+
+    private static Player PastTheLetter(string scenario)
     {
         var player = GamePlayer.InNewGame();
-        ScenarioUIManager.GetInstance.ShowScenario("C2", null, null);
+        ScenarioUIManager.GetInstance.ShowScenario(scenario, null, null);
         player.WaitUntil(() => player.Sees("Btn_Exit")).Settle().Click("Btn_Exit");
         player.WaitUntil(() => player.Sees("dialog"));
         return player.Settle().Click("dialog").Wait(3).Settle();
