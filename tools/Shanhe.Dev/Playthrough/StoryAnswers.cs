@@ -60,7 +60,7 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
     }
 
     private static SceneObject? LetterCloser() =>
-        Stage.Scenes.AllActive().FirstOrDefault(each => each.Name == "Btn_Exit" && each.Active && each.GetInParents<InformLettleUI>() is not null);
+        Stage.Scenes.AllActive().FirstOrDefault(each => each.Name == "Btn_Exit" && each.GetInParents<InformLettleUI>() is not null && Aim.Obstacle(each, out _) is null);
 
     private static string TextOf(SceneObject option) => option.GetInChildren<Text>()?.PlainValue ?? option.Name;
 
