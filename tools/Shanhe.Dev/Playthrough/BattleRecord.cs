@@ -1,8 +1,12 @@
 namespace Shanhe.Dev.Playthrough;
 
-/// <summary>One story or map battle as the playthrough fought it: the party's levels, its rounds, the heroes it lost, and the try.</summary>
-public sealed record BattleRecord(string Combat, string Name, string Levels, int Rounds, int Losses, int Try, bool Won)
+/// <summary>
+/// One story or map battle as the playthrough fought it: what kind of battle, the party's levels, its rounds, the
+/// heroes it lost, and the try.
+/// </summary>
+/// <param name="IsStory">Whether a main step fought it, or the opening before the main story began.</param>
+public sealed record BattleRecord(string Combat, string Name, BattleType Kind, bool IsStory, string Levels, int Rounds, int Losses, int Try, bool Won)
 {
     public override string ToString() =>
-        $"{Combat} {Name}: {(Won ? "won" : "lost")} at level {Levels}, {Rounds} rounds, {Losses} fallen, try {Try}";
+        $"{Combat} {Name}{(IsStory ? "" : $" ({Kind})")}: {(Won ? "won" : "lost")} at level {Levels}, {Rounds} rounds, {Losses} fallen, try {Try}";
 }

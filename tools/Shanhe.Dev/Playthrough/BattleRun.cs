@@ -15,11 +15,12 @@ internal static class BattleRun
     /// <summary>Game time after which a battle that has not ended counts as stuck.</summary>
     private const float LongestBattle = 3 * 3600;
 
-    public static BattleRecord Fight(StoryGame game, int attempt)
+    /// <param name="isStory">Whether the battle is the story's own, which the record tells.</param>
+    public static BattleRecord Fight(StoryGame game, int attempt, bool isStory)
     {
         game.WaitUntil(() => Grid.battleSceneManager is { } battle && !SceneLoadController.IsInLoading(), what: "the battle's scene");
         var battle = Grid.battleSceneManager!;
-        var combat = BattleSceneInitData.combatId ?? "?";
+        var (combat, kind) = (BattleSceneInitData.combatId ?? "?", BattleSceneInitData.battleType);
         var commander = new ClickCommander(game);
         var clock = 0f;
         string? levels = null;
@@ -38,7 +39,7 @@ internal static class BattleRun
             }
         }
 
-        var record = new BattleRecord(combat, CombatConf.GetCombatConf(combat)?.name ?? "", levels ?? Levels(battle),
+        var record = new BattleRecord(combat, CombatConf.GetCombatConf(combat)?.name ?? "", kind, isStory, levels ?? Levels(battle),
             battle.currentRoundNum, Fallen(battle), attempt, battle.endType == EndType.Win);
         LeaveBy(game);
         return record;

@@ -23,7 +23,8 @@ public static class PlaythroughCommand
             Console.WriteLine($"playthrough from {birthplace}{(reload ? ", reloading at every step" : "")}:");
             var clock = Stopwatch.StartNew();
             var outcome = PlaythroughRun.Play(new(birthplace, reload), Console.Out);
-            foreach (var (chapter, coins) in outcome.Coins) Console.WriteLine($"  the chapter from {chapter} ended with {coins} coins");
+            foreach (var (chapter, coins, extra) in outcome.Chapters)
+                Console.WriteLine($"  the chapter from {chapter} ended with {coins} coins, after {extra} fights beside the story's");
             if (outcome.Ended) Console.WriteLine($"playthrough from {birthplace}: the main story ended after {outcome.LastStep}, in {clock.Elapsed.TotalSeconds:0} s");
             else
             {

@@ -8,8 +8,8 @@ public sealed class PlaythroughOutcome
 {
     public List<BattleRecord> Battles { get; } = [];
 
-    /// <summary>The chapter's first step, and the coins held as it ended.</summary>
-    public List<(string Chapter, long Coins)> Coins { get; } = [];
+    /// <summary>The chapter's first step, the coins held as it ended, and the battles fought in it beside the story's own.</summary>
+    public List<(string Chapter, long Coins, int ExtraFights)> Chapters { get; } = [];
 
     public string LastStep { get; set; } = "";
 

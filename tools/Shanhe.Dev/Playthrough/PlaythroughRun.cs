@@ -12,6 +12,9 @@ public sealed class PlaythroughRun
     /// <summary>The defeats after which a sensible player would give up on a battle.</summary>
     private const int MostTries = 5;
 
+    /// <summary>After so many defeats in a story battle the player seeks out so many other fights, for their experience, before he tries again.</summary>
+    private const int TriesBeforeSeeking = 2, FightsSought = 2;
+
     private readonly StoryGame game;
     private readonly PlaythroughOptions options;
     private readonly TextWriter output;
@@ -23,7 +26,10 @@ public sealed class PlaythroughRun
     private readonly Dictionary<string, int> tries = [];
     private float sinceProgress;
     private string? lastStep;
-    private bool reloadDue;
+    private bool saveDue;
+
+    /// <summary>The battles beside the story's own fought in this chapter, and how many more the player means to seek out.</summary>
+    private int extraFights, soughtFights;
 
     private PlaythroughRun(StoryGame game, PlaythroughOptions options, TextWriter output)
     {
@@ -82,13 +88,20 @@ public sealed class PlaythroughRun
         NoteStep();
         if (answers.Answer()) return false;
 
-        if (reloadDue && map.exploreState is ExploreState.Idle or ExploreState.City && map.uiManager?.buildingUI is null)
+        if (saveDue && map.exploreState is ExploreState.Idle or ExploreState.City && map.uiManager?.buildingUI is null && MenuPages.Open is null)
         {
-            Reload();
+            Save();
+            if (options.ReloadEveryStep) Reload();
             return false;
         }
 
         if (care.Act(map)) return false;
+        if (soughtFights > 0 && map.exploreState == ExploreState.Idle)
+        {
+            if (walk.ToFighter()) return false;
+            soughtFights = 0;
+        }
+
         if (Grid.userData.task.mainStory is not { } step)
         {
             if (map.exploreState is ExploreState.Idle or ExploreState.City) return Finish();
@@ -103,20 +116,33 @@ public sealed class PlaythroughRun
     {
         var step = Grid.userData.task.mainStory?.id;
         if (step == lastStep) return;
-        if (Chapter(lastStep) is { } ended && Chapter(step) != ended) outcome.Coins.Add((ended, Grid.userData.coin));
+        if (Chapter(lastStep) is { } ended && Chapter(step) != ended)
+        {
+            outcome.Chapters.Add((ended, Grid.userData.coin, extraFights));
+            extraFights = 0;
+        }
+
         lastStep = step;
-        reloadDue = options.ReloadEveryStep && step is not null;
+        saveDue = step is not null;
+
+        // The defeats that count are those since the story last moved on.
+        tries.Clear();
         outcome.LastStep = step ?? outcome.LastStep;
         sinceProgress = 0;
         output.WriteLine($"  step {step ?? "end"}");
     }
 
-    /// <summary>Saves to a slot of its own, starts the program's stage again, and loads that slot from the title.</summary>
+    /// <summary>Saves the player's own slot, as he does at each step of the story.</summary>
+    private void Save()
+    {
+        saveDue = false;
+        if (!SLGameManager.SaveFile(OwnSlot)) throw new ScriptException($"the slot cannot be saved at step {lastStep}");
+    }
+
+    /// <summary>Starts the program's stage again, and loads the own slot from the title.</summary>
     private void Reload()
     {
-        reloadDue = false;
         var step = Grid.userData.task.mainStory?.id;
-        if (!SLGameManager.SaveFile(OwnSlot)) throw new ScriptException($"the slot cannot be saved at step {step}");
         game.Restart();
         if (!Grid.LoginSceneStart(OwnSlot)) throw new ScriptException($"the slot saved at step {step} cannot be loaded");
         game.Settle();
@@ -124,8 +150,7 @@ public sealed class PlaythroughRun
         walk.Forget();
     }
 
-    /// <summary>The slot that the playthrough saves to when it reloads at every step.</summary>
-    private const int OwnSlot = 0;
+    private const int OwnSlot = TitleSteps.OwnSlot;
 
     private bool Finish()
     {
@@ -137,12 +162,22 @@ public sealed class PlaythroughRun
     {
         var combat = BattleSceneInitData.combatId ?? "?";
         var attempt = tries[combat] = tries.GetValueOrDefault(combat) + 1;
-        var record = BattleRun.Fight(game, attempt);
+        var record = BattleRun.Fight(game, attempt, BattleSceneInitData.battleType == BattleType.MainStory || lastStep is null);
         outcome.Battles.Add(record);
         output.WriteLine($"  {record}");
-        if (!record.Won && attempt >= MostTries) throw new ScriptException($"the battle {combat} {record.Name} was lost {attempt} times");
+        if (!record.IsStory) extraFights++;
+        if (!record.Won && attempt >= MostTries)
+            throw new ScriptException($"the battle {combat} {record.Name}{(record.IsStory ? "" : $" ({record.Kind})")} was lost {attempt} times");
+        if (record.IsStory && !record.Won && attempt >= TriesBeforeSeeking) soughtFights = FightsSought;
+
+        if (!record.IsStory && record.Won) soughtFights = Math.Max(0, soughtFights - 1);
+
+        // The automatic slot was saved as the fight began, and would lead into it again: a player loads his own, from the step's start.
+        if (!record.IsStory && !record.Won && attempt >= TriesBeforeSeeking) (title.LoadOwnSlot, soughtFights) = (true, 0);
         if (record.Won)
         {
+            // What the victory gave is kept in the own slot too, once the map is back.
+            saveDue = true;
             tries.Remove(combat);
             sinceProgress = 0;
         }

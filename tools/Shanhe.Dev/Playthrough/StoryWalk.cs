@@ -96,6 +96,21 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         return true;
     }
 
+    /// <summary>Towards the nearest figure of the map who would fight, and a tap on him once near; false when none is about.</summary>
+    public bool ToFighter()
+    {
+        if (Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return false;
+        var here = Walker.Owner.Position.XY();
+        var fighter = Map.mapController?.enemys.Values
+            .Where(figure => figure.enemyHero.enemyType == EnemyType.Map && figure.GetCombatID() is not null)
+            .MinBy(figure => Vector2.Distance(figure.Owner.Position.XY(), here));
+        if (fighter is null) return false;
+        var at = fighter.Owner.Position.XY();
+        if (Vector2.Distance(at, here) > NearFigure) return WalkTo(at, NearFigure / 2, fighter) || Trouble is null;
+        game.ClickAt(Camera.Main!.WorldToScreen(at.WithZ())).Wait(0.3f);
+        return true;
+    }
+
     private bool ToFigure(string? npcID)
     {
         var figure = Map.mapController?.enemys.Values.FirstOrDefault(each => each.enemyHero.id == npcID);

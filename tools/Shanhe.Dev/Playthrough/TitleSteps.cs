@@ -9,8 +9,14 @@ internal sealed class TitleSteps(StoryGame game, string birthplace)
     private const string NewGameButton = "btn_Newgame", SkipFilm = "NextButton", Next = "Button_Next", Begin = "BeginGame";
     private const string Continue = "btn_Continue", CloseLetter = "Btn_Exit";
 
+    /// <summary>The player's own slot, saved at each step of the story, which he loads when the automatic one leads into the same defeat again.</summary>
+    public const int OwnSlot = 0;
+
     /// <summary>Whether the new game has begun, after which the title means a defeat.</summary>
     public bool HasBegun { get; private set; }
+
+    /// <summary>Whether the next load after a defeat is of the own slot.</summary>
+    public bool LoadOwnSlot { get; set; }
 
     public void NewGame()
     {
@@ -29,6 +35,11 @@ internal sealed class TitleSteps(StoryGame game, string birthplace)
     public void Act()
     {
         if (game.CanClick(CloseLetter)) game.Click(CloseLetter);
+        else if (LoadOwnSlot && SLGameManager.HasSave(OwnSlot))
+        {
+            LoadOwnSlot = false;
+            if (!Grid.LoginSceneStart(OwnSlot)) throw new ScriptException("the player's own slot cannot be loaded");
+        }
         else if (SLGameManager.HasSave(SLGameManager.AutoSlot) && game.CanClick(Continue)) game.Click(Continue);
         else if (game.CanClick(NewGameButton)) NewGame();
     }

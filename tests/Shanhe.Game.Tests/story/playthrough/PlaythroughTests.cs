@@ -34,7 +34,7 @@ public sealed class PlaythroughTests
         Assert.Equal("37006", outcome.LastStep);
         Assert.Equal(["50003", "50003"], [.. outcome.Battles.Where(battle => battle.Won).Select(battle => battle.Combat)]);
         Assert.All(outcome.Battles, battle => Assert.InRange(battle.Try, 1, MostTries));
-        Assert.Equal([("37001", outcome.Coins[0].Coins)], outcome.Coins);
+        Assert.Equal([("37001", outcome.Chapters[0].Coins, 0)], outcome.Chapters);
         Assert.Contains("the main story has ended", told.ToString());
     }
 
