@@ -108,6 +108,26 @@ public sealed class StoryCheckTests
     }
 
     [Fact]
+    public void A_side_story_may_wait_on_what_the_main_story_gives_for_good_and_no_more()
+    {
+        var faults = ContentCheck.Faults<StoryReachRule>(TestGame.Tables(
+            ("WorldNPC", """
+                { "4101": { "id": "4101", "heroid": "2004", "spot": "10537_N_2", "action": 0 },
+                  "4102": { "id": "4102", "heroid": "2004", "spot": "10537_N_2", "action": 0 } }
+                """),
+            ("MainTask", """
+                { "37001": { "condition": "1,10537", "leadstory": "0", "nextstory": "37002", "rewards": "3,4101;2,1201" },
+                  "37002": { "condition": "1,10537", "nextstory": "0", "rewards": "3,4102;7,4101" } }
+                """),
+            ("SideTask", """
+                { "31001": { "condition": "3,4101", "leadstory": "0", "nextstory": "0" },
+                  "31002": { "condition": "3,4102", "status": "teammate,1201", "leadstory": "0", "nextstory": "0" } }
+                """)));
+
+        Assert.Equal(["SideTask/31001/condition: waits on the figure 4101, who no step of this story before it places on the map"], faults);
+    }
+
+    [Fact]
     public void A_figure_who_leaves_once_met_and_can_be_met_too_early_is_found()
     {
         var faults = ContentCheck.Faults<StoryReachRule>(TestGame.Tables(

@@ -53,6 +53,10 @@ public sealed class StoryWalk
         Common(before.Where(held => string.CompareOrdinal(held.Key, step) > 0).Select(held => held.Value))
         ?? Common(after.Values) ?? [];
 
+    /// <summary>What every player holds once the story has ended, whichever way it went.</summary>
+    public HashSet<string> HeldAtEnd() =>
+        Common(after.Where(step => !ledFrom.Values.Any(from => from.Contains(step.Key))).Select(step => step.Value)) ?? [];
+
     /// <summary>The next ids of a step: its "nextstory" and those of its choices.</summary>
     public static IEnumerable<string> LinksOf(TableNode step) =>
     [

@@ -43,6 +43,7 @@ public sealed partial class StoryReachRule
     private static void CheckHero(Place place, TableNode condition, string hero)
     {
         if (hero == Player || place.Held!.Contains(StoryGains.Hero + hero) || place.Sources.CanRecruit(hero)) return;
+        if (place.Sources.KeptByMainStory(StoryGains.Hero + hero, place)) return;
         condition.Report($"waits on the hero {hero}, whom {place.Sources.WhoGives(StoryGains.Hero + hero, place)} brings into the team");
     }
 
@@ -89,6 +90,13 @@ public sealed partial class StoryReachRule
         private readonly HashSet<string> bySideStories = StoryGains.Anywhere("SideTask");
         private readonly HashSet<string> seated = [.. Table("City").SelectMany(city => city["hero"].Split(';'))
             .SelectMany(seats => seats.Split(':').At(1).List())];
+
+        private readonly HashSet<string> atEnd = main.HeldAtEnd();
+
+        /// <summary>
+        /// For a side story or a commission, what the main story gives for good: it waits until the main story has given it.
+        /// </summary>
+        public bool KeptByMainStory(string token, Place place) => !place.IsMain && atEnd.Contains(token);
 
         /// <summary>A hero who sits in a tavern, or whom a side story brings.</summary>
         public bool CanRecruit(string hero) => seated.Contains(hero) || bySideStories.Contains(StoryGains.Hero + hero);

@@ -40,7 +40,7 @@ public sealed partial class StoryReachRule : ContentRule
         var step = place.Row;
         var trigger = step["condition"];
         if (Table("RovingBandits").Any(band => band["heroid"].Text() == figure)) return;
-        if (!place.Held!.Contains(StoryGains.Figure + figure))
+        if (!place.Held!.Contains(StoryGains.Figure + figure) && !place.Sources.KeptByMainStory(StoryGains.Figure + figure, place))
         {
             trigger.Report($"waits on the figure {figure}, who {place.Sources.WhoGives(StoryGains.Figure + figure, place)} places on the map");
         }
