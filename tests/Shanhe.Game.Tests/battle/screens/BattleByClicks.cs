@@ -3,7 +3,8 @@ namespace Shanhe.Game.Tests.Battle.Screens;
 /// <summary>What a player does in a battle by clicks alone: the way into the opening one, fighting or giving in, and out.</summary>
 public static class BattleByClicks
 {
-    private const string Talk = "dialog", Confirm = "Button_Confirm", StandBy = "Button_Standby", EndTurn = "Button_Finsh";
+    private const string Talk = "dialog", Confirm = "Button_Confirm", StandBy = "Button_Standby", EndTurn = "Button_Finsh",
+        Start = "StartButton";
 
     /// <summary>What leads on from the closing talk and the victory banner to the loot store, in the order they come.</summary>
     private static readonly string[] VictoryButtons = [Talk, "Button_Background", "NextBtn", "Image_Close", "Btn_Close"];
@@ -40,6 +41,7 @@ public static class BattleByClicks
         {
             Assert.True(clicks < MostClicks, $"The battle has not ended after {MostClicks} clicks.");
             if (game.Sees(Talk) && game.CanClick(Talk)) game.Click(Talk);
+            else if (Deploying(game)) game.Click(Start);
             else if (game.CanClick(Confirm)) game.Click(Confirm);
             else if (Acting() is { } hero && !Act(game, hero)) game.Wait(0.1f);
             else if (Acting() is null) game.Wait(0.1f);
@@ -55,6 +57,7 @@ public static class BattleByClicks
         {
             Assert.True(clicks < MostClicks, $"The battle has not ended after {MostClicks} clicks.");
             if (game.Sees(Talk) && game.CanClick(Talk)) game.Click(Talk);
+            else if (Deploying(game)) game.Click(Start);
             else if (game.CanClick(Confirm)) game.Click(Confirm);
             else if (Acting() is not null && game.CanClick(EndTurn)) game.Click(EndTurn).Wait(0.2f);
             else game.Wait(0.2f);
@@ -62,6 +65,9 @@ public static class BattleByClicks
 
         return game;
     }
+
+    /// <summary>A battle with tiles to choose begins once the party stands as the battle placed it.</summary>
+    private static bool Deploying(TestGame game) => Fighting.battleState == BattleState.Deploy && game.CanClick(Start);
 
     /// <summary>Clicks through the defeat until the title is back.</summary>
     public static TestGame LeaveDefeat(this TestGame game) => LeaveBy(game, DefeatButtons);
