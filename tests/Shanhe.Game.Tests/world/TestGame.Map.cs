@@ -22,10 +22,10 @@ public sealed partial class TestGame
     /// <summary>Lets the map of a new game open in the open country, not inside the start city, whose talks would wait.</summary>
     public static void StartOutside() => (ExploreSceneInitData.cityState, ExploreSceneInitData.cityID) = (CityState.Idle, null);
 
-    /// <summary>Reads every talk that is open to its end, line by line.</summary>
+    /// <summary>Reads every talk that is open to its end, line by line, and any scenario that a story starts.</summary>
     public TestGame FinishTalks()
     {
-        for (var clicks = 0; DialogUIManager.GetInstance.GetHasUI(); clicks++)
+        for (var clicks = 0; (DialogUIManager.GetInstance.GetHasUI() || ScenarioUIManager.GetInstance.Page is not null); clicks++)
         {
             Assert.True(clicks < 200, "The talks do not end.");
             if (CanClick("dialog")) Click("dialog");

@@ -86,9 +86,8 @@ public static class TavernShots
         Grid.Announce("InBuild", ((int)CityBuildType.Pub).ToString());
         player.Settle();
 
-        // The story that waits at the door in a new game speaks first.
-        while (DialogUIManager.GetInstance.GetHasUI()) player.Wait(2).Click("dialog").Settle();
-        return player;
+        // The story that waits at the door in a new game speaks first, and opens the chapter.
+        return Stages.ShopStage.ReadTalks(player);
     }
 
     private static Player OnMap() => GamePlayer.InOpenCountry(seed: 5).SwitchTo(SceneNames.Explore).Settle();

@@ -49,11 +49,11 @@ public static class ShopStage
         return ReadTalks(player);
     }
 
-    /// <summary>Reads the talks of the dialogue window to their end, as the stories at the gate bring them.</summary>
+    /// <summary>Reads the talks of the dialogue window to their end, as the stories at the gate bring them, with the scenarios they start.</summary>
     public static T ReadTalks<T>(T player) where T : Player
     {
         const int MostClicks = 200;
-        for (var clicks = 0; DialogUIManager.GetInstance.GetHasUI() && clicks < MostClicks; clicks++)
+        for (var clicks = 0; (DialogUIManager.GetInstance.GetHasUI() || ScenarioUIManager.GetInstance.Page is not null) && clicks < MostClicks; clicks++)
         {
             if (player.CanClick("dialog")) player.Click("dialog");
             player.Step(5);
