@@ -51,6 +51,9 @@ public static class BattlefieldShots
     [Shot]
     public static Player BattlefieldDesertPass() => Battle("DesertPass");
 
+    [Shot]
+    public static Player BattlefieldGrassCamp() => Battle("GrassCamp");
+
     private static Player Battle(string battlefield)
     {
         var player = GamePlayer.WithoutScene();
