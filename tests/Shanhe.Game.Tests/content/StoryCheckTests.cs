@@ -45,12 +45,13 @@ public sealed class StoryCheckTests
         "\"d\" follows a \"0\"", "would wait for ever", "message/1: nothing fills {playname}");
 
     [Fact]
-    public void A_scenario_that_strands_the_player_or_names_no_area_is_found()
+    public void A_scenario_that_never_plays_strands_the_player_or_names_no_area_is_found()
     {
         var faults = ContentCheck.Faults<ScenariosRule>(TestGame.Tables(
             ("Scenario", """
                 { "J1": { "template": "J1", "nextScen": "0", "action": ["1,t_letter", "2,o1"] },
-                  "C2": { "template": "J2", "nextScen": "0", "action": ["2,c1"] } }
+                  "C2": { "template": "J2", "nextScen": "0", "action": ["2,c1"] },
+                  "X": { "template": "J2", "nextScen": "0", "action": ["2,c1"] } }
                 """),
             ("ScenarioReward", """
                 { "o1": { "chatid": "talk_o1", "action": "3,t_go:o2,t_stay:0" },
@@ -64,6 +65,7 @@ public sealed class StoryCheckTests
         Assert.Superset(
             new HashSet<string>
             {
+                "Scenario/X: no reward starts the scenario and no scenario leads to it, so it never plays",
                 "Scenario/J1: a way through the opening ends without a battle, and leaves the player on an empty page",
                 "Scenario/J1/action/1: {playername} in \"t_letter\" would show as it stands",
                 "ScenarioTalk/talk_c1/message/1: nothing fills {areaname} in \"l_area\"",

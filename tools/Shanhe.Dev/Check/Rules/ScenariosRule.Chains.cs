@@ -2,15 +2,29 @@ using Shanhe.Game.Frontend;
 
 namespace Shanhe.Dev.Check.Rules;
 
-// The opening, which plays as a new game begins, and every other scenario, which a reward starts over the map.
+// Which scenarios play, and from where: the opening as a new game begins, every other one from a reward.
 public sealed partial class ScenariosRule
 {
+    private const string ScenarioCode = "1";
     private const string AreaName = "areaname";
     private const string BattleCode = "5";
+
+    /// <summary>Reward lists that can start a scenario, with the separator of their fields.</summary>
+    private static readonly (string Table, string Field, char Separator)[] RewardFields =
+    [
+        ("MainTask", "rewards", ','), ("SideTask", "rewards", ','), ("ScenarioReward", "rewards", ','),
+        ("History", "effect", ','), ("Achievement", "reward", ':'),
+    ];
 
     private static void CheckChains()
     {
         var opening = new Chain(BirthRoleUI.OpeningScenario);
+        Chain[] started = [.. StartedByRewards().Select(id => new Chain(id))];
+        foreach (var scenario in Table("Scenario").Where(row => !opening.Scenarios.Contains(row.Key)
+            && !started.Any(chain => chain.Scenarios.Contains(row.Key))))
+        {
+            scenario.Report("no reward starts the scenario and no scenario leads to it, so it never plays");
+        }
 
         // Nothing but the birthplace's page names the area, and the opening has no map beneath it to return to.
         These(opening.Talks.Select(talk => Table("ScenarioReward")[talk]["chatid"])).AreTalks(AreaName);
@@ -26,6 +40,14 @@ public sealed partial class ScenariosRule
             first.Report("a way through the opening ends without a battle, and leaves the player on an empty page");
         }
     }
+
+    private static IEnumerable<string> StartedByRewards() =>
+        from source in RewardFields
+        from row in Table(source.Table)
+        from reward in row[source.Field].Split(';')
+        let fields = reward.List(source.Separator)
+        where fields is [ScenarioCode, _, ..]
+        select fields[1];
 
     /// <summary>The scenarios and scenario talks that can play once a scenario starts, on any branch.</summary>
     private sealed class Chain
