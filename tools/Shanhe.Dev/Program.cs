@@ -18,8 +18,10 @@ const string Usage = """
     ./dev battle ID [HERO[:LV]...]  open the battle test scene in the window, for battle ID with these heroes
     ./dev soak [COUNT] [SEED]   play COUNT battles to their end, from SEED, and fail on the first fault
     ./dev soak map [YEARS] [SEED]  walk the world map for YEARS of game time, from SEED, meeting what comes
-    ./dev playthrough [--birthplace ID|all] [--reload-every-step]
-                                play the main story by clicks from the title to its end, and print its battles and coins
+    ./dev playthrough [--birthplace ID|all] [--branch N] [--from STEP] [--reload-every-step]
+                            play the main story by clicks from the title to its end, and print its battles and coins;
+                            --branch takes each main choice's option N, --from sets a new game forward to STEP
+                            by the developers' panel (no real run, and printed as such)
     """;
 
 try

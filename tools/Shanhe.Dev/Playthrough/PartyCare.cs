@@ -39,6 +39,7 @@ internal sealed partial class PartyCare(StoryGame game)
         if (city is null) visited.Clear();
         if (Hurt() is { } hero && Held() is { } dose) return OnBag(hero, stack => stack.id == dose.id);
         if (Unworn() is var (wearer, piece)) return OnBag(wearer, stack => stack == piece);
+        if (Outworn() is var (owner, slot)) return TakeOff(owner, slot);
         if (Learnable() is var (learner, node) && OnTalents(learner, node)) return true;
         if (map.exploreState != ExploreState.City || city is null || MenuPages.Open is not null) return false;
         if (Map.uiManager?.buildingUI is { } building) return Shop(building, map.cityManager!.city!);
@@ -71,12 +72,32 @@ internal sealed partial class PartyCare(StoryGame game)
     private static bool Fits(Hero hero, HeroEquip piece) =>
         piece.IsCanEquip(hero) && Enumerable.Range(0, Hero.EquipSlotCount).Any(slot => hero.heroEquips[slot] is null && hero.IsCanAddEquip(piece, slot));
 
+    /// <summary>
+    /// A hero and a slot of his whose piece is worth less than one in the bag that he could wear there: he takes it off,
+    /// and the better one goes into the empty slot. A piece's worth is its price in the tables.
+    /// </summary>
+    private static (Hero, int)? Outworn()
+    {
+        var bag = Game.materialBag.Stacks().OfType<HeroEquip>().ToList();
+        foreach (var hero in Game.team.GetAllHeros())
+        {
+            for (var slot = 0; slot < Hero.EquipSlotCount; slot++)
+            {
+                if (hero.heroEquips[slot] is { } worn && bag.Any(piece => piece.IsCanEquip(hero) && hero.IsCanAddEquip(piece, slot) && Worth(piece) > Worth(worn)))
+                    return (hero, slot);
+            }
+        }
+
+        return null;
+    }
+
+    private static int Worth(HeroEquip piece) => piece.conf.price;
+
     /// <summary>Whether the party wants what such a shop sells.</summary>
     private static bool Needs(CityBuildType shop) => shop switch
     {
         CityBuildType.PropsShop => Doses() < DosesWanted,
-        CityBuildType.EquipShop => Game.team.GetAllHeros().Any(hero => Lacks(hero, Hero.WeaponSlot)),
-        CityBuildType.ArmorShop => Game.team.GetAllHeros().Any(hero => Lacks(hero, Hero.ArmorSlot)),
+        CityBuildType.EquipShop or CityBuildType.ArmorShop => true,
         _ => false,
     };
 
@@ -84,7 +105,11 @@ internal sealed partial class PartyCare(StoryGame game)
     private static bool Lacks(Hero hero, int slot) => hero.heroEquips[slot] is null && !Game.materialBag.Stacks().OfType<HeroEquip>()
         .Any(piece => piece.IsCanEquip(hero) && hero.IsCanAddEquip(piece, slot));
 
-    /// <summary>Whether a piece on sale fills a slot that a hero lacks.</summary>
+    /// <summary>Whether a piece on sale fills a slot that a hero lacks, or is worth more than what he wears there and than any in the bag for it.</summary>
     private static bool IsWanted(HeroEquip piece) => Game.team.GetAllHeros().Any(hero =>
-        piece.IsCanEquip(hero) && Enumerable.Range(0, Hero.EquipSlotCount).Any(slot => Lacks(hero, slot) && hero.IsCanAddEquip(piece, slot)));
+        piece.IsCanEquip(hero) && Enumerable.Range(0, Hero.EquipSlotCount).Any(slot => hero.IsCanAddEquip(piece, slot) && (Lacks(hero, slot) || Betters(hero, slot, piece))));
+
+    private static bool Betters(Hero hero, int slot, HeroEquip piece) =>
+        hero.heroEquips[slot] is { } worn && Worth(piece) > Worth(worn) && !Game.materialBag.Stacks().OfType<HeroEquip>()
+            .Any(held => held.IsCanEquip(hero) && hero.IsCanAddEquip(held, slot) && Worth(held) >= Worth(piece));
 }

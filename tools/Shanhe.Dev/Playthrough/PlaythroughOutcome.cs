@@ -13,6 +13,9 @@ public sealed class PlaythroughOutcome
 
     public string LastStep { get; set; } = "";
 
+    /// <summary>What the developers' panel gave when the game was set forward to a later step; null for a real run.</summary>
+    public string? HeadStart { get; set; }
+
     /// <summary>Null when the main story was played to its end.</summary>
     public string? Stuck { get; set; }
 

@@ -24,6 +24,14 @@ public sealed class PlaythroughRun
     private readonly TitleSteps title;
     private readonly PlaythroughOutcome outcome = new();
     private readonly Dictionary<string, int> tries = [];
+    private readonly ChoicePolicy choices;
+
+    /// <summary>The setting forward that waits for the opening to be over.</summary>
+    private HeadStart? headStart;
+
+    /// <summary>The game time since a talk or a scenario was last on show: the panel waits until the story's opening talks have been read.</summary>
+    private float restful;
+    private const float RestBeforeHeadStart = 3;
     private float sinceProgress;
     private string? lastStep;
     private bool saveDue;
@@ -34,7 +42,8 @@ public sealed class PlaythroughRun
     private PlaythroughRun(StoryGame game, PlaythroughOptions options, TextWriter output)
     {
         (this.game, this.options, this.output) = (game, options, output);
-        answers = new(game, new ChoicePolicy(null));
+        choices = new(options.Branch);
+        answers = new(game, choices);
         walk = new(game, MapRoute.Load());
         care = new(game);
         title = new(game, options.Birthplace);
@@ -47,6 +56,8 @@ public sealed class PlaythroughRun
         var playthrough = new PlaythroughRun(game, options, output);
         try
         {
+            if (options.From is { } step)
+                playthrough.headStart = HeadStart.For(game, step, playthrough.choices, out var why) ?? throw new ScriptException(why!);
             playthrough.Run();
         }
         catch (ScriptException failure)
@@ -87,8 +98,21 @@ public sealed class PlaythroughRun
     {
         NoteStep();
         if (answers.Answer()) return false;
+        var quiet = map.exploreState is ExploreState.Idle or ExploreState.City && map.uiManager?.buildingUI is null && MenuPages.Open is null;
+        var talking = DialogUIManager.GetInstance.ShownPanels.Any() || ScenarioUIManager.GetInstance.ShownPanels.Any();
+        restful = talking ? 0 : restful + 1f / StepsPerSecond;
+        if (headStart is not null && restful > RestBeforeHeadStart && Grid.userData.task.mainStory?.id is { } now && now != Global.DefaultMainTaskID)
+        {
+            outcome.HeadStart = headStart.Apply();
+            output.WriteLine($"  {outcome.HeadStart}");
+            headStart = null;
 
-        if (saveDue && map.exploreState is ExploreState.Idle or ExploreState.City && map.uiManager?.buildingUI is null && MenuPages.Open is null)
+            // The chapters skipped were not played, and have no coins to report.
+            lastStep = null;
+            return false;
+        }
+
+        if (saveDue && quiet)
         {
             Save();
             if (options.ReloadEveryStep) Reload();

@@ -20,6 +20,8 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
     /// <summary>The menus' ways out: a keeper's farewell, the end of a talk on the map, a caravan's leave.</summary>
     private static readonly string[] WaysOut = ["NpcOption_Farewell", "MapMenu_Leave", "Text_Leave"];
 
+    private const string Attack = "MapMenu_Attack", EventChoice = "Btn_Chooes_0";
+
     /// <summary>The text of the latest choice taken, for the report.</summary>
     public List<string> Chosen { get; } = [];
 
@@ -28,11 +30,20 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
     {
         if (Choices() is { Count: > 0 } offered)
         {
-            // A menu, of a keeper, a caravan or a figure of the map, is left by its way out; a story's choice is taken by the policy.
+            // A figure of the map who offers a fight in the way gets one; any other menu, of a keeper, a caravan or a figure,
+            // is left by its way out; a story's choice is taken by the policy.
+            var fight = offered.Find(option => TextOf(option) == LanguageUtil.Get(Attack));
             var farewell = offered.Find(option => WaysOut.Any(key => LanguageUtil.Get(key) == TextOf(option)));
-            var pick = farewell ?? offered[choices.Pick(offered.Count)];
-            if (farewell is null) Chosen.Add(TextOf(pick));
+            var pick = fight ?? farewell ?? offered[choices.Pick([.. offered.Select(TextOf)])];
+            if (farewell is null || fight is not null) Chosen.Add(TextOf(pick));
             game.Click(pick);
+            return true;
+        }
+
+        // An event met on the way is answered with its first option, as any choice but the main story's.
+        if (game.CanClick(EventChoice))
+        {
+            game.Click(EventChoice);
             return true;
         }
 

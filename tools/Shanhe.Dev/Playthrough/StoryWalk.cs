@@ -143,11 +143,40 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var next = way.Count > 0 ? way[0] : target;
         var leg = next - here;
         var tap = leg.Length() > Reach ? here + Vector2.Normalize(leg) * Reach : next;
-        if (way.Count > 0 && tap == way[0]) way.RemoveAt(0);
+        if (Blocker(here, tap, figure) is { } blocker) tap = Aside(here, tap, blocker);
+        else if (way.Count > 0 && tap == way[0]) way.RemoveAt(0);
         var screen = Camera.Main!.WorldToScreen(tap.WithZ());
         if (HitTest.Top(screen) is not null) screen = Camera.Main.WorldToScreen(Vector2.Lerp(here, tap, 0.5f).WithZ());
         game.ClickAt(screen);
         return true;
+    }
+
+    /// <summary>How near the line of a stretch a figure of the map stands that the walker would bump into, and be stopped by his talk.</summary>
+    private const float FigureBody = 0.8f;
+
+    /// <summary>The nearest figure other than the one sought who stands in the way of the stretch.</summary>
+    private static Vector2? Blocker(Vector2 here, Vector2 tap, PatrolEnemyController? sought) =>
+        Map.mapController?.enemys.Values.Where(each => each != sought)
+            .Select(each => each.Owner.Position.XY())
+            .Where(at => DistanceToStretch(at, here, tap) < FigureBody)
+            .OrderBy(at => Vector2.Distance(at, here))
+            .Select(at => (Vector2?)at)
+            .FirstOrDefault();
+
+    /// <summary>A stretch that passes the figure: as long, turned away from him as a player steps round someone in a road.</summary>
+    private static Vector2 Aside(Vector2 here, Vector2 tap, Vector2 blocker)
+    {
+        var ahead = Vector2.Normalize(tap - here);
+        var side = new Vector2(-ahead.Y, ahead.X);
+        if (Vector2.Dot(blocker - here, side) > 0) side = -side;
+        return here + Vector2.Normalize(ahead + side * 2) * FigureBody * 2;
+    }
+
+    private static float DistanceToStretch(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var stretch = to - from;
+        var along = stretch.LengthSquared() == 0 ? 0 : Math.Clamp(Vector2.Dot(point - from, stretch) / stretch.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + stretch * along);
     }
 
     /// <summary>Steps without a move that count as a walker stuck against something, who needs a new way.</summary>

@@ -32,9 +32,11 @@ public sealed class PlaythroughTests
 
         Assert.True(outcome.Ended, $"{outcome.Stuck}\n{told}");
         Assert.Equal("37006", outcome.LastStep);
-        Assert.Equal(["50003", "50003"], [.. outcome.Battles.Where(battle => battle.Won).Select(battle => battle.Combat)]);
+        Assert.Equal(["50003", "50003"], [.. outcome.Battles.Where(battle => battle.Won && battle.IsStory).Select(battle => battle.Combat)]);
         Assert.All(outcome.Battles, battle => Assert.InRange(battle.Try, 1, MostTries));
-        Assert.Equal([("37001", outcome.Chapters[0].Coins, 0)], outcome.Chapters);
+
+        // What it met on the way and fought is counted beside the story's battles.
+        Assert.Equal([("37001", outcome.Chapters[0].Coins, outcome.Battles.Count(battle => !battle.IsStory))], outcome.Chapters);
         Assert.Contains("the main story has ended", told.ToString());
     }
 
@@ -54,5 +56,42 @@ public sealed class PlaythroughTests
         Assert.Equal("37002", outcome.LastStep);
         Assert.Contains("at step 37002", outcome.Stuck);
         Assert.Contains("the world character 4102 is not on the map", outcome.Stuck);
+    }
+
+    /// <summary>A story whose choice at 阳翟's office pays 300 coins on its first branch, and 700 and 廖化 on its second.</summary>
+    private static readonly MemorySource Branching = TestGame.Tables(("MainTask", """
+        {
+          "37001": { "id": "37001", "condition": "1,10537", "leadstory": "0", "nextstory": "37002", "chatid": "main37001" },
+          "37002": { "id": "37002", "condition": "2,10537,11102", "leadstory": "37002", "nextstory": "37003", "chatid": "main37007",
+            "action": "Task_37007_choice1:37003,Task_37007_choice2:37004" },
+          "37003": { "id": "37003", "condition": "2,10537,11102", "leadstory": "37003", "nextstory": "37005", "chatid": "main37003", "rewards": "6,6101,300" },
+          "37004": { "id": "37004", "condition": "2,10537,11102", "leadstory": "37004", "nextstory": "37005", "chatid": "main37003", "rewards": "2,1121;6,6101,700" },
+          "37005": { "id": "37005", "condition": "2,10537,11102", "leadstory": "37005", "nextstory": "0", "chatid": "main37005" }
+        }
+        """));
+
+    [Theory]
+    [InlineData(1, "300 coins", false)]
+    [InlineData(2, "700 coins", true)]
+    public void A_game_set_forward_by_the_panel_has_the_step_and_what_the_branch_gave_before_it_and_plays_on_to_the_end(int branch, string coins, bool joined)
+    {
+        var told = new StringWriter();
+        var outcome = PlaythroughRun.Play(new("12002", StalledSeconds: 120, Branch: branch, From: "37005"), told, Branching);
+
+        Assert.True(outcome.Ended, $"{outcome.Stuck}\n{told}");
+        Assert.Equal("37005", outcome.LastStep);
+        Assert.StartsWith("set up at step 37005 by the developers' panel, not played to it", outcome.HeadStart);
+        Assert.Contains(coins, outcome.HeadStart);
+        Assert.Equal(joined, outcome.HeadStart!.Contains("1121"));
+        Assert.DoesNotContain("step 37003", told.ToString());
+    }
+
+    [Fact]
+    public void A_step_that_the_branch_never_reaches_is_refused_before_the_game_starts()
+    {
+        var outcome = PlaythroughRun.Play(new("12002", StalledSeconds: 30, Branch: 1, From: "37004"), TextWriter.Null, Branching);
+
+        Assert.False(outcome.Ended);
+        Assert.Contains("does not reach the step 37004", outcome.Stuck);
     }
 }
