@@ -38,6 +38,8 @@ public static class PortraitShots
 
     [Shot] public static Player Portraits2() => PortraitSheet(1);
 
+    [Shot] public static Player Portraits3() => PortraitSheet(2);
+
     private static Player PortraitSheet(int page)
     {
         var player = GamePlayer.WithoutScene(Templates);
