@@ -6,6 +6,7 @@ using Shanhe.Dev.Map;
 using Shanhe.Dev.Play;
 using Shanhe.Dev.Playthrough;
 using Shanhe.Dev.Shots;
+using Shanhe.Dev.Sides;
 using Shanhe.Dev.Soak;
 
 const string Usage = """
@@ -22,6 +23,7 @@ const string Usage = """
                             play the main story by clicks from the title to its end, and print its battles and coins;
                             --branch takes each main choice's option N, --from sets a new game forward to STEP
                             by the developers' panel (no real run, and printed as such)
+    ./dev sides [START...]      play each side story, or those that begin at these steps, once by clicks
     """;
 
 try
@@ -37,6 +39,7 @@ try
         ["battle", var combat, .. var heroes] => BattleCommand.Run(combat, heroes),
         ["soak", .. var soak] => SoakCommand.Run(soak),
         ["playthrough", .. var playthrough] => PlaythroughCommand.Run(playthrough),
+        ["sides", .. var sides] => SidesCommand.Run(sides),
         _ => Fail(Usage),
     };
 }

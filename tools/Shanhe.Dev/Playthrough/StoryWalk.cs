@@ -90,8 +90,9 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
 
     private bool LeaveBuilding()
     {
-        if (game.CanClick(TakeLeave)) game.Click(TakeLeave);
-        else if (game.CanClick(BuildingExit)) game.Click(BuildingExit);
+        // A visitor's seat in a tavern offers a farewell of his own, which does not lead out of the building.
+        if (game.CanClick(BuildingExit)) game.Click(BuildingExit);
+        else if (game.CanClick(TakeLeave)) game.Click(TakeLeave);
         else return Fail("the building shows no way out");
         return true;
     }

@@ -1,0 +1,136 @@
+using Shanhe.Dev.Playthrough;
+
+namespace Shanhe.Dev.Sides;
+
+/// <summary>
+/// Plays one side story by clicks, as a player would: a new game from the title, brought by the developers' panel to
+/// where the story opens, then the way to each of its steps walked, every talk read, the first choice taken, what a
+/// step asks to hold supplied, and its battles fought. Stops where the story ends, or where it cannot go on.
+/// </summary>
+internal sealed class SideRun
+{
+    private const int StepsPerSecond = 10;
+    private const int MostTries = 3;
+    private const float StalledSeconds = 600;
+
+    private readonly StoryGame game;
+    private readonly SideStoryConf first;
+    private readonly TextWriter output;
+    private readonly StoryAnswers answers;
+    private readonly StoryWalk walk;
+    private readonly TitleSteps title;
+    private readonly ShownKeys keys = new();
+    private readonly SideOutcome outcome;
+    private bool prepared;
+    private string? lastStep;
+    private float sinceProgress;
+
+    private SideRun(StoryGame game, SideStoryConf first, TextWriter output)
+    {
+        (this.game, this.first, this.output) = (game, first, output);
+        answers = new(game, new ChoicePolicy());
+        walk = new(game, MapRoute.Load());
+        title = new(game, Birthplace);
+        outcome = new(first.id);
+    }
+
+    private const string Birthplace = "12002";
+
+    public static SideOutcome Play(string start, TextWriter output)
+    {
+        using var game = StoryGame.OnTitleMenu(0);
+        var run = new SideRun(game, new SideStoryConf(start), output);
+        try
+        {
+            run.Run();
+        }
+        catch (ScriptException failure)
+        {
+            run.outcome.Stuck = $"at step {run.lastStep ?? "none"}: {failure.Message}";
+        }
+
+        run.outcome.RawTexts.AddRange(run.keys.Seen);
+        return run.outcome;
+    }
+
+    private void Run()
+    {
+        title.NewGame();
+        while (true)
+        {
+            switch (StoryGame.Place)
+            {
+                case SceneNames.Battle:
+                    Fight();
+                    continue;
+                case SceneNames.Login:
+                    if (!answers.Answer()) title.Act();
+                    break;
+                case SceneNames.Explore when Grid.exploreSceneManager is { } map:
+                    if (OnMap(map)) return;
+                    break;
+            }
+
+            keys.Look();
+            game.StepAt(StepsPerSecond);
+            sinceProgress += 1f / StepsPerSecond;
+            if (sinceProgress > StalledSeconds)
+                throw new ScriptException($"nothing has moved on for {StalledSeconds} s of game time: {walk.Trouble ?? "the player waits"}; {Showing()}; under way {string.Join(", ", Grid.userData.task.sideStorys.Select(task => task.id).DefaultIfEmpty("none"))}");
+        }
+    }
+
+    /// <returns>Whether the side story has ended.</returns>
+    private bool OnMap(ExploreSceneManager map)
+    {
+        if (answers.Answer()) return false;
+        var idle = map.exploreState is ExploreState.Idle or ExploreState.City && map.uiManager?.buildingUI is null;
+        if (!prepared)
+        {
+            // The party comes into the start city as the opening ends, and its first step moves the main story on.
+            if (!idle || Grid.userData.task.mainStory?.id == Global.DefaultMainTaskID) return false;
+            SideSetup.Prepare(outcome.Level = SideSetup.Level(first));
+            prepared = true;
+        }
+
+        var tasks = Grid.userData.task;
+        var step = tasks.sideStorys.Find(task => task.GetStartID() == first.id)
+            ?? tasks.sideStorysToTrigger.Find(task => task.id == first.id);
+        if (step is null) return true;
+
+        Note(step);
+        walk.Go(step.conf);
+        return false;
+    }
+
+    private void Note(SideStory step)
+    {
+        if (step.id == lastStep) return;
+        lastStep = step.id;
+        sinceProgress = 0;
+        outcome.Steps.Add(step.id);
+        var supplied = SideSetup.Supply(step.conf);
+        output.WriteLine($"  step {step.id}{(supplied is null ? "" : $", given {supplied}")}");
+    }
+
+    /// <summary>The panels and the buttons on show, for a report of where the player is stuck.</summary>
+    private static string Showing()
+    {
+        var open = new[] { HeadUIManager.GetInstance, PopBoxUICanvas.GetInstance, DialogUIManager.GetInstance, (UIManager?)Grid.exploreSceneManager?.uiManager }
+            .OfType<UIManager>().SelectMany(manager => manager.ShownPanels.Select(panel => panel.Owner.Name));
+        var buttons = Stage.Scenes.AllActive().Where(each => each.Get<IClickTarget>() is not null && Aim.Obstacle(each, out _) is null)
+            .Select(button => button.GetInChildren<Text>()?.PlainValue is { Length: > 0 } text ? $"{button.Name} \"{text}\"" : button.Name);
+        return $"showing {string.Join(", ", open.DefaultIfEmpty("nothing"))}; the buttons {string.Join(", ", buttons.Distinct().DefaultIfEmpty("none"))}";
+    }
+
+    private void Fight()
+    {
+        var combat = BattleSceneInitData.combatId ?? "?";
+        var attempt = outcome.Battles.Count(battle => battle.Combat == combat) + 1;
+        var record = BattleRun.Fight(game, attempt, isStory: true);
+        outcome.Battles.Add(record);
+        output.WriteLine($"  {record}");
+        if (!record.Won && attempt >= MostTries) throw new ScriptException($"the battle {combat} {record.Name} was lost {attempt} times");
+        if (record.Won) sinceProgress = 0;
+        walk.Forget();
+    }
+}
