@@ -205,8 +205,7 @@ public sealed class MapReach
 
     private void Spread(Vector2 start)
     {
-        var first = CellOf(start);
-        if (first.I < 0 || first.J < 0 || first.I >= columns || first.J >= rows || blocked[first.I, first.J]) return;
+        if (OpenCellNear(CellOf(start)) is not { } first) return;
 
         Queue<(int I, int J)> waiting = new([first]);
         reached[first.I, first.J] = true;
@@ -222,6 +221,28 @@ public sealed class MapReach
                 waiting.Enqueue((i, j));
             }
         }
+    }
+
+    /// <summary>
+    /// The square of the start or, when a walker stands there pressed against a wall, as one who has just come out of a
+    /// city's gate does, the nearest open square within his own width.
+    /// </summary>
+    private (int I, int J)? OpenCellNear((int I, int J) cell)
+    {
+        var reach = (int)MathF.Ceiling(2 * WalkerRadius / Step);
+        (int I, int J)? nearest = null;
+        var best = int.MaxValue;
+        for (var i = cell.I - reach; i <= cell.I + reach; i++)
+        {
+            for (var j = cell.J - reach; j <= cell.J + reach; j++)
+            {
+                var distance = (i - cell.I) * (i - cell.I) + (j - cell.J) * (j - cell.J);
+                if (i < 0 || j < 0 || i >= columns || j >= rows || blocked[i, j] || distance >= best) continue;
+                (nearest, best) = ((i, j), distance);
+            }
+        }
+
+        return nearest;
     }
 
     private (int I, int J) CellOf(Vector2 point) =>

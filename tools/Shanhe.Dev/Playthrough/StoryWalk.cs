@@ -146,10 +146,20 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var tap = leg.Length() > Reach ? here + Vector2.Normalize(leg) * Reach : next;
         if (Blocker(here, tap, figure) is { } blocker) tap = Aside(here, tap, blocker);
         else if (way.Count > 0 && tap == way[0]) way.RemoveAt(0);
-        var screen = Camera.Main!.WorldToScreen(tap.WithZ());
-        if (HitTest.Top(screen) is not null) screen = Camera.Main.WorldToScreen(Vector2.Lerp(here, tap, 0.5f).WithZ());
+        // A tap that falls on a thing of the map, a landmark or a city's label, would go to it and meet it: the walker taps short of it.
+        var screen = TapPoints(here, tap).Select(point => Camera.Main!.WorldToScreen(point.WithZ())).FirstOrDefault(point => HitTest.Top(point) is null);
+        if (screen == default) return Fail($"every tap from {here} towards {tap} falls on a thing of the map");
         game.ClickAt(screen);
         return true;
+    }
+
+    /// <summary>The tap, then points nearer along the stretch, then beside it, for a walker whose tap would fall on something.</summary>
+    private static IEnumerable<Vector2> TapPoints(Vector2 here, Vector2 tap)
+    {
+        foreach (var share in new[] { 1f, 0.5f, 0.25f }) yield return Vector2.Lerp(here, tap, share);
+        var ahead = tap - here;
+        var side = new Vector2(-ahead.Y, ahead.X);
+        foreach (var turn in new[] { 0.5f, -0.5f, 1f, -1f }) yield return here + (ahead + side * turn) * 0.5f;
     }
 
     /// <summary>How near the line of a stretch a figure of the map stands that the walker would bump into, and be stopped by his talk.</summary>

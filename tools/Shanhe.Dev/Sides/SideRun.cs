@@ -15,31 +15,35 @@ internal sealed class SideRun
 
     private readonly StoryGame game;
     private readonly SideStoryConf first;
+    private readonly int level;
     private readonly TextWriter output;
     private readonly StoryAnswers answers;
     private readonly StoryWalk walk;
     private readonly TitleSteps title;
+    private readonly PartyCare care;
     private readonly ShownKeys keys = new();
     private readonly SideOutcome outcome;
     private bool prepared;
     private string? lastStep;
     private float sinceProgress;
 
-    private SideRun(StoryGame game, SideStoryConf first, TextWriter output)
+    private SideRun(StoryGame game, SideStoryConf first, int level, TextWriter output)
     {
-        (this.game, this.first, this.output) = (game, first, output);
+        (this.game, this.first, this.level, this.output) = (game, first, level, output);
         answers = new(game, new ChoicePolicy());
         walk = new(game, MapRoute.Load());
         title = new(game, Birthplace);
+        care = new(game);
         outcome = new(first.id);
     }
 
     private const string Birthplace = "12002";
 
-    public static SideOutcome Play(string start, TextWriter output)
+    /// <param name="level">The party's level, or 0 for the level at which the story opens.</param>
+    public static SideOutcome Play(string start, int level, TextWriter output)
     {
         using var game = StoryGame.OnTitleMenu(0);
-        var run = new SideRun(game, new SideStoryConf(start), output);
+        var run = new SideRun(game, new SideStoryConf(start), level, output);
         try
         {
             run.Run();
@@ -88,9 +92,11 @@ internal sealed class SideRun
         {
             // The party comes into the start city as the opening ends, and its first step moves the main story on.
             if (!idle || Grid.userData.task.mainStory?.id == Global.DefaultMainTaskID) return false;
-            SideSetup.Prepare(outcome.Level = SideSetup.Level(first));
+            SideSetup.Prepare(outcome.Level = level > 0 ? level : SideSetup.Level(first));
             prepared = true;
         }
+
+        if (care.Act(map)) return false;
 
         var tasks = Grid.userData.task;
         var step = tasks.sideStorys.Find(task => task.GetStartID() == first.id)
@@ -125,11 +131,13 @@ internal sealed class SideRun
     private void Fight()
     {
         var combat = BattleSceneInitData.combatId ?? "?";
-        var attempt = outcome.Battles.Count(battle => battle.Combat == combat) + 1;
+        var attempt = outcome.Battles.AsEnumerable().Reverse().TakeWhile(battle => !battle.Won).Count(battle => battle.Combat == combat) + 1;
         var record = BattleRun.Fight(game, attempt, isStory: true);
         outcome.Battles.Add(record);
         output.WriteLine($"  {record}");
-        if (!record.Won && attempt >= MostTries) throw new ScriptException($"the battle {combat} {record.Name} was lost {attempt} times");
+        // A fight met on the way is the map's, not the story's: losing it only costs the walk back.
+        var isOwn = outcome.Steps.Any(step => new SideStoryConf(step).rewards.Any(reward => reward is ["5", var own] && own == combat));
+        if (isOwn && !record.Won && attempt >= MostTries) throw new ScriptException($"the battle {combat} {record.Name} was lost {attempt} times");
         if (record.Won) sinceProgress = 0;
         walk.Forget();
     }

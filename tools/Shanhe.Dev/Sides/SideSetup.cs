@@ -12,11 +12,19 @@ internal static class SideSetup
         (37001, 1), (37201, 8), (37233, 13), (37401, 16), (37405, 17), (37419, 23),
     ];
 
-    /// <summary>The companions who join the leading hero as the story grows, each from this level on.</summary>
+    /// <summary>
+    /// The companions who join the leading hero as the story grows, each from this level on: 徐福 from the opening,
+    /// 戏志才 from 阳翟's tavern, 廖化 by the end of chapter 一, 典韦 in chapter 三.
+    /// </summary>
     private static readonly (string Hero, int From)[] Companions =
     [
-        ("1101", 1), ("1121", 8), ("1102", 8), ("1103", 16),
+        ("1101", 1), ("1110", 2), ("1121", 8), ("1102", 16),
     ];
+
+    private const string Coin = "6101";
+
+    /// <summary>Coins held for each level, about what the story and the roads have paid a player by then.</summary>
+    private const int CoinsByLevel = 400;
 
     /// <summary>The level at which a side story that begins with this step opens.</summary>
     public static int Level(SideStoryConf first)
@@ -32,12 +40,13 @@ internal static class SideSetup
         return level;
     }
 
-    /// <summary>Ends the main story and raises the party, as the panel's quest step, hero and level fields do.</summary>
+    /// <summary>Ends the main story, raises the party and fills the purse, as the panel's quest step, hero, level and goods fields do.</summary>
     public static void Prepare(int level)
     {
         var game = Grid.userData;
         game.task.SetMainTask(TableNode.NoneMarker);
         game.team.GetPlayer().AutoLvUp(level);
+        game.AddItemByID(Coin, level * CoinsByLevel);
         foreach (var (hero, from) in Companions.Where(each => each.From <= level)) game.team.AddHero(hero)?.AutoLvUp(level);
         foreach (var hero in game.team.GetAllHeros()) hero.curHp = hero.maxHp;
         Grid.AnnounceToPanels("RefreshTaskTip");

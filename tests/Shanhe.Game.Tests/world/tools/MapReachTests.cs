@@ -48,7 +48,7 @@ public sealed class MapReachTests
     }
 
     [Fact]
-    public void A_site_inside_a_citys_walls_cannot_be_reached()
+    public void A_site_inside_a_citys_walls_cannot_be_reached_but_a_walker_pressed_against_them_walks_on()
     {
         using var game = TestGame.WithFiles(new MemorySource { ["resources/Templates/Authored.xml"] = Authored.Replace("BRIDGE", Bridge) });
         var tools = Stage.Assets.Load<Template>("Templates/Authored")!.Instantiate().Need<MapTools>();
@@ -58,5 +58,10 @@ public sealed class MapReachTests
         var reach = new MapReach(MapGeography.Of(tools), new(2, 2), [walls]);
 
         Assert.Equal(["10501", "10501_R_1", "10503_R_1"], reach.Unreached(tools.saveData, Vector2.Zero));
+
+        // Come out of the gate, he stands against the walls, and walks on from there.
+        var outside = new MapReach(MapGeography.Of(tools), new(12, 1.95f), [walls]);
+        Assert.Equal(["10501", "10501_R_1", "10503_R_1"], outside.Unreached(tools.saveData, Vector2.Zero));
+        Assert.NotNull(outside.Way(new(2, 2), 0.3f));
     }
 }
