@@ -6,7 +6,7 @@ namespace Shanhe.Game.Tests.Cities.Shops;
 /// <summary>The travelling trader, who here puts up in the market of 阳翟 rather than in its tavern.</summary>
 public sealed class MysticShopTests
 {
-    private const string Trade = "看货";
+    private const string Trade = "神秘商店";
 
     private static MaterialBag Bag => Grid.userData.materialBag;
 

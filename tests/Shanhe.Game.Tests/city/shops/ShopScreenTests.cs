@@ -85,7 +85,7 @@ public sealed class ShopScreenTests
         Assert.Equal($"{Bag.capacity + 1}/{Bag.capacity}", game.TextOf("Wupin_Num"));
 
         game.Click("Btn_Exit").Step();
-        Assert.Equal(["行囊装不下了，先卖掉或整理些东西再走"], game.Boxes());
+        Assert.Equal(["背包装不下了，先卖掉或整理些东西再走"], game.Boxes());
         Assert.NotNull(MapCanvas.buildingUI);
 
         game.Pick("ItemTable", Sheepskin).Click("Btn_Chushou").Settle().Click("Btn_Exit").Settle();

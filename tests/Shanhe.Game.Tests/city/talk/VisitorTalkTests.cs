@@ -13,8 +13,8 @@ public sealed class VisitorTalkTests
     [InlineData(Reveller, CityBuildType.PropsShop, "聊天", true)]
     [InlineData(Trader, CityBuildType.Pub, "告辞", true)]
     [InlineData(Reveller, CityBuildType.PropsShop, "告辞", false)]
-    [InlineData(Trader, CityBuildType.Pub, "腊礼", true)]
-    [InlineData(Reveller, CityBuildType.Pub, "腊礼", false)]
+    [InlineData(Trader, CityBuildType.Pub, "腊八节", true)]
+    [InlineData(Reveller, CityBuildType.Pub, "腊八节", false)]
     public void A_visitor_with_the_delete_flag_leaves_on_farewell_and_in_the_tavern_after_a_chat_or_his_gift(
         string id, CityBuildType building, string choice, bool stays)
     {
@@ -29,7 +29,7 @@ public sealed class VisitorTalkTests
         game.FinishTalks().Settle();
 
         Assert.Equal(stays, Visited.GetBuildHeros().Contains(visitor));
-        Assert.Equal(choice == "腊礼" ? gifts + 1 : gifts, Grid.userData.GetItemNumByID(Gift));
+        Assert.Equal(choice == "腊八节" ? gifts + 1 : gifts, Grid.userData.GetItemNumByID(Gift));
         Assert.Equal(choice == "告辞" ? [] : [TalkMessages.BranchBack], heard.Messages);
     }
 
@@ -44,7 +44,7 @@ public sealed class VisitorTalkTests
         foreach (var _ in Enumerable.Range(0, 2))
         {
             var control = TestHall.Open(CityBuildType.Pub).Visitor(visitor);
-            game.Offer(control).Click("看货");
+            game.Offer(control).Click("神秘商店");
             Assert.Equal(BuildHeroControl.NoTradeTalk, game.ReadOn().Said());
         }
 
@@ -60,7 +60,7 @@ public sealed class VisitorTalkTests
         Visited.AddBuildHero(visitor);
         var (control, heard) = (TestHall.Open(CityBuildType.Pub).Visitor(visitor), Heard.Listening());
 
-        game.Offer(control).Click("看货");
+        game.Offer(control).Click("神秘商店");
 
         Assert.Equal("trader_trade", game.ReadOn().Said());
         Assert.Equal([TalkMessages.ShowMysticalShopUI], heard.Messages);

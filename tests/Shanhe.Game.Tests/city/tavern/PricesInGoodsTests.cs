@@ -18,7 +18,7 @@ public sealed class PricesInGoodsTests
         ReadLine(game);
         Assert.False(game.Sees("Node_Cost"));
         game.Click("Button_Recruit").Step();
-        Assert.Equal(["铜钱不够"], game.Boxes());
+        Assert.Equal(["当前金钱不足"], game.Boxes());
         game.Settle();
         Assert.Equal(2, Game.GetItemNumByID(Grain));
         Assert.Null(Game.team.GetHeroByTeam(Hero));

@@ -48,7 +48,7 @@ public sealed class RecruitTests : IDisposable
         HeroRecruitment.Recruit(new Hero(Cheap));
         ReadLine();
         game.Click("Button_Recruit").Step();
-        Assert.Equal(["铜钱不够"], game.Boxes());
+        Assert.Equal(["当前金钱不足"], game.Boxes());
 
         game.Settle();
         Assert.False(Window.GetHasUI());

@@ -120,7 +120,7 @@ public sealed class GoodsPopupTests : IDisposable
 
         Tap(FamousBlade);
 
-        Assert.Equal(["物攻+5%", "物防+6%", "兵力+7%"], Shown("Text_Words_Desc0", "Text_Words_Desc1", "Text_Words_Desc2"));
+        Assert.Equal(["武攻+5%", "武防+6%", "兵力+7%"], Shown("Text_Words_Desc0", "Text_Words_Desc1", "Text_Words_Desc2"));
         Assert.True(game.Sees("Characteristic1"));
     }
 
