@@ -60,6 +60,13 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
             return true;
         }
 
+        // A trait that a step gives comes on a card that a tap anywhere on it puts away.
+        if (TraitCard() is { } card)
+        {
+            game.Click(card);
+            return true;
+        }
+
         var busy = MenuPages.Open is not null || Grid.exploreSceneManager?.uiManager?.buildingUI is not null;
         if (Greetings.Concat(busy ? [] : Closers).FirstOrDefault(game.CanClick) is { } close)
         {
@@ -72,6 +79,9 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
 
     private static SceneObject? LetterCloser() =>
         Stage.Scenes.AllActive().FirstOrDefault(each => each.Name == "Btn_Exit" && each.GetInParents<InformLettleUI>() is not null && Aim.Obstacle(each, out _) is null);
+
+    private static SceneObject? TraitCard() =>
+        Stage.Scenes.AllActive().FirstOrDefault(each => each.Name == "Bg" && each.GetInParents<NewCharacteristicUI>() is not null && Aim.Obstacle(each, out _) is null);
 
     private static string TextOf(SceneObject option) => option.GetInChildren<Text>()?.PlainValue ?? option.Name;
 
