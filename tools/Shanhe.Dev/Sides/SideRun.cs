@@ -96,6 +96,8 @@ internal sealed class SideRun
             prepared = true;
         }
 
+        // A talk that a building's door sets off plays over its counters, which wait until it is over.
+        if (DialogUIManager.GetInstance.GetHasUI()) return false;
         if (care.Act(map)) return false;
 
         var tasks = Grid.userData.task;
