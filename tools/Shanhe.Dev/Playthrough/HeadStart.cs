@@ -1,10 +1,13 @@
+using Shanhe.Game.Cities.Tavern;
+
 namespace Shanhe.Dev.Playthrough;
 
 /// <summary>
 /// A game set forward to a later main step for measuring the later chapters, as a developer does it by hand: once the
 /// opening is over and the party has arrived at the story's first city, the developers' panel gives the step, the party that the story has given by then at the level the
-/// campaign's map names for it, the coins, prestige and merit of the steps and battles skipped, and the weapons and
-/// armour that the party would have bought with those coins. It is no real run, and says so.
+/// campaign's map names for it, the heroes the tavern rule would have hired in the cities passed, the coins, prestige
+/// and merit of the steps and battles skipped, and the weapons and armour that the party would have bought with what
+/// the hiring left. It is no real run, and says so.
 /// </summary>
 internal sealed class HeadStart(StoryGame game, string step, StoryPath path, ChoicePolicy choices)
 {
@@ -61,15 +64,16 @@ internal sealed class HeadStart(StoryGame game, string step, StoryPath path, Cho
         Command("Button_Player", ("InputField_Player", level.ToString()));
         var members = Grid.userData.team.GetAllHeros().Where(hero => hero != Grid.userData.team.GetPlayer()).Select(hero => hero.heroId)
             .Concat(path.Joined().Select(joined => joined.Hero)).Distinct().ToList();
-        foreach (var hero in members)
+        var (hired, fees) = Recruits(members, path.CoinsEarned);
+        foreach (var hero in members.Concat(hired))
         {
             var own = path.Joined().FirstOrDefault(joined => joined.Hero == hero).Level;
             Command("Button_Lv", ("InputField_HeroID", hero), ("InputField_Lv", Math.Max(own, level).ToString()));
         }
 
-        var (gear, spent) = Gear(path.CoinsEarned);
+        var (gear, spent) = Gear(path.CoinsEarned - fees);
         foreach (var piece in gear) Command("Button_Item", ("InputField_ID", piece.id), ("InputField_Num", "1"));
-        var coins = Math.Max(0, path.CoinsEarned - spent);
+        var coins = Math.Max(0, path.CoinsEarned - fees - spent);
         foreach (var (id, amount) in new[] { (Coins, coins), (Prestige, path.PrestigeEarned), (Merit, path.MeritEarned) }.Where(value => value.Item2 > 0))
             Command("Button_Item", ("InputField_ID", id), ("InputField_Num", amount.ToString()));
 
@@ -79,8 +83,36 @@ internal sealed class HeadStart(StoryGame game, string step, StoryPath path, Cho
 
         var party = string.Join(", ", Grid.userData.team.GetAllHeros().Select(hero => $"{hero.heroId} {hero.GetName()} {hero.GetLv()}"));
         return $"set up at step {step} by the developers' panel, not played to it: the party {party}; {coins} coins "
-            + $"(the {path.CoinsEarned} of the {path.Steps.Count} steps skipped and their battles, less {spent} for the gear), "
+            + $"(the {path.CoinsEarned} of the {path.Steps.Count} steps skipped and their battles, less {fees} for the recruits {string.Join(", ", hired)} and {spent} for the gear), "
             + $"{path.PrestigeEarned} prestige, {path.MeritEarned} merit; the gear {string.Join(", ", gear.Select(piece => $"{piece.id} {piece.name}"))}";
+    }
+
+    /// <summary>
+    /// The heroes whom the tavern rule would have hired in the cities that the skipped steps pass, in their order, while
+    /// the party is smaller than a battle fields and the coins last; judged at the level the panel has set.
+    /// </summary>
+    private (List<string> Hired, int Fees) Recruits(List<string> members, int coins)
+    {
+        List<string> hired = [];
+        var fees = 0;
+        var room = PartyCare.FieldedParty - 1 - members.Count;
+        var cities = path.Steps.Select(conf => conf.cityID).OfType<string>().Distinct();
+        foreach (var city in cities.Select(id => CityConf.GetCityConf(id)).OfType<CityConf>())
+        {
+            var seated = (city.hero.GetValueOrDefault(((int)CityBuildType.Pub).ToString()) ?? [])
+                .Where(id => !members.Contains(id) && !hired.Contains(id)).Select(id => new Hero(id))
+                .Where(hero => RecruitConditions.Judge(hero).AllMet)
+                .OrderByDescending(PartyCare.IsFighter).ThenByDescending(hero => hero.GetLv());
+            foreach (var hero in seated)
+            {
+                var fee = hero.conf.cost.GetValueOrDefault(Coins);
+                if (hired.Count >= room || fees + fee > coins) continue;
+                hired.Add(hero.heroId);
+                fees += fee;
+            }
+        }
+
+        return (hired, fees);
     }
 
     /// <summary>Fills the fields, as a developer types them, and presses the command's button.</summary>

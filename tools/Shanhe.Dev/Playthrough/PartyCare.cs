@@ -2,9 +2,10 @@ namespace Shanhe.Dev.Playthrough;
 
 /// <summary>
 /// Keeps the party fit as a sensible player does: a hero who is hurt is healed from the bag, a piece in the bag that a
-/// hero can wear in an empty slot is put on, and in a city the apothecary stocks the bag with medicine when it runs low,
-/// the weaponsmith and the armourer sell what fills an empty slot. All of it through the menu's goods page and the
-/// shops' counters, by clicks.
+/// hero can wear in an empty slot, or that is worth more than what he wears, is put on, and in a city the apothecary
+/// stocks the bag with medicine when it runs low, the weaponsmith and the armourer sell what fills an empty slot or
+/// betters a worn piece, and the tavern gives the heroes he can hire. All of it through the menu's goods page, the
+/// shops' counters and the tavern's seats, by clicks.
 /// </summary>
 internal sealed partial class PartyCare(StoryGame game)
 {
@@ -36,14 +37,20 @@ internal sealed partial class PartyCare(StoryGame game)
     {
         var city = map.cityManager?.GetCityID();
         if (city != visiting) (visiting, tapped) = (city, null);
-        if (city is null) visited.Clear();
+        if (city is null)
+        {
+            visited.Clear();
+            asked.Clear();
+        }
         if (Hurt() is { } hero && Held() is { } dose) return OnBag(hero, stack => stack.id == dose.id);
         if (Unworn() is var (wearer, piece)) return OnBag(wearer, stack => stack == piece);
         if (Outworn() is var (owner, slot)) return TakeOff(owner, slot);
         if (Learnable() is var (learner, node) && OnTalents(learner, node)) return true;
         if (map.exploreState != ExploreState.City || city is null || MenuPages.Open is not null) return false;
-        if (Map.uiManager?.buildingUI is { } building) return Shop(building, map.cityManager!.city!);
-        if (Shops.FirstOrDefault(shop => !visited.Contains(shop) && Needs(shop) && StoryWalk.Door(((int)shop).ToString()) is not null) is not (not CityBuildType.None and var wanted))
+        var here = map.cityManager!.city!;
+        if (Map.uiManager?.buildingUI is { } building) return Shop(building, here) || Hire(building, here);
+        if (Shops.Append(CityBuildType.Pub).FirstOrDefault(shop => !visited.Contains(shop) && Needs(shop, here) && StoryWalk.Door(((int)shop).ToString()) is not null)
+            is not (not CityBuildType.None and var wanted))
             return false;
         visited.Add(wanted);
         game.Click(StoryWalk.Door(((int)wanted).ToString())!);
@@ -93,7 +100,9 @@ internal sealed partial class PartyCare(StoryGame game)
 
     private static int Worth(HeroEquip piece) => piece.conf.price;
 
-    /// <summary>Whether the party wants what such a shop sells.</summary>
+    /// <summary>Whether the party wants what such a shop sells, or a hero of the city's tavern.</summary>
+    private static bool Needs(CityBuildType shop, City city) => shop == CityBuildType.Pub ? Hireable(city).Count > 0 : Needs(shop);
+
     private static bool Needs(CityBuildType shop) => shop switch
     {
         CityBuildType.PropsShop => Doses() < DosesWanted,

@@ -190,7 +190,8 @@ public sealed class PlaythroughRun
         outcome.Battles.Add(record);
         output.WriteLine($"  {record}");
         if (!record.IsStory) extraFights++;
-        if (!record.Won && attempt >= MostTries)
+        // A fight met on the map is no reason to give up the story: the clock of no progress ends a run caught in them.
+        if (!record.Won && record.IsStory && attempt >= MostTries)
             throw new ScriptException($"the battle {combat} {record.Name}{(record.IsStory ? "" : $" ({record.Kind})")} was lost {attempt} times");
         if (record.IsStory && !record.Won && attempt >= TriesBeforeSeeking) soughtFights = FightsSought;
 

@@ -20,7 +20,7 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
     /// <summary>The menus' ways out: a keeper's farewell, the end of a talk on the map, a caravan's leave.</summary>
     private static readonly string[] WaysOut = ["NpcOption_Farewell", "MapMenu_Leave", "Text_Leave"];
 
-    private const string Attack = "MapMenu_Attack", EventChoice = "Btn_Chooes_0";
+    private const string Attack = "MapMenu_Attack", EventChoice = "Btn_Chooes_0", HireOffer = "Button_Recruit";
 
     /// <summary>The text of the latest choice taken, for the report.</summary>
     public List<string> Chosen { get; } = [];
@@ -47,7 +47,8 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
             return true;
         }
 
-        if (game.Sees(Talk))
+        // A tavern's offer to hire lies over the hero's last words, which wait for it.
+        if (game.Sees(Talk) && !game.CanClick(HireOffer))
         {
             if (game.CanClick(Talk)) game.Click(Talk);
             return true;
@@ -67,7 +68,9 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
             return true;
         }
 
-        var busy = MenuPages.Open is not null || Grid.exploreSceneManager?.uiManager?.buildingUI is not null;
+        // A new companion's card, shown as he joins in a tavern, is put away as anywhere else.
+        var busy = (MenuPages.Open is not null || Grid.exploreSceneManager?.uiManager?.buildingUI is not null)
+            && !Stage.Scenes.AllActive().Any(each => each.Get<CardInfoUI>() is not null);
         if (Greetings.Concat(busy ? [] : Closers).FirstOrDefault(game.CanClick) is { } close)
         {
             game.Click(close);
