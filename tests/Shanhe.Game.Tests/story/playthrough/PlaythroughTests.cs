@@ -71,9 +71,9 @@ public sealed class PlaythroughTests
         """));
 
     [Theory]
-    [InlineData(1, "300 coins", false)]
-    [InlineData(2, "700 coins", true)]
-    public void A_game_set_forward_by_the_panel_has_the_step_and_what_the_branch_gave_before_it_and_plays_on_to_the_end(int branch, string coins, bool joined)
+    [InlineData(1, 300, false)]
+    [InlineData(2, 700, true)]
+    public void A_game_set_forward_by_the_panel_has_the_step_and_what_the_branch_gave_before_it_and_plays_on_to_the_end(int branch, int coins, bool joined)
     {
         var told = new StringWriter();
         var outcome = PlaythroughRun.Play(new("12002", StalledSeconds: 120, Branch: branch, From: "37005"), told, Branching);
@@ -81,7 +81,7 @@ public sealed class PlaythroughTests
         Assert.True(outcome.Ended, $"{outcome.Stuck}\n{told}");
         Assert.Equal("37005", outcome.LastStep);
         Assert.StartsWith("set up at step 37005 by the developers' panel, not played to it", outcome.HeadStart);
-        Assert.Contains(coins, outcome.HeadStart);
+        Assert.Contains($"the {coins} of the 3 steps skipped", outcome.HeadStart);
         Assert.Equal(joined, outcome.HeadStart!.Contains("1121"));
         Assert.DoesNotContain("step 37003", told.ToString());
     }
