@@ -26,7 +26,8 @@ public sealed partial class CityManager
 
     /// <summary>
     /// Queues, one after another, the main story's and the side stories' steps for the city or the building, and in a
-    /// building the hand-in of an escort whose man waits there; the callback comes last.
+    /// building the hand-in of an escort whose man waits there; the callback comes last, once any scenario that they
+    /// started has ended.
     /// </summary>
     public static void CheckChat(string cityID, CityBuildType cityBuildType, Action? callBack)
     {
@@ -40,7 +41,9 @@ public sealed partial class CityManager
         queue.Await(done => map.CheckMainStory(kind, cityID, buildID, null, null, done))
             .Await(done => map.CheckSideStory(kind, cityID, buildID, null, done));
         if (inBuilding && KeeperOf(buildID) is { } keeper) queue.Await(done => CheckPubTask(cityID, keeper, done));
-        queue.Now(() => callBack?.Invoke()).DO();
+
+        // A step's scenario plays to its end before the building's own meeting begins.
+        queue.Await(ScenarioUIManager.AfterScenario).Now(() => callBack?.Invoke()).DO();
     }
 
     /// <summary>Hands in the held escort when its man is the keeper met here, in the city it was bound for.</summary>

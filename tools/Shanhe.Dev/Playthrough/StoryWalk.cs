@@ -144,7 +144,13 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var next = way.Count > 0 ? way[0] : target;
         var leg = next - here;
         var tap = leg.Length() > Reach ? here + Vector2.Normalize(leg) * Reach : next;
-        if (Blocker(here, tap, figure) is { } blocker) tap = Aside(here, tap, blocker);
+        // A step aside that takes him nowhere, into ground he cannot walk, is tried once on each side and then given up.
+        asides = stillSteps == 0 ? 0 : asides;
+        if (asides < MostAsides && Blocker(here, tap, figure) is { } blocker)
+        {
+            tap = Aside(here, tap, blocker, leftward: asides % 2 == 1);
+            asides++;
+        }
         else if (way.Count > 0 && tap == way[0]) way.RemoveAt(0);
         // A tap that falls on a thing of the map, a landmark or a city's label, would go to it and meet it: the walker taps short of it.
         var screen = TapPoints(here, tap).Select(point => Camera.Main!.WorldToScreen(point.WithZ())).FirstOrDefault(point => HitTest.Top(point) is null);
@@ -162,6 +168,10 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         foreach (var turn in new[] { 0.5f, -0.5f, 1f, -1f }) yield return here + (ahead + side * turn) * 0.5f;
     }
 
+    /// <summary>Steps aside in a row that have not moved him, after which he walks on straight.</summary>
+    private const int MostAsides = 2;
+    private int asides;
+
     /// <summary>How near the line of a stretch a figure of the map stands that the walker would bump into, and be stopped by his talk.</summary>
     private const float FigureBody = 0.8f;
 
@@ -175,11 +185,11 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
             .FirstOrDefault();
 
     /// <summary>A stretch that passes the figure: as long, turned away from him as a player steps round someone in a road.</summary>
-    private static Vector2 Aside(Vector2 here, Vector2 tap, Vector2 blocker)
+    private static Vector2 Aside(Vector2 here, Vector2 tap, Vector2 blocker, bool leftward)
     {
         var ahead = Vector2.Normalize(tap - here);
         var side = new Vector2(-ahead.Y, ahead.X);
-        if (Vector2.Dot(blocker - here, side) > 0) side = -side;
+        if (Vector2.Dot(blocker - here, side) > 0 != leftward) side = -side;
         return here + Vector2.Normalize(ahead + side * 2) * FigureBody * 2;
     }
 

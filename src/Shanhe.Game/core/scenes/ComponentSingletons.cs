@@ -11,6 +11,9 @@ public static class ComponentSingletons
     public static T? Get<T>(string name, SceneObject? parent = null) where T : Component, new() =>
         (m_singletons.GetValueOrDefault(name).IfAlive() ?? (m_singletons[name] = new SceneObject(name, parent).Add<T>())) as T;
 
+    /// <summary>The component of that name if one lives; none is made.</summary>
+    public static T? Living<T>(string name) where T : Component => m_singletons.GetValueOrDefault(name).IfAlive() as T;
+
     /// <summary>The component on an instance of the template, made when none lives; null if the template is missing.</summary>
     public static T? FromTemplate<T>(string name, string template) where T : Component, new()
     {

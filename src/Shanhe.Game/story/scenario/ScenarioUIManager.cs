@@ -11,12 +11,25 @@ public sealed partial class ScenarioUIManager : UIManager
 
     private ScenarioUI? scenarioUI;
 
+    /// <summary>What waits for the chain on show to end.</summary>
+    private readonly List<Action> afterChain = [];
+
     public static ScenarioUIManager GetInstance =>
         ComponentSingletons.FromTemplate<ScenarioUIManager>(nameof(ScenarioUIManager), CanvasTemplate)
         ?? throw new InvalidOperationException($"There is no template \"{CanvasTemplate}\".");
 
     /// <summary>The page on show, if any.</summary>
     public ScenarioUI? Page => scenarioUI;
+
+    /// <summary>
+    /// Runs the action once no scenario plays: at once, or when the chain on show has ended. A building's keeper waits
+    /// so, since his talk and menu would lie over the cut-scene's talk.
+    /// </summary>
+    public static void AfterScenario(Action action)
+    {
+        if (ComponentSingletons.Living<ScenarioUIManager>(nameof(ScenarioUIManager)) is { scenarioUI: not null } playing) playing.afterChain.Add(action);
+        else action();
+    }
 
     /// <summary>
     /// Plays a scenario and the chain that follows it, which share the parameters and the final callback. A page of
@@ -55,7 +68,16 @@ public sealed partial class ScenarioUIManager : UIManager
             });
         }
 
-        queue.Now(action).DO();
+        queue.Now(action).Now(EndChain).DO();
+    }
+
+    /// <summary>Once the chain has left no page on show, runs what waited for it.</summary>
+    private void EndChain()
+    {
+        if (scenarioUI is not null) return;
+        var waiting = afterChain.ToList();
+        afterChain.Clear();
+        foreach (var action in waiting) action();
     }
 
     protected override void OnCreate()
