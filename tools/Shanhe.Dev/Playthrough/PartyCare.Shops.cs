@@ -1,13 +1,16 @@
 namespace Shanhe.Dev.Playthrough;
 
-// A shop's counter: the card of what the party wants tapped, and bought by the button of its details.
+// A shop's counter: the card of what the party wants tapped, the count set, and bought by the button of its details.
 internal sealed partial class PartyCare
 {
-    private const string Buy = "Btn_Goumai", Counter = "ItemTable_C";
+    private const string Buy = "Btn_Goumai", Counter = "ItemTable_C", CountShown = "UseNum", Least = "Btn_Min", More = "Btn_Add";
+
+    /// <summary>How many of the tapped goods the player means to buy.</summary>
+    private int buyCount;
 
     /// <summary>The coins the player keeps back whatever he buys, and the share of the rest that one piece of equipment may take.</summary>
     private const int CoinsKept = 300;
-    private const float EquipShare = 0.4f;
+    private const float EquipShare = 0.4f, MedicineShare = 0.5f;
 
     /// <summary>One click towards buying what the party wants here; false once nothing more is wanted or affordable.</summary>
     private bool Shop(BuildBaseUI building, City city)
@@ -16,33 +19,52 @@ internal sealed partial class PartyCare
             return false;
         if (tapped is BaseGoodsConf && game.CanClick(Buy))
         {
-            game.Click(Buy).Settle();
-            tapped = null;
+            // The details offer the whole stack on the counter: he sets the count he means, from the least upwards.
+            if (int.TryParse(game.Sees(CountShown) ? game.TextOf(CountShown) : null, out var shown) && shown != buyCount)
+                game.Click(shown > buyCount ? Least : More).Settle();
+            else
+            {
+                game.Click(Buy).Settle();
+                tapped = null;
+            }
+
             return true;
         }
 
-        if (Wanted(kind, city) is not { } card) return false;
+        if (Wanted(kind, city) is not var (card, count)) return false;
         game.Click(card).Settle();
-        tapped = card.Get<ItemCard>()!.conf;
+        (tapped, buyCount) = (card.Get<ItemCard>()!.conf, count);
         return true;
     }
 
-    /// <summary>The card of the counter that the party wants most: the strongest medicine, or a piece for an empty slot.</summary>
-    private SceneObject? Wanted(CityBuildType kind, City city)
+    /// <summary>
+    /// The card of the counter that the party wants most, and how many: the strongest medicine of which half his
+    /// spare coins buy all the doses he lacks, or else as many of the mildest as he can; or a piece for an empty slot
+    /// or a better one.
+    /// </summary>
+    private (SceneObject Card, int Count)? Wanted(CityBuildType kind, City city)
     {
         var cards = Cards().ToList();
         var spare = Game.coin - CoinsKept;
         if (kind == CityBuildType.PropsShop)
         {
-            return cards.Where(card => card.Get<ItemCard>()!.conf is PropConf prop && Medicine.Contains(prop)
-                    && prop.price * card.Get<ItemCard>()!.Num <= spare)
-                .MaxBy(card => card.Get<ItemCard>()!.conf!.price);
+            var lacking = Math.Max(1, DosesWanted - Doses());
+            var offers = cards.Select(card => (Card: card, Prop: card.Get<ItemCard>()!.conf as PropConf, card.Get<ItemCard>()!.Num))
+                .Where(offer => offer.Prop is { price: > 0 } prop && Medicine.Contains(prop))
+                .Select(offer => (offer.Card, offer.Prop!.price, Wanted: Math.Min(lacking, offer.Num)))
+                .ToList();
+            if (offers.Where(offer => offer.price * offer.Wanted <= spare * MedicineShare).MaxBy(offer => offer.price) is { Card: not null } full)
+                return (full.Card, full.Wanted);
+            if (offers.MinBy(offer => offer.price) is { Card: not null } mild && spare / mild.price >= 1)
+                return (mild.Card, (int)Math.Min(mild.Wanted, spare / mild.price));
+            return null;
         }
 
         var stock = city.GetShop(kind).materialBag.Stacks().OfType<HeroEquip>().ToList();
         var fitting = stock.Where(piece => piece.GetBuyPrice(city) <= spare * EquipShare && IsWanted(piece))
             .OrderByDescending(piece => piece.GetBuyPrice(city));
-        return fitting.Select(piece => cards.FirstOrDefault(card => card.Get<ItemCard>()!.conf == piece.conf)).FirstOrDefault(card => card is not null);
+        return fitting.Select(piece => cards.FirstOrDefault(card => card.Get<ItemCard>()!.conf == piece.conf))
+            .FirstOrDefault(card => card is not null) is { } chosen ? (chosen, 1) : null;
     }
 
     private IEnumerable<SceneObject> Cards() =>

@@ -12,8 +12,10 @@ internal sealed partial class PartyCare(StoryGame game)
     /// <summary>A hero below this share of his health is healed.</summary>
     private const float HurtShare = 0.8f;
 
-    /// <summary>The doses the player likes to carry.</summary>
-    private const int DosesWanted = 8;
+    /// <summary>The doses the player likes to carry for each hero of the party.</summary>
+    private const int DosesPerHero = 4;
+
+    private static int DosesWanted => DosesPerHero * Game.team.GetAllHeros().Count;
 
     /// <summary>The shops that the party's needs send it into.</summary>
     private static readonly CityBuildType[] Shops = [CityBuildType.PropsShop, CityBuildType.EquipShop, CityBuildType.ArmorShop];
@@ -56,6 +58,13 @@ internal sealed partial class PartyCare(StoryGame game)
         game.Click(StoryWalk.Door(((int)wanted).ToString())!);
         return true;
     }
+
+    /// <summary>Whether the party is hurt with no medicine in the bag and coins to buy some: the player goes to an apothecary.</summary>
+    public static bool NeedsApothecary() =>
+        !IsFit() && Doses() == 0 && Medicine.Count > 0 && Game.coin - CoinsKept >= Medicine[0].price;
+
+    /// <summary>Whether no hero of the party is hurt enough to heal: a hurt party fights only what it must.</summary>
+    public static bool IsFit() => Hurt() is null;
 
     /// <summary>The most hurt hero of the party, if one is hurt enough to heal.</summary>
     private static Hero? Hurt() =>

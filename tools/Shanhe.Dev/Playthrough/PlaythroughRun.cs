@@ -101,7 +101,7 @@ public sealed class PlaythroughRun
         var quiet = map.exploreState is ExploreState.Idle or ExploreState.City && map.uiManager?.buildingUI is null && MenuPages.Open is null;
         var talking = DialogUIManager.GetInstance.ShownPanels.Any() || ScenarioUIManager.GetInstance.ShownPanels.Any();
         restful = talking ? 0 : restful + 1f / StepsPerSecond;
-        if (headStart is not null && restful > RestBeforeHeadStart && Grid.userData.task.mainStory?.id is { } now && now != Global.DefaultMainTaskID)
+        if (headStart is not null && restful > RestBeforeHeadStart && !HeadUIManager.GetInstance.ShownPanels.Any() && Grid.userData.task.mainStory?.id is { } now && now != Global.DefaultMainTaskID)
         {
             outcome.HeadStart = headStart.Apply();
             output.WriteLine($"  {outcome.HeadStart}");
@@ -132,6 +132,10 @@ public sealed class PlaythroughRun
             return false;
         }
 
+        // A hurt party without medicine goes first to the nearest apothecary, unless it stands in that city already.
+        if (PartyCare.NeedsApothecary() && StoryWalk.NearestWith(CityBuildType.PropsShop) is { } apothecary && apothecary != map.cityManager?.GetCityID()
+            && walk.ToCity(apothecary)) return false;
+
         walk.Go(step.conf);
         return false;
     }
@@ -151,6 +155,7 @@ public sealed class PlaythroughRun
 
         // The defeats that count are those since the story last moved on.
         tries.Clear();
+        answers.Wary = false;
         outcome.LastStep = step ?? outcome.LastStep;
         sinceProgress = 0;
         output.WriteLine($"  step {step ?? "end"}");
@@ -198,7 +203,7 @@ public sealed class PlaythroughRun
         if (!record.IsStory && record.Won) soughtFights = Math.Max(0, soughtFights - 1);
 
         // The automatic slot was saved as the fight began, and would lead into it again: a player loads his own, from the step's start.
-        if (!record.IsStory && !record.Won && attempt >= TriesBeforeSeeking) (title.LoadOwnSlot, soughtFights) = (true, 0);
+        if (!record.IsStory && !record.Won && attempt >= TriesBeforeSeeking) (title.LoadOwnSlot, soughtFights, answers.Wary) = (true, 0, true);
         if (record.Won)
         {
             // What the victory gave is kept in the own slot too, once the map is back.

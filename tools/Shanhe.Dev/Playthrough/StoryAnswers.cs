@@ -22,6 +22,9 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
 
     private const string Attack = "MapMenu_Attack", EventChoice = "Btn_Chooes_0", HireOffer = "Button_Recruit";
 
+    /// <summary>Whether the player, beaten again and again on the map, takes up no fight that is offered him.</summary>
+    public bool Wary { get; set; }
+
     /// <summary>The text of the latest choice taken, for the report.</summary>
     public List<string> Chosen { get; } = [];
 
@@ -30,9 +33,9 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
     {
         if (Choices() is { Count: > 0 } offered)
         {
-            // A figure of the map who offers a fight in the way gets one; any other menu, of a keeper, a caravan or a figure,
-            // is left by its way out; a story's choice is taken by the policy.
-            var fight = offered.Find(option => TextOf(option) == LanguageUtil.Get(Attack));
+            // A figure of the map who offers a fight in the way gets one while the party is fit; any other menu, of a
+            // keeper, a caravan or a figure, is left by its way out; a story's choice is taken by the policy.
+            var fight = PartyCare.IsFit() && !Wary ? offered.Find(option => TextOf(option) == LanguageUtil.Get(Attack)) : null;
             var farewell = offered.Find(option => WaysOut.Any(key => LanguageUtil.Get(key) == TextOf(option)));
             var pick = fight ?? farewell ?? offered[choices.Pick([.. offered.Select(TextOf)])];
             if (farewell is null || fight is not null) Chosen.Add(TextOf(pick));

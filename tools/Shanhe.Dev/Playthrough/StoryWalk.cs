@@ -53,6 +53,40 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         };
     }
 
+    /// <summary>Into a city off the story's way, as a player goes for what he needs; false once he is in it.</summary>
+    public bool ToCity(string cityID)
+    {
+        Trouble = null;
+        if (MenuPages.Open is not null) return menu.Leave();
+        if (game.CanClick(Enter) && Map.uiManager?.enterCityUI is { cityControl.city.id: var gate })
+        {
+            game.Click(gate == cityID ? Enter : WalkOn);
+            return true;
+        }
+
+        if (Map.exploreState == ExploreState.City)
+        {
+            if (Map.cityManager?.GetCityID() == cityID) return false;
+            if (Map.uiManager?.buildingUI is not null) return LeaveBuilding();
+            if (!game.CanClick(LeaveCity)) return Fail($"the city {Map.cityManager?.GetCityID()} shows no way out");
+            game.Click(LeaveCity);
+            Forget();
+            return true;
+        }
+
+        if (Map.exploreState != ExploreState.Idle || Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return false;
+        return WalkTo(CityAt(cityID), MapReach.CityReach, null);
+    }
+
+    /// <summary>The open city nearest the walker whose buildings hold one of this kind.</summary>
+    public static string? NearestWith(CityBuildType building)
+    {
+        var here = Walker.Owner.Position.XY();
+        return CityConf.GetAllCityConfs().Values
+            .Where(city => city.open && city.building?.Contains(((int)building).ToString()) == true)
+            .MinBy(city => Vector2.Distance(CityAt(city.id), here))?.id;
+    }
+
     private bool ToPage(string? page)
     {
         if (MenuPages.Open is null && Map.uiManager?.buildingUI is not null) return LeaveBuilding();
