@@ -67,10 +67,11 @@ internal sealed partial class PartyCare
             .FirstOrDefault(card => card is not null) is { } chosen ? (chosen, 1) : null;
     }
 
+    /// <summary>The cards on the counter that are in view: a player buys what he sees.</summary>
     private IEnumerable<SceneObject> Cards() =>
         game.Sees(Counter)
             ? game.Find(Counter).FindDescendant("content")?.Children.Where(cell => !cell.IsDoomed)
                 .Select(cell => cell.Children.FirstOrDefault(child => child.Name == "item" && !child.IsDoomed && child.Get<ItemCard>()?.conf is not null))
-                .OfType<SceneObject>() ?? []
+                .OfType<SceneObject>().Where(card => Aim.Obstacle(card, out _) is null) ?? []
             : [];
 }

@@ -33,9 +33,11 @@ internal sealed class StoryAnswers(StoryGame game, ChoicePolicy choices)
     {
         if (Choices() is { Count: > 0 } offered)
         {
-            // A figure of the map who offers a fight in the way gets one while the party is fit; any other menu, of a
-            // keeper, a caravan or a figure, is left by its way out; a story's choice is taken by the policy.
-            var fight = PartyCare.IsFit() && !Wary ? offered.Find(option => TextOf(option) == LanguageUtil.Get(Attack)) : null;
+            // A figure of the map who offers a fight in the way gets one while the party is fit; a bout offered in a
+            // city, at its drill ground, is no fight in the way. Any other menu, of a keeper, a caravan or a figure, is
+            // left by its way out; a story's choice is taken by the policy.
+            var onTheRoad = Grid.exploreSceneManager?.cityManager?.GetCityID() is null;
+            var fight = onTheRoad && PartyCare.IsFit() && !Wary ? offered.Find(option => TextOf(option) == LanguageUtil.Get(Attack)) : null;
             var farewell = offered.Find(option => WaysOut.Any(key => LanguageUtil.Get(key) == TextOf(option)));
             var pick = fight ?? farewell ?? offered[choices.Pick([.. offered.Select(TextOf)])];
             if (farewell is null || fight is not null) Chosen.Add(TextOf(pick));
