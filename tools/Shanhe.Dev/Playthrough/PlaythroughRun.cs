@@ -7,8 +7,6 @@ namespace Shanhe.Dev.Playthrough;
 /// </summary>
 public sealed class PlaythroughRun
 {
-    private const int StepsPerSecond = 10;
-
     /// <summary>The defeats after which a sensible player would give up on a battle.</summary>
     private const int MostTries = 5;
 
@@ -68,29 +66,13 @@ public sealed class PlaythroughRun
         return playthrough.outcome;
     }
 
-    private void Run()
-    {
-        title.NewGame();
-        while (true)
-        {
-            switch (StoryGame.Place)
-            {
-                case SceneNames.Battle:
-                    Fight();
-                    continue;
-                case SceneNames.Login:
-                    if (!answers.Answer()) title.Act();
-                    break;
-                case SceneNames.Explore when Grid.exploreSceneManager is { } map:
-                    if (OnMap(map)) return;
-                    break;
-            }
+    private void Run() => ClickLoop.Run(game, title, answers, Fight, OnMap, Stepped);
 
-            game.StepAt(StepsPerSecond);
-            sinceProgress += 1f / StepsPerSecond;
-            if (sinceProgress > options.StalledSeconds)
-                throw new ScriptException($"nothing has moved on for {options.StalledSeconds} s of game time: {Holding()}");
-        }
+    private void Stepped()
+    {
+        sinceProgress += ClickLoop.SecondsPerStep;
+        if (sinceProgress > options.StalledSeconds)
+            throw new ScriptException($"nothing has moved on for {options.StalledSeconds} s of game time: {Holding()}");
     }
 
     /// <returns>Whether the main story has ended.</returns>
@@ -100,7 +82,7 @@ public sealed class PlaythroughRun
         if (answers.Answer()) return false;
         var quiet = map.exploreState is ExploreState.Idle or ExploreState.City && map.uiManager?.buildingUI is null && MenuPages.Open is null;
         var talking = DialogUIManager.GetInstance.ShownPanels.Any() || ScenarioUIManager.GetInstance.ShownPanels.Any();
-        restful = talking ? 0 : restful + 1f / StepsPerSecond;
+        restful = talking ? 0 : restful + ClickLoop.SecondsPerStep;
         if (headStart is not null && restful > RestBeforeHeadStart && !HeadUIManager.GetInstance.ShownPanels.Any() && Grid.userData.task.mainStory?.id is { } now && now != Global.DefaultMainTaskID)
         {
             outcome.HeadStart = headStart.Apply();

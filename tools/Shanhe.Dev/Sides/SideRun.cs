@@ -9,7 +9,6 @@ namespace Shanhe.Dev.Sides;
 /// </summary>
 internal sealed class SideRun
 {
-    private const int StepsPerSecond = 10;
     private const int MostTries = 3;
     private const float StalledSeconds = 600;
 
@@ -57,30 +56,15 @@ internal sealed class SideRun
         return run.outcome;
     }
 
-    private void Run()
-    {
-        title.NewGame();
-        while (true)
-        {
-            switch (StoryGame.Place)
-            {
-                case SceneNames.Battle:
-                    Fight();
-                    continue;
-                case SceneNames.Login:
-                    if (!answers.Answer()) title.Act();
-                    break;
-                case SceneNames.Explore when Grid.exploreSceneManager is { } map:
-                    if (OnMap(map)) return;
-                    break;
-            }
+    private void Run() => ClickLoop.Run(game, title, answers, Fight, OnMap, Stepped);
 
-            keys.Look();
-            game.StepAt(StepsPerSecond);
-            sinceProgress += 1f / StepsPerSecond;
-            if (sinceProgress > StalledSeconds)
-                throw new ScriptException($"nothing has moved on for {StalledSeconds} s of game time: {walk.Trouble ?? "the player waits"}; {Showing()}; under way {string.Join(", ", Grid.userData.task.sideStorys.Select(task => task.id).DefaultIfEmpty("none"))}");
-        }
+    /// <summary>What a step of game time showed is looked over for raw keys, and a run that stands still is stopped.</summary>
+    private void Stepped()
+    {
+        keys.Look();
+        sinceProgress += ClickLoop.SecondsPerStep;
+        if (sinceProgress > StalledSeconds)
+            throw new ScriptException($"nothing has moved on for {StalledSeconds} s of game time: {walk.Trouble ?? "the player waits"}; {Showing()}; under way {string.Join(", ", Grid.userData.task.sideStorys.Select(task => task.id).DefaultIfEmpty("none"))}");
     }
 
     /// <returns>Whether the side story has ended.</returns>
