@@ -4,7 +4,7 @@ namespace Shanhe.Dev.Sides;
 
 /// <summary>
 /// Plays one side story by clicks, as a player would: a new game from the title, brought by the developers' panel to
-/// where the story opens, then the way to each of its steps walked, every talk read, the first choice taken, what a
+/// where the story opens, then the way to each of its steps walked, every talk read, the branch's option taken at each choice, what a
 /// step asks to hold supplied, and its battles fought. Stops where the story ends, or where it cannot go on.
 /// </summary>
 internal sealed class SideRun
@@ -26,10 +26,10 @@ internal sealed class SideRun
     private string? lastStep;
     private float sinceProgress;
 
-    private SideRun(StoryGame game, SideStoryConf first, int level, TextWriter output)
+    private SideRun(StoryGame game, SideStoryConf first, int level, int branch, TextWriter output)
     {
         (this.game, this.first, this.level, this.output) = (game, first, level, output);
-        answers = new(game, new ChoicePolicy());
+        answers = new(game, new ChoicePolicy(branch, sideStories: true));
         walk = new(game, MapRoute.Load());
         title = new(game, Birthplace);
         care = new(game);
@@ -39,10 +39,11 @@ internal sealed class SideRun
     private const string Birthplace = "12002";
 
     /// <param name="level">The party's level, or 0 for the level at which the story opens.</param>
-    public static SideOutcome Play(string start, int level, TextWriter output)
+    /// <param name="branch">The option taken at each of the side story's choices, counted from 1.</param>
+    public static SideOutcome Play(string start, int level, int branch, TextWriter output)
     {
         using var game = StoryGame.OnTitleMenu(0);
-        var run = new SideRun(game, new SideStoryConf(start), level, output);
+        var run = new SideRun(game, new SideStoryConf(start), level, branch, output);
         try
         {
             run.Run();
