@@ -18,6 +18,9 @@ const string Usage = """
     ./dev map                   make the world map's layout, shapes and pictures from its authored source
     ./dev battle ID [HERO[:LV]...]  open the battle test scene in the window, for battle ID with these heroes
     ./dev soak [COUNT] [SEED]   play COUNT battles to their end, from SEED, and fail on the first fault
+    ./dev odds BATTLE... --level N [--with HERO,HERO] [--birthplace ID] [--tries N] [--rank Q] [--seed N] [--idle]
+                            fight each battle TRIES times with no display, the party at level N in shop gear up to
+                            quality Q, played as the playthrough plays or (--idle) only ending its turns; print the tally
     ./dev soak map [YEARS] [SEED]  walk the world map for YEARS of game time, from SEED, meeting what comes
     ./dev playthrough [--birthplace ID|all] [--branch N] [--from STEP] [--reload-every-step]
                             play the main story by clicks from the title to its end, and print its battles and coins;
@@ -40,6 +43,7 @@ try
         ["map"] => MapFiles.Run(),
         ["battle", var combat, .. var heroes] => BattleCommand.Run(combat, heroes),
         ["soak", .. var soak] => SoakCommand.Run(soak),
+        ["odds", .. var odds] => OddsCommand.Run(odds),
         ["playthrough", .. var playthrough] => PlaythroughCommand.Run(playthrough),
         ["sides", .. var sides] => SidesCommand.Run(sides),
         _ => Fail(Usage),

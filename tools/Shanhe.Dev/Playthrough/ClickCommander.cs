@@ -7,7 +7,7 @@ namespace Shanhe.Dev.Playthrough;
 /// would do in his place, and that is carried out as a player would, by a tap on the hero, a tap on the tile to walk
 /// to, the skill's button and a tap on its aim, or a tap on the foe, and the confirmation; or stand-by.
 /// </summary>
-internal sealed class ClickCommander(StoryGame game)
+internal sealed class ClickCommander(GamePlayer game)
 {
     private const string Confirm = "Button_Confirm", StandBy = "Button_Standby", EndTurn = "Button_Finsh";
 

@@ -29,10 +29,14 @@ public sealed partial class BattleHeroAI
         return best ?? here;
     }
 
-    /// <summary>A tile from which to strike the target: where he stands if he can, else one of them at random.</summary>
+    /// <summary>
+    /// A tile from which to strike the target: where he stands if he can, else one of them at random. With a goal to
+    /// make for, the one nearest it, and none that would lose ground.
+    /// </summary>
     public LogicTile? FindMoveEndTile(BattleHeroController target)
     {
         if (target.tile?.canAttackFromTiles is not { Count: > 0 } from) return null;
+        if (stepsToGoal is not null) return Goalmost(from);
         if (hero.GetLocationTile() is { } here && from.Contains(here)) return here;
         return from[MathUtil.GetIntRandom(0, from.Count)];
     }

@@ -17,11 +17,14 @@ public sealed partial class BattleHeroAI : Component
 
     /// <summary>
     /// Decides the hero's action from his ranges as they are now. A drawn choice that cannot be carried out (a skill left
-    /// without target or tile to cast from) is struck from the draw, which is made again among the rest.
+    /// without target or tile to cast from, or one that would lose ground towards his side's goal) is struck from the
+    /// draw, which is made again among the rest. A goal he can stand on now comes before any strike.
     /// </summary>
     public AIDecision Decide()
     {
         Ranges.ChangeHero(hero);
+        stepsToGoal = MeasureGoals();
+        if (GoalInReach() is { } goal) return new(goal, null, null, null);
         var placements = GetAllSkillAttackHeros();
         List<KeyValuePair<object, int>> weights = [.. placements.Keys.Select(skill => Weight(skill, skill.Conf.aiweight))];
         if (hero.battleHeroData.energyNum >= Global.BattleEnergy && GetPTAttack().Count > 0)
@@ -35,7 +38,7 @@ public sealed partial class BattleHeroAI : Component
                 BattleSkill skill => PlanSkill(skill, placements[skill]),
                 _ => PlanNormalAttack(),
             };
-            if (decision is { } made) return made;
+            if (decision is { } made && !LosesGround(made)) return made;
             weights.RemoveAll(entry => entry.Key == choice);
         }
 
@@ -44,9 +47,10 @@ public sealed partial class BattleHeroAI : Component
 
     private static KeyValuePair<object, int> Weight(object choice, int weight) => new(choice, weight);
 
-    /// <summary>Nothing to strike or cast: towards the nearest enemy, or the taunter who binds him.</summary>
+    /// <summary>Nothing to strike or cast: towards his side's goal, else the nearest enemy or the taunter who binds him.</summary>
     private AIDecision Approach()
     {
+        if (Goalward() is { } nearer) return new(nearer, null, null, null);
         List<BattleHeroController> towards =
             hero.battleHeroData.FindTarget() is { } taunter ? [taunter] : hero.GetAllEnemyHeroes();
         var end = FindMoveEndTile(towards);
@@ -60,7 +64,8 @@ public sealed partial class BattleHeroAI : Component
     /// </summary>
     private AIDecision? PlanNormalAttack()
     {
-        if (FindAttackTarget(null, GetPTAttack()) is not { } target) return null;
+        List<BattleHeroController> inReach = [.. GetPTAttack().Where(enemy => stepsToGoal is null || FindMoveEndTile(enemy) is not null)];
+        if (FindAttackTarget(null, inReach) is not { } target) return null;
         if (FindMoveEndTile(target) is { } end) return new(end, target, null, null);
         return new(FindMoveEndTile([target]), null, null, null);
     }

@@ -53,6 +53,17 @@ public sealed partial class BattleSceneData
             ? EndType.Lose
             : EndType.None;
 
+    /// <summary>
+    /// The tiles whose reaching by a hero of the camp ends the battle his side's way: a win row's for the player's side,
+    /// a lose row's for those against it.
+    /// </summary>
+    public List<(int X, int Y)> GoalsOf(int camp, bool isPlayersSide) =>
+        [.. ((isPlayersSide ? combatConf?.winconditions : combatConf?.lostconditions) ?? [])
+            .Where(row => row.Length > 0 && row[0] == Reached && Whole(row, 1) == camp)
+            .Select(row => (X: Whole(row, 2), Y: Whole(row, 3)))
+            .Where(tile => tile.X is not null && tile.Y is not null)
+            .Select(tile => (tile.X!.Value, tile.Y!.Value))];
+
     /// <summary>How many heroes of the camp can still act.</summary>
     public static int IsAllOver(int camp) => Heroes().Count(hero => hero.CampID == camp && hero.IsCanOperation());
 

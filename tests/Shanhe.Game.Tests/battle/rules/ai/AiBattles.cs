@@ -13,7 +13,7 @@ internal static class AiBattles
     public const string Lost = "23106", Blast = "23107";
     public const string Taunt = "21201", Blessing = "21202", Curse = "21203";
 
-    public static TestGame Start(string grid, int normalWeight = 10) => Boards.Start(grid, more:
+    public static TestGame Start(string grid, int normalWeight = 10, params (string Name, string Json)[] more) => Boards.Start(grid, more:
     [
         ("SoldierType", Rows(
             (5011, $""" "move": 3, "attackdist": 1, "model": "5011", "pgweight": {normalWeight} """),
@@ -31,6 +31,7 @@ internal static class AiBattles
             (21201, """ "effect": "forcedAttackTarget" """),
             (21202, """ "effect": "adatkRatio:1.2", "skillRemove": 1, "isDebuff": 0 """),
             (21203, """ "effect": "adatkRatio:0.8", "skillRemove": 1, "isDebuff": 1 """))),
+        .. more,
     ]);
 
     private static string Active(string dist, string range, string target, string aimode, string aiway, string more) =>
