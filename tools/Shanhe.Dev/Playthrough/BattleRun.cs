@@ -20,6 +20,9 @@ internal static class BattleRun
     {
         game.WaitUntil(() => Grid.battleSceneManager is { } battle && !SceneLoadController.IsInLoading(), what: "the battle's scene");
         var battle = Grid.battleSceneManager!;
+
+        // The battle writes the party's health back only at its end: those at none now came to it fallen.
+        var satOut = Grid.userData.team.GetAllHeros().Count(hero => !hero.IsCanBattle());
         var (combat, kind) = (BattleSceneInitData.combatId ?? "?", BattleSceneInitData.battleType);
         var commander = new ClickCommander(game);
         var clock = 0f;
@@ -40,7 +43,7 @@ internal static class BattleRun
         }
 
         var record = new BattleRecord(combat, CombatConf.GetCombatConf(combat)?.name ?? "", kind, isStory, levels ?? Levels(battle),
-            battle.currentRoundNum, Fallen(battle), attempt, battle.endType == EndType.Win);
+            battle.currentRoundNum, Fallen(battle), attempt, battle.endType == EndType.Win, satOut);
         LeaveBy(game);
         return record;
     }

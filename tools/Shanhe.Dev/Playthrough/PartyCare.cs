@@ -63,6 +63,13 @@ internal sealed partial class PartyCare(StoryGame game)
     public static bool NeedsApothecary() =>
         !IsFit() && Doses() == 0 && Medicine.Count > 0 && Game.coin - CoinsKept >= Medicine[0].price;
 
+    /// <summary>
+    /// The city whose apothecary a party in need goes to: the nearest, but not one whose gate plays a step that fights,
+    /// since the fight would come before the counter.
+    /// </summary>
+    public static string? Apothecary(BaseTaskConf step) =>
+        StoryWalk.NearestWith(CityBuildType.PropsShop, step.type == BaseTaskConf.CityTrigger && step.rewards.Any(reward => reward[0] == RewardCode.Battle) ? step.cityID : null);
+
     /// <summary>Whether no hero of the party is hurt enough to heal: a hurt party fights only what it must.</summary>
     public static bool IsFit() => Hurt() is null;
 

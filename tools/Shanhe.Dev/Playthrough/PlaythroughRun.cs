@@ -114,9 +114,10 @@ public sealed class PlaythroughRun
             return false;
         }
 
-        // A hurt party without medicine goes first to the nearest apothecary, unless it stands in that city already.
-        if (PartyCare.NeedsApothecary() && StoryWalk.NearestWith(CityBuildType.PropsShop) is { } apothecary && apothecary != map.cityManager?.GetCityID()
-            && walk.ToCity(apothecary)) return false;
+        // A hurt party without medicine, or with a hero fallen, goes first to the nearest apothecary, unless it stands
+        // in that city already; it walks on with the story only when no way leads there.
+        if (PartyCare.NeedsApothecary() && PartyCare.Apothecary(step.conf) is { } apothecary && apothecary != map.cityManager?.GetCityID()
+            && (walk.ToCity(apothecary) || walk.Trouble is null)) return false;
 
         walk.Go(step.conf);
         return false;
@@ -173,6 +174,7 @@ public sealed class PlaythroughRun
     {
         var combat = BattleSceneInitData.combatId ?? "?";
         var attempt = tries[combat] = tries.GetValueOrDefault(combat) + 1;
+        var cameFit = PartyCare.IsFit();
         var record = BattleRun.Fight(game, attempt, BattleSceneInitData.battleType == BattleType.MainStory || lastStep is null);
         outcome.Battles.Add(record);
         output.WriteLine($"  {record}");
@@ -186,6 +188,10 @@ public sealed class PlaythroughRun
 
         // The automatic slot was saved as the fight began, and would lead into it again: a player loads his own, from the step's start.
         if (!record.IsStory && !record.Won && attempt >= TriesBeforeSeeking) (title.LoadOwnSlot, soughtFights, answers.Wary) = (true, 0, true);
+
+        // A story battle lost by a party that came to it hurt or with a hero fallen is not tried again so: the own slot,
+        // from before the step's way, lets it be healed first.
+        if (record.IsStory && !record.Won && !cameFit) title.LoadOwnSlot = true;
         if (record.Won)
         {
             // What the victory gave is kept in the own slot too, once the map is back.
@@ -212,7 +218,8 @@ public sealed class PlaythroughRun
         var where = Grid.exploreSceneManager is { } map ? $"the map {map.exploreState} in {map.cityManager?.GetCityID() ?? "the open"}" : Stage.Scenes.ActiveName;
         var buttons = Stage.Scenes.AllActive().Where(each => each.Get<IClickTarget>() is not null && Aim.Obstacle(each, out _) is null)
             .Select(button => button.GetInChildren<Text>()?.PlainValue is { Length: > 0 } text ? $"{button.Name} \"{text}\"" : button.Name);
-        return $"{walk.Trouble ?? "the player waits"}; {where}, showing {string.Join(", ", open.DefaultIfEmpty("nothing"))}; "
+        var party = string.Join(", ", Grid.userData.team.GetAllHeros().Select(hero => $"{hero.heroId} {hero.curHp}/{hero.maxHp}"));
+        return $"{walk.Trouble ?? "the player waits"}; {where}, the party's health {party}, {Grid.userData.coin} coins; showing {string.Join(", ", open.DefaultIfEmpty("nothing"))}; "
             + $"the buttons {string.Join(", ", buttons.Distinct().DefaultIfEmpty("none"))}";
     }
 }

@@ -78,12 +78,12 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         return WalkTo(CityAt(cityID), MapReach.CityReach, null);
     }
 
-    /// <summary>The open city nearest the walker whose buildings hold one of this kind.</summary>
-    public static string? NearestWith(CityBuildType building)
+    /// <summary>The open city nearest the walker whose buildings hold one of this kind, other than the one excepted.</summary>
+    public static string? NearestWith(CityBuildType building, string? except = null)
     {
         var here = Walker.Owner.Position.XY();
         return CityConf.GetAllCityConfs().Values
-            .Where(city => city.open && city.building?.Contains(((int)building).ToString()) == true)
+            .Where(city => city.open && city.id != except && city.building?.Contains(((int)building).ToString()) == true)
             .MinBy(city => Vector2.Distance(CityAt(city.id), here))?.id;
     }
 
