@@ -15,8 +15,7 @@ internal sealed class ClickCommander(GamePlayer game)
     private const int MostTries = 12;
 
     private readonly BattleHeroAI adviser = new SceneObject("Adviser").Add<BattleHeroAI>();
-    private (BattleHeroController Hero, AIDecision Plan, int Tries)? acting;
-    private BattlePlayerState? lastState;
+    private (BattleHeroController Hero, int Round, AIDecision Plan, int Tries)? acting;
 
     private static BattleSceneManager Battle => Grid.battleSceneManager!;
 
@@ -35,10 +34,9 @@ internal sealed class ClickCommander(GamePlayer game)
         if (hero.state is not (BattlePlayerState.IdleNotChoose or BattlePlayerState.IdleChoose or BattlePlayerState.TryMoveReady
             or BattlePlayerState.SkillTileChoose or BattlePlayerState.SkillMoveChoose)) return false;
 
-        // Each action begins with the hero not yet chosen, and has its own tries.
-        if (acting is not { } action || action.Hero != hero || (hero.state == BattlePlayerState.IdleNotChoose && lastState != hero.state))
-            action = (hero, default, 0);
-        lastState = hero.state;
+        // A hero's action in a round has its tries, however often a tap that misses lets him go and he is chosen again.
+        var round = Battle.currentRoundNum;
+        if (acting is not { } action || action.Hero != hero || action.Round != round) action = (hero, round, default, 0);
         acting = action with { Tries = action.Tries + 1 };
         if (action.Tries > MostTries) return GiveUp();
         switch (hero.state)
@@ -47,7 +45,7 @@ internal sealed class ClickCommander(GamePlayer game)
                 return Tap(hero.GetLocationTile());
             case BattlePlayerState.IdleChoose:
                 var plan = Plan(hero);
-                acting = (hero, plan, action.Tries + 1);
+                acting = (hero, round, plan, action.Tries + 1);
                 return plan.moveEndTile is { } end && end != hero.GetLocationTile() ? Tap(end) : Strike(hero, plan);
             case BattlePlayerState.TryMoveReady:
                 return Strike(hero, action.Plan);
@@ -82,10 +80,9 @@ internal sealed class ClickCommander(GamePlayer game)
         return GiveUp();
     }
 
-    /// <summary>Stand-by, or failing that the end of the turn.</summary>
+    /// <summary>Stand-by, or failing that the end of the turn; his tries stay spent, so that he is not chosen again this round.</summary>
     private bool GiveUp()
     {
-        acting = null;
         if (game.CanClick(StandBy)) game.Click(StandBy).Wait(0.2f);
         else if (game.CanClick(EndTurn)) game.Click(EndTurn).Wait(0.2f);
         else return false;

@@ -53,9 +53,11 @@ internal sealed partial class PartyCare
                 .Where(offer => offer.Prop is { price: > 0 } prop && Medicine.Contains(prop))
                 .Select(offer => (offer.Card, offer.Prop!.price, Wanted: Math.Min(lacking, offer.Num)))
                 .ToList();
-            if (offers.Where(offer => offer.price * offer.Wanted <= spare * MedicineShare).MaxBy(offer => offer.price) is { Card: not null } full)
+            // The first of an ordered list, since a counter may show no medicine at all.
+            var affordable = offers.Where(offer => offer.price * offer.Wanted <= spare * MedicineShare);
+            if (affordable.OrderByDescending(offer => offer.price).FirstOrDefault() is { Card: not null } full)
                 return (full.Card, full.Wanted);
-            if (offers.MinBy(offer => offer.price) is { Card: not null } mild && spare / mild.price >= 1)
+            if (offers.OrderBy(offer => offer.price).FirstOrDefault() is { Card: not null } mild && spare / mild.price >= 1)
                 return (mild.Card, (int)Math.Min(mild.Wanted, spare / mild.price));
             return null;
         }
