@@ -39,7 +39,11 @@ public sealed record OddsTry(bool Won, int Rounds, int Fallen, float HpLeft, str
             else if (idle && PlayersTurn(battle) && game.CanClick(EndTurn)) game.Click(EndTurn);
             else if (game.CanClick(Confirm)) game.Click(Confirm);
             game.StepAt(StepsPerSecond);
-            if (clock > LongestBattle) throw new ScriptException($"The battle has not ended after {LongestBattle} s, in round {battle.currentRoundNum}.");
+            if (clock > LongestBattle)
+            {
+                throw new ScriptException($"The battle has not ended after {LongestBattle} s, in round {battle.currentRoundNum}, "
+                    + $"with {battle.currentHero?.ToString() ?? "no hero"} acting, {battle.currentHero?.state}, on {battle.currentHero?.tile}.");
+            }
         }
 
         var party = battle.GetAllHeroes().Where(hero => hero is { CampID: 1, TeamID: 1 }).ToList();

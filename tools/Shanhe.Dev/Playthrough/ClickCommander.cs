@@ -11,6 +11,9 @@ internal sealed class ClickCommander(GamePlayer game)
 {
     private const string Confirm = "Button_Confirm", StandBy = "Button_Standby", EndTurn = "Button_Finsh";
 
+    /// <summary>The close button of a panel that a tap on a tile under the head bar opens instead of reaching the board.</summary>
+    private const string Close = "Btn_Close";
+
     /// <summary>Clicks that one action may take before it is given up for stand-by, as a puzzled player would.</summary>
     private const int MostTries = 12;
 
@@ -23,6 +26,12 @@ internal sealed class ClickCommander(GamePlayer game)
     public bool Act()
     {
         if (Acting() is not { } hero) return false;
+        if (game.CanClick(Close))
+        {
+            game.Click(Close).Wait(0.2f);
+            return true;
+        }
+
         if (hero.state is BattlePlayerState.AttackAsk or BattlePlayerState.SkillAsk)
         {
             if (!game.CanClick(Confirm)) return false;
