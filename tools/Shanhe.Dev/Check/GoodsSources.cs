@@ -1,8 +1,8 @@
 namespace Shanhe.Dev.Check;
 
 /// <summary>
-/// Goods that a player can get again and again: what markets, shops and the travelling trader sell, what enemies drop
-/// and what commissions pay. Goods given once by a story are not among them, since a player may throw them away.
+/// Goods that a player can get again and again: what markets, shops and the travelling trader sell, what the foes of
+/// battles that are fought drop, and what commissions pay. Goods given once by a story are not among them, since a player may throw them away.
 /// </summary>
 public static class GoodsSources
 {
@@ -26,7 +26,8 @@ public static class GoodsSources
 
         goods.UnionWith(StoryCodeChecks.EquipmentTables.SelectMany(table => JsonDataManager.GetData(table).AsEnumerable())
             .Where(piece => piece["canSell"].Flag()).Select(piece => piece.Key));
-        goods.UnionWith(JsonDataManager.GetData("Drop").SelectMany(drop => drop["drop"]).SelectMany(Dropped));
+        var drawn = BattleStarts.DropsDrawn(BattleStarts.Fought());
+        goods.UnionWith(JsonDataManager.GetData("Drop").Where(drop => drawn.Contains(drop.Key)).SelectMany(drop => drop["drop"]).SelectMany(Dropped));
         goods.UnionWith(JsonDataManager.GetData("HotelTask")
             .SelectMany(task => task["rewards"].Split(';')).Select(reward => reward.Split(',').At(1).Text()));
         goods.Remove("");

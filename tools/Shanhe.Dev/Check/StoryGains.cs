@@ -10,6 +10,9 @@ public static class StoryGains
     public const string Figure = "figure:";
     public const string Goods = "goods:";
 
+    /// <summary>A step passed: only a walk that follows one way through a story keeps these.</summary>
+    public const string Step = "step:";
+
     /// <summary>A battle fought, whichever.</summary>
     public const string Battle = "battle";
 

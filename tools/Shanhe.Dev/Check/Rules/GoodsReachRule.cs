@@ -2,7 +2,7 @@ namespace Shanhe.Dev.Check.Rules;
 
 /// <summary>
 /// Every piece of goods can be had: sold, dropped or paid again and again, or given by a story, a scenario's talk, an
-/// achievement, a battle's reward or a chest. A piece that nothing gives is dead weight in the encyclopedia.
+/// achievement, or the reward or chest of a battle that something starts. A piece that nothing gives is dead weight in the encyclopedia.
 /// </summary>
 public sealed class GoodsReachRule : ContentRule
 {
@@ -36,7 +36,8 @@ public sealed class GoodsReachRule : ContentRule
         }
 
         // A battle's reward is "goods,count;..."; a chest is "x,y;goods,count;...".
-        foreach (var battle in Table("Combat"))
+        var fought = BattleStarts.Fought();
+        foreach (var battle in Table("Combat").Where(battle => fought.Contains(battle.Key)))
         {
             given.UnionWith(battle["reward"].Split(';').Select(reward => reward.Split(',').At(0).Text()));
             given.UnionWith(battle["thinghex"].Split(';').Skip(1).Select(goods => goods.Split(',').At(0).Text()));
