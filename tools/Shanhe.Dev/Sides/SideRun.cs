@@ -25,6 +25,7 @@ internal sealed class SideRun
     private bool prepared;
     private string? lastStep;
     private float sinceProgress;
+    private Dictionary<string, int> held = [];
 
     private SideRun(StoryGame game, SideStoryConf first, int level, int branch, TextWriter output)
     {
@@ -65,7 +66,7 @@ internal sealed class SideRun
         keys.Look();
         sinceProgress += ClickLoop.SecondsPerStep;
         if (sinceProgress > StalledSeconds)
-            throw new ScriptException($"nothing has moved on for {StalledSeconds} s of game time: {walk.Trouble ?? "the player waits"}; {Showing()}; under way {string.Join(", ", Grid.userData.task.sideStorys.Select(task => task.id).DefaultIfEmpty("none"))}");
+            throw new ScriptException($"nothing has moved on for {StalledSeconds} s of game time: {walk.Trouble ?? "the player waits"} ({Where()}); {Showing()}; under way {string.Join(", ", Grid.userData.task.sideStorys.Select(task => task.id).DefaultIfEmpty("none"))}");
     }
 
     /// <returns>Whether the side story has ended.</returns>
@@ -79,6 +80,7 @@ internal sealed class SideRun
             if (!idle || Grid.userData.task.mainStory?.id == Global.DefaultMainTaskID) return false;
             SideSetup.Prepare(outcome.Level = level > 0 ? level : SideSetup.Level(first));
             prepared = true;
+            held = Chain().SelectMany(Gifts).Distinct().ToDictionary(goods => goods, Grid.userData.GetItemNumByID);
         }
 
         // A talk that a building's door sets off plays over its counters, which wait until it is over.
@@ -88,11 +90,35 @@ internal sealed class SideRun
         var tasks = Grid.userData.task;
         var step = tasks.sideStorys.Find(task => task.GetStartID() == first.id)
             ?? tasks.sideStorysToTrigger.Find(task => task.id == first.id);
-        if (step is null) return true;
+        if (step is null)
+        {
+            // Steps set off one after another in one visit are never current between two looks: what they gave shows them.
+            outcome.Steps.AddRange(Chain().Where(id => !outcome.Steps.Contains(id) && Gifts(id) is { Count: > 0 } gifts
+                && gifts.All(goods => Grid.userData.GetItemNumByID(goods) > held.GetValueOrDefault(goods))));
+            return true;
+        }
 
         Note(step);
         walk.Go(step.conf);
         return false;
+    }
+
+    /// <summary>The goods that a step gives, other than coins and the like, by which its being passed shows.</summary>
+    private static List<string> Gifts(string step) =>
+    [
+        .. new SideStoryConf(step).rewards.Where(reward => reward is ["6", var goods, var amount, ..]
+                && Global.GetTypeByID(goods) is IDType.Item or IDType.Equip && int.TryParse(amount, out var count) && count > 0)
+            .Select(reward => reward[1]),
+    ];
+
+    /// <summary>The ids of the side story's steps, which follow one another.</summary>
+    private IEnumerable<string> Chain()
+    {
+        for (var id = int.Parse(first.id); SideStoryConf.GetJsonData().Has($"{id}"); id++)
+        {
+            if (id > int.Parse(first.id) && new SideStoryConf($"{id}").GetStartID() != first.id) yield break;
+            yield return $"{id}";
+        }
     }
 
     private void Note(SideStory step)
@@ -104,6 +130,11 @@ internal sealed class SideRun
         var supplied = SideSetup.Supply(step.conf);
         output.WriteLine($"  step {step.id}{(supplied is null ? "" : $", given {supplied}")}");
     }
+
+    /// <summary>The map's state and the walker's, and where he stands, for a report of where the player is stuck.</summary>
+    private static string Where() => Grid.exploreSceneManager is { } map
+        ? $"the map {map.exploreState}, the walker {map.playerMoveController?.STATE} at {map.playerMoveController?.Owner.Position}, in the city {map.cityManager?.GetCityID() ?? "none"}"
+        : "no map";
 
     /// <summary>The panels and the buttons on show, for a report of where the player is stuck.</summary>
     private static string Showing()
