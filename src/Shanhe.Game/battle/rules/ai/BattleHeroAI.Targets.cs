@@ -18,14 +18,14 @@ public sealed partial class BattleHeroAI
 
     /// <summary>
     /// The hero to strike among candidates: a taunter always, else one drawn by weight, where a weakened hero weighs far
-    /// more, and one whom his troop counters more than others.
+    /// more, as does one who could reach his side's goal in his next move, and one whom his troop counters more than others.
     /// </summary>
     public BattleHeroController? FindAttackTarget(BattleSkill? battleSkill, List<BattleHeroController> enemyHeroesCanAttack)
     {
         if (hero.battleHeroData.FindTarget() is { } taunter) return taunter;
         if (enemyHeroesCanAttack.Count == 0) return null;
         return MathUtil.GetRanId(enemyHeroesCanAttack.Select(enemy => new KeyValuePair<BattleHeroController, int>(
-            enemy, HealthWeight(enemy) + RestraintWeight(enemy))).ToList());
+            enemy, HealthWeight(enemy) + RestraintWeight(enemy) + BreachWeight(enemy))).ToList());
     }
 
     /// <summary>

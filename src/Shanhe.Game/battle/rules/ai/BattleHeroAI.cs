@@ -23,7 +23,7 @@ public sealed partial class BattleHeroAI : Component
     public AIDecision Decide()
     {
         Ranges.ChangeHero(hero);
-        stepsToGoal = MeasureGoals();
+        (stepsToGoal, stepsToFoesGoal) = (MeasureGoals(), MeasureFoesGoals());
         if (GoalInReach() is { } goal) return new(goal, null, null, null);
         var placements = GetAllSkillAttackHeros();
         List<KeyValuePair<object, int>> weights = [.. placements.Keys.Select(skill => Weight(skill, skill.Conf.aiweight))];
@@ -47,12 +47,16 @@ public sealed partial class BattleHeroAI : Component
 
     private static KeyValuePair<object, int> Weight(object choice, int weight) => new(choice, weight);
 
-    /// <summary>Nothing to strike or cast: towards his side's goal, else the nearest enemy or the taunter who binds him.</summary>
+    /// <summary>
+    /// Nothing to strike or cast: towards his side's goal, else before the goal of those against him, else to the nearest
+    /// enemy; or to the taunter who binds him.
+    /// </summary>
     private AIDecision Approach()
     {
+        var taunter = hero.battleHeroData.FindTarget();
         if (Goalward() is { } nearer) return new(nearer, null, null, null);
-        List<BattleHeroController> towards =
-            hero.battleHeroData.FindTarget() is { } taunter ? [taunter] : hero.GetAllEnemyHeroes();
+        if (taunter is null && Guard() is { } guard) return new(guard, null, null, null);
+        List<BattleHeroController> towards = taunter is not null ? [taunter] : hero.GetAllEnemyHeroes();
         var end = FindMoveEndTile(towards);
         DebugLog.Log("不可以释放技能And普通攻击" + end?.X + "," + end?.Y);
         return new(end, null, null, null);

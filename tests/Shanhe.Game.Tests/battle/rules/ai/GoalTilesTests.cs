@@ -14,8 +14,8 @@ public sealed class GoalTilesTests
         + "|........\n|........\nlayer Zhangai\n|\n| T\n| T\n| T\n| T\n";
 
     /// <summary>
-    /// A swordsman (three steps, strikes the next tile) decides, beside a foe on the other side; each case gives the
-    /// battle's rows, where he stands and the foe, and where he goes and whether he strikes.
+    /// A swordsman (three steps, strikes the next tile) decides, with a foe on the other side; each case gives the
+    /// battle's rows, his camp, where he stands and the foe, and where he goes and whether he strikes.
     /// </summary>
     public static TheoryData<string, string, string, int, (int, int), (int, int), (int, int)?, bool> Cases => new()
     {
@@ -31,6 +31,8 @@ public sealed class GoalTilesTests
         { "their goal", "1", "1;4,2,7,2", 1, (3, 2), (1, 2), null, true },
         // The player's goal is no goal of the foes.
         { "not theirs", "4,1,1,2;1", "1", 2, (5, 2), (7, 2), null, true },
+        // With no foe in reach he goes to stand before the other side's goal rather than towards the foe.
+        { "guard", "1", "1;4,2,7,2", 1, (3, 2), (0, 0), (6, 2), false },
     };
 
     [Theory]
@@ -50,6 +52,22 @@ public sealed class GoalTilesTests
             if (goesTo is var (x, y)) Assert.Equal(board.At(x, y), decision.moveEndTile);
             Assert.Equal(strikes ? foe : null, decision.target);
         });
+    }
+
+    [Fact]
+    public void Of_two_foes_in_reach_he_strikes_first_the_one_who_could_reach_his_goal_in_his_next_move()
+    {
+        using var game = Start(Boards.Open(8, 5), more: ("Combat", ReachRecord("1", "1;4,2,7,2")));
+        var board = Build();
+        Grid.battleSceneManager!.battleSceneData.Init(Reach);
+        var mind = board.Join(Swordsman, 3, 2).Mind();
+        var breaching = board.Join(Swordsman, 4, 2, camp: 2);
+        board.Join(Swordsman, 2, 2, camp: 2);
+
+        var picks = Tally(200, () => mind.Decide().target!);
+
+        // Weights 19 and 2019.
+        Assert.InRange(picks[breaching], 185, 200);
     }
 
     [Fact]
