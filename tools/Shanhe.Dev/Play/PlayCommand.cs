@@ -36,6 +36,6 @@ public static class PlayCommand
             ?? throw new InvalidOperationException($"There is no template \"{ControlTemplate}\".");
         control.KeepAcrossScenes();
         control.Need<Canvas>().Order = CanvasOrder.PointerEffects;
-        control.FindDescendant("Btn_Cheat")!.Need<Button>().Clicked.Set(() => HeadUIManager.GetInstance.ShowGMUI());
+        control.FindDescendant("Btn_Cheat")!.Need<Button>().Clicked.Set(() => PopBoxUICanvas.GetInstance.ShowGMUI());
     }
 }

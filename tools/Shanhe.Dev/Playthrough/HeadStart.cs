@@ -59,7 +59,7 @@ internal sealed class HeadStart(StoryGame game, string step, StoryPath path, Cho
     public string Apply()
     {
         var level = Level();
-        HeadUIManager.GetInstance.ShowGMUI();
+        PopBoxUICanvas.GetInstance.ShowGMUI();
         game.Settle();
         Command("Button_Player", ("InputField_Player", level.ToString()));
         var members = Grid.userData.team.GetAllHeros().Where(hero => hero != Grid.userData.team.GetPlayer()).Select(hero => hero.heroId)
@@ -118,33 +118,17 @@ internal sealed class HeadStart(StoryGame game, string step, StoryPath path, Cho
     /// <summary>Fills the fields, as a developer types them, and presses the command's button.</summary>
     private void Command(string button, params (string Field, string Text)[] fields)
     {
+        // What the game says meanwhile, a rise in level that opens a story among it, lies under the panel and is read
+        // once it is closed.
         foreach (var (field, text) in fields)
         {
-            ReadTalks();
             game.Click(field).PressKey(Key.End);
             while (game.Find(field).Need<TextField>().Value != "") game.PressKey(Key.Backspace);
             game.Type(text);
         }
 
-        ReadTalks();
         game.Click(button).Settle();
     }
-
-    /// <summary>Reads on what the game says meanwhile, a rise in level that opens a story among it.</summary>
-    private void ReadTalks()
-    {
-        for (var steps = 0; DialogUIManager.GetInstance.ShownPanels.Any() && steps < MostSteps; steps++)
-        {
-            if (game.Sees(Talk) && game.CanClick(Talk))
-            {
-                game.Click(Talk);
-            }
-            game.Wait(0.2f);
-        }
-    }
-
-    private const string Talk = "dialog";
-    private const int MostSteps = 1000;
 
     /// <summary>
     /// For each hero's weapon and armour, the dearest piece that the shops sell which he can wear at his level, within

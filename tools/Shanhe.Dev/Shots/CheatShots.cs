@@ -8,7 +8,7 @@ public static class CheatShots
     public static Player GMUI()
     {
         var player = GamePlayer.InOpenCountry().SwitchTo(SceneNames.Explore);
-        HeadUIManager.GetInstance.ShowGMUI();
+        PopBoxUICanvas.GetInstance.ShowGMUI();
         player.Settle();
         player.Click("InputField_Task").Type("37001").Click("InputField_FHeroID").Type("1002");
         player.Click("InputField_Y").Type("185").Click("InputField_M").Type("3");

@@ -16,7 +16,7 @@ public sealed class CheatPanelTests
     private static TestGame Opened()
     {
         var game = TestGame.OnMap();
-        HeadUIManager.GetInstance.ShowGMUI();
+        PopBoxUICanvas.GetInstance.ShowGMUI();
         return (TestGame)game.Settle();
     }
 
@@ -122,8 +122,8 @@ public sealed class CheatPanelTests
     public void Reopening_empties_the_fields_but_the_quest_and_friendliness_and_the_world_waits_while_it_is_open()
     {
         using var game = Opened();
-        var overlay = HeadUIManager.GetInstance;
-        Assert.Equal(1, overlay.UINum);
+        var popUps = PopBoxUICanvas.GetInstance;
+        Assert.Equal(1, popUps.UINum);
         string[] all =
         [
             "InputField_ID", "InputField_Num", "InputField_Day", "InputField_Y", "InputField_M", "InputField_D",
@@ -134,13 +134,13 @@ public sealed class CheatPanelTests
 
         game.Click("Btn_Close").Settle();
         Assert.False(game.Sees("GMUI"));
-        Assert.Equal(0, overlay.UINum);
-        overlay.ShowGMUI();
-        overlay.ShowGMUI();
+        Assert.Equal(0, popUps.UINum);
+        popUps.ShowGMUI();
+        popUps.ShowGMUI();
         game.Settle();
 
         Assert.Equal([.. Enumerable.Repeat("", 10), "1", "1", "1"], all.Select(field => game.Find(field).Need<TextField>().Value));
-        Assert.Equal(1, overlay.UINum);
+        Assert.Equal(1, popUps.UINum);
     }
 
     [Fact]
@@ -162,6 +162,36 @@ public sealed class CheatPanelTests
         game.Retype("InputField_Hero", Recruit).Click("Button_AddHero").Settle();
         Assert.NotNull(Party.GetHeroByTeam(Recruit));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_panel_lies_over_a_companions_new_card_whether_it_came_first_or_second_and_its_toast_over_the_panel(bool cardFirst)
+    {
+        using var game = TestGame.OnMap();
+        var popUps = PopBoxUICanvas.GetInstance;
+        var card = CardConf.GetCardConf(CompanionsCard)!;
+        if (cardFirst) popUps.ShowNewCardUI(card);
+        popUps.ShowGMUI();
+        if (!cardFirst) popUps.ShowNewCardUI(card);
+        game.Settle();
+        Assert.True(game.Sees("NewCardUI"));
+
+        Fill(game, ("InputField_Player", "4")).Click("Button_Player");
+        Assert.Equal(4, Party.GetPlayer().GetLv());
+        List<string> Drawn() => [.. popUps.canvasObj.Children.Where(child => child.Active).Select(child => child.Name)];
+        game.WaitUntil(() => Drawn().Contains(Toast), ToastComes);
+        Assert.True(Drawn().IndexOf(Toast) > Drawn().IndexOf("GMUI"), string.Join(", ", Drawn()));
+        game.Settle();
+
+        // Once the panel is closed the card still waits for its tap.
+        game.Click("Btn_Close").Settle().Click("Button_Card").Settle();
+        Assert.False(game.Sees("NewCardUI"));
+    }
+
+    private const string CompanionsCard = "60221";
+    private const string Toast = "ErrorUI";
+    private const float ToastComes = 2;
 
     private static string Snapshot() => string.Join(" ",
         Calendar.year, Calendar.month, Calendar.date, Calendar.timeFrame, Grid.userData.GetItemNumByID(Grain),
