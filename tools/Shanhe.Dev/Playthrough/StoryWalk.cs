@@ -44,7 +44,7 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         }
 
         if (Map.exploreState == ExploreState.City) return InCity(step, city);
-        if (Map.exploreState != ExploreState.Idle || Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return false;
+        if (Map.exploreState != ExploreState.Idle || Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return Held();
         return step.type switch
         {
             BaseTaskConf.CityTrigger or BaseTaskConf.BuildingTrigger => WalkTo(CityAt(step.cityID), MapReach.CityReach, null),
@@ -74,7 +74,7 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
             return true;
         }
 
-        if (Map.exploreState != ExploreState.Idle || Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return false;
+        if (Map.exploreState != ExploreState.Idle || Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return Held();
         return WalkTo(CityAt(cityID), MapReach.CityReach, null);
     }
 
@@ -165,7 +165,11 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var here = Walker.Owner.Position.XY();
         stillSteps = Vector2.Distance(here, lastPosition) < 0.001f ? stillSteps + 1 : 0;
         lastPosition = here;
-        if (Walker.STATE == PlayerState.MOVE && stillSteps < StillLimit) return false;
+        if (Walker.STATE == PlayerState.MOVE && stillSteps < StillLimit)
+        {
+            Trouble = $"the walker is on his way from {here} to his tap {Walker.targetpos.XY()}, towards {target} by {string.Join(" ", way ?? [])}";
+            return false;
+        }
 
         if (way is null || way.Count == 0 || Vector2.Distance(way[^1], target) > within + MapReach.CityReach || stillSteps >= StillLimit)
         {
@@ -178,8 +182,11 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var next = way.Count > 0 ? way[0] : target;
         var leg = next - here;
         var tap = leg.Length() > Reach ? here + Vector2.Normalize(leg) * Reach : next;
-        // A step aside that takes him nowhere, into ground he cannot walk, is tried once on each side and then given up.
-        asides = stillSteps == 0 ? 0 : asides;
+        // Steps aside are tried once on each side and then given up until he comes nearer the corner he makes for than
+        // he has been: one into ground he cannot walk, one round a figure who stands at the corner itself, and one that
+        // only leads back to where the last began, get him no nearer, and he walks on straight up to the figure.
+        if (next != aimed) (aimed, nearest, asides) = (next, float.MaxValue, 0);
+        if (Vector2.Distance(here, next) < nearest - Nearer) (nearest, asides) = (Vector2.Distance(here, next), 0);
         if (asides < MostAsides && Blocker(here, tap, figure) is { } blocker)
         {
             tap = Aside(here, tap, blocker, leftward: asides % 2 == 1);
@@ -205,6 +212,13 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
     /// <summary>Steps aside in a row that have not moved him, after which he walks on straight.</summary>
     private const int MostAsides = 2;
     private int asides;
+
+    /// <summary>The corner that the steps aside were counted for, and the nearest that the walker has come to it since.</summary>
+    private Vector2 aimed;
+    private float nearest;
+
+    /// <summary>How much nearer the corner the walker must come for his steps aside to count afresh.</summary>
+    private const float Nearer = 0.4f;
 
     /// <summary>How near the line of a stretch a figure of the map stands that the walker would bump into, and be stopped by his talk.</summary>
     private const float FigureBody = 0.8f;
@@ -236,6 +250,9 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
 
     /// <summary>Steps without a move that count as a walker stuck against something, who needs a new way.</summary>
     private const int StillLimit = 20;
+
+    /// <summary>The walker cannot be sent anywhere while the map or the walker himself is held by something else.</summary>
+    private bool Held() => Fail($"the walker is held: the map {Map.exploreState}, the walker {Walker.STATE}");
 
     private bool Fail(string why)
     {
