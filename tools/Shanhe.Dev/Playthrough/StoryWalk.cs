@@ -165,11 +165,7 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var here = Walker.Owner.Position.XY();
         stillSteps = Vector2.Distance(here, lastPosition) < 0.001f ? stillSteps + 1 : 0;
         lastPosition = here;
-        if (Walker.STATE == PlayerState.MOVE && stillSteps < StillLimit)
-        {
-            Trouble = $"the walker is on his way from {here} to his tap {Walker.targetpos.XY()}, towards {target} by {string.Join(" ", way ?? [])}";
-            return false;
-        }
+        if (Walker.STATE == PlayerState.MOVE && stillSteps < StillLimit) return false;
 
         if (way is null || way.Count == 0 || Vector2.Distance(way[^1], target) > within + MapReach.CityReach || stillSteps >= StillLimit)
         {
