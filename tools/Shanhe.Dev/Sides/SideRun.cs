@@ -39,6 +39,8 @@ internal sealed class SideRun
 
     private const string Birthplace = "12002";
 
+    private const string HireOffer = "Button_Recruit";
+
     /// <param name="level">The party's level, or 0 for the level at which the story opens.</param>
     /// <param name="branch">The option taken at each of the side story's choices, counted from 1.</param>
     public static SideOutcome Play(string start, int level, int branch, TextWriter output)
@@ -83,8 +85,9 @@ internal sealed class SideRun
             held = Chain().SelectMany(Gifts).Distinct().ToDictionary(goods => goods, Grid.userData.GetItemNumByID);
         }
 
-        // A talk that a building's door sets off plays over its counters, which wait until it is over.
-        if (DialogUIManager.GetInstance.GetHasUI()) return false;
+        // A talk that a building's door sets off plays over its counters, which wait until it is over; a tavern's offer
+        // to hire, though, lies over the hero's last words, which wait for the care's answer.
+        if (DialogUIManager.GetInstance.GetHasUI() && !game.CanClick(HireOffer)) return false;
         if (care.Act(map)) return false;
 
         var tasks = Grid.userData.task;
