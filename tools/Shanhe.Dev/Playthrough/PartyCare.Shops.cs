@@ -9,8 +9,9 @@ internal sealed partial class PartyCare
     private int buyCount;
 
     /// <summary>The coins the player keeps back whatever he buys, and the share of the rest that one piece of equipment may take.</summary>
-    private const int CoinsKept = 300;
-    private const float EquipShare = 0.4f, MedicineShare = 0.5f;
+    public const int CoinsKept = 300;
+    public const float EquipShare = 0.4f;
+    private const float MedicineShare = 0.5f;
 
     /// <summary>One click towards buying what the party wants here; false once nothing more is wanted or affordable.</summary>
     private bool Shop(BuildBaseUI building, City city)

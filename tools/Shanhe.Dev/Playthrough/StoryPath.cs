@@ -36,6 +36,9 @@ internal sealed class StoryPath
         return new(steps);
     }
 
+    /// <summary>The way as far as its first steps, the count given.</summary>
+    public StoryPath Upto(int count) => new([.. Steps.Take(count)]);
+
     /// <summary>The heroes who join on the way, in order; the level a step sets for one of them wins over none.</summary>
     public List<(string Hero, int Level)> Joined()
     {
