@@ -37,17 +37,13 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         if (step.type == BaseTaskConf.PageTrigger) return ToPage(step.pageID);
         if (MenuPages.Open is not null) return menu.Leave();
         var city = Map.cityManager?.GetCityID();
-        if (game.CanClick(Enter) && Map.uiManager?.enterCityUI is { cityControl.city.id: var gate })
-        {
-            game.Click(gate == step.cityID ? Enter : WalkOn);
-            return true;
-        }
+        if (AnsweredGate(step.cityID)) return true;
 
         if (Map.exploreState == ExploreState.City) return InCity(step, city);
         if (Map.exploreState != ExploreState.Idle || Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return Held();
         return step.type switch
         {
-            BaseTaskConf.CityTrigger or BaseTaskConf.BuildingTrigger => WalkTo(CityAt(step.cityID), MapReach.CityReach, null),
+            BaseTaskConf.CityTrigger or BaseTaskConf.BuildingTrigger => WalkTo(CityAt(step.cityID), MapReach.CityReach, null, step.cityID),
             BaseTaskConf.WorldNpcTrigger => ToFigure(step.npcID),
             _ => Fail($"the step's trigger \"{step.type}\" is not one the walker knows"),
         };
@@ -58,11 +54,7 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
     {
         Trouble = null;
         if (MenuPages.Open is not null) return menu.Leave();
-        if (game.CanClick(Enter) && Map.uiManager?.enterCityUI is { cityControl.city.id: var gate })
-        {
-            game.Click(gate == cityID ? Enter : WalkOn);
-            return true;
-        }
+        if (AnsweredGate(cityID)) return true;
 
         if (Map.exploreState == ExploreState.City)
         {
@@ -75,7 +67,15 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         }
 
         if (Map.exploreState != ExploreState.Idle || Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return Held();
-        return WalkTo(CityAt(cityID), MapReach.CityReach, null);
+        return WalkTo(CityAt(cityID), MapReach.CityReach, null, cityID);
+    }
+
+    /// <summary>The question at a gate that his steps touched: into the city he makes for, and past any other.</summary>
+    private bool AnsweredGate(string? wanted)
+    {
+        if (!game.CanClick(Enter) || Map.uiManager?.enterCityUI is not { cityControl.city.id: var gate }) return false;
+        game.Click(gate == wanted ? Enter : WalkOn);
+        return true;
     }
 
     /// <summary>The open city nearest the walker whose buildings hold one of this kind, other than the one excepted.</summary>
@@ -134,6 +134,7 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
     /// <summary>Towards the nearest figure of the map who would fight, and a tap on him once near; false when none is about.</summary>
     public bool ToFighter()
     {
+        if (AnsweredGate(null)) return true;
         if (Walker.STATE is not (PlayerState.IDLE or PlayerState.MOVE)) return false;
         var here = Walker.Owner.Position.XY();
         var fighter = Map.mapController?.enemys.Values
@@ -160,7 +161,7 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
     private static Vector2 CityAt(string? cityID) => Grid.map.mapBaseConf!.GetCityPosition(cityID ?? "").XY();
 
     /// <summary>A tap on the next stretch of the way, once the last one has been walked or has stopped him.</summary>
-    private bool WalkTo(Vector2 target, float within, PatrolEnemyController? figure)
+    private bool WalkTo(Vector2 target, float within, PatrolEnemyController? figure, string? city = null)
     {
         var here = Walker.Owner.Position.XY();
         stillSteps = Vector2.Distance(here, lastPosition) < 0.001f ? stillSteps + 1 : 0;
@@ -189,8 +190,10 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
             asides++;
         }
         else if (way.Count > 0 && tap == way[0]) way.RemoveAt(0);
-        // A tap that falls on a thing of the map, a landmark or a city's label, would go to it and meet it: the walker taps short of it.
-        var screen = TapPoints(here, tap).Select(point => Camera.Main!.WorldToScreen(point.WithZ())).FirstOrDefault(point => HitTest.Top(point) is null);
+        // A tap that falls on a thing of the map, a camp, a landmark or another city, would go to it and meet it, and one on
+        // a label or the screen's buttons would not walk at all: the walker taps short of it or beside it.
+        var screen = TapPoints(here, tap).Where(point => Picked(point) is not { } thing || IsSought(thing, figure, city))
+            .Select(point => Camera.Main!.WorldToScreen(point.WithZ())).FirstOrDefault(point => HitTest.Top(point) is null);
         if (screen == default) return Fail($"every tap from {here} towards {tap} falls on a thing of the map");
         game.ClickAt(screen);
         return true;
@@ -202,8 +205,14 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         foreach (var share in new[] { 1f, 0.5f, 0.25f }) yield return Vector2.Lerp(here, tap, share);
         var ahead = tap - here;
         var side = new Vector2(-ahead.Y, ahead.X);
-        foreach (var turn in new[] { 0.5f, -0.5f, 1f, -1f }) yield return here + (ahead + side * turn) * 0.5f;
+        foreach (var turn in new[] { 0.5f, -0.5f, 1f, -1f, 2f, -2f }) yield return here + (ahead + side * turn) * 0.5f;
     }
+
+    /// <summary>The thing of the map that a tap at a point would pick, as the game picks it.</summary>
+    private static SceneObject? Picked(Vector2 point) => Collisions.At(point, MapLayers.TapMask)?.Owner.Parent;
+
+    private static bool IsSought(SceneObject thing, PatrolEnemyController? figure, string? city) =>
+        (figure is not null && thing.Get<PatrolEnemyController>() == figure) || (city is not null && thing.Get<CityControl>()?.city?.id == city);
 
     /// <summary>Steps aside in a row that have not moved him, after which he walks on straight.</summary>
     private const int MostAsides = 2;
