@@ -5,7 +5,7 @@ namespace Shanhe.Dev.Soak;
 /// battles fought by the computer for both sides, and, after a defeat, the automatic slot loaded again. As a player
 /// would, it keeps a slot of its own, saved on the open map every few days; when the automatic slot has led straight into
 /// another defeat, it loads that one instead. Fails on a logged error or exception, on a player who stands frozen, and
-/// on a game that makes no progress. Now and then it opens the menu and clicks about in it, and fails a visit that loses or
+/// on a game that makes no progress, and on a text shown as a raw key or with a brace unfilled. Now and then it opens the menu and clicks about in it, and fails a visit that loses or
 /// duplicates anything.
 /// </summary>
 public static class MapSoak
@@ -20,6 +20,9 @@ public static class MapSoak
     private const float DaysBetweenSaves = 5;
 
     private static readonly string[] Companions = ["1101", "1102", "1103"];
+
+    /// <summary>How often, in steps, the texts on show are looked over: a notice stays up far longer.</summary>
+    private const int StepsBetweenLooks = StepsPerSecond;
 
     /// <summary>Plays until the calendar has run this many years.</summary>
     public static MapOutcome Play(int seed, float years)
@@ -43,6 +46,8 @@ public static class MapSoak
         var menu = new MenuVisits(new RandomSource(~seed));
         var watch = new MapWatch();
         var slots = new MapSlots(watch);
+        var keys = new Sides.ShownKeys();
+        var steps = 0;
         game.SwitchTo(SceneNames.Explore);
         var start = MapWatch.Day;
         var (battles, cities, clock) = (0, 0, 0f);
@@ -77,8 +82,10 @@ public static class MapSoak
             game.StepAt(StepsPerSecond);
             clock += 1f / StepsPerSecond;
             watch.Check(map, clock);
+            if (++steps % StepsBetweenLooks == 0) keys.Look();
         }
 
+        if (keys.Seen.Count > 0) return new(battles, cities, watch.Walked, $"Texts shown raw: {string.Join(", ", keys.Seen.Select(text => $"\"{text}\""))}.");
         return new(battles, cities, watch.Walked, null, trading.Trades, menu.Visits, menu.FromCity);
     }
 
