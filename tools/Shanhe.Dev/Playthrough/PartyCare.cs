@@ -65,10 +65,16 @@ internal sealed partial class PartyCare(StoryGame game)
 
     /// <summary>
     /// The city whose apothecary a party in need goes to: the nearest, but not one whose gate plays a step that fights,
-    /// since the fight would come before the counter.
+    /// since the fight would come before the counter, nor one that the player could not get to.
     /// </summary>
-    public static string? Apothecary(BaseTaskConf step) =>
-        StoryWalk.NearestWith(CityBuildType.PropsShop, step.type == BaseTaskConf.CityTrigger && step.rewards.Any(reward => reward[0] == RewardCode.Battle) ? step.cityID : null);
+    public static string? Apothecary(BaseTaskConf step, IReadOnlySet<string> unreached)
+    {
+        var fights = step.type == BaseTaskConf.CityTrigger && step.rewards.Any(reward => reward[0] == RewardCode.Battle) ? step.cityID : null;
+        var here = Map.playerMoveController!.Owner.Position.XY();
+        return CityConf.GetAllCityConfs().Values
+            .Where(city => city.open && city.id != fights && !unreached.Contains(city.id) && city.building?.Contains(((int)CityBuildType.PropsShop).ToString()) == true)
+            .MinBy(city => Vector2.Distance(Grid.map.mapBaseConf!.GetCityPosition(city.id).XY(), here))?.id;
+    }
 
     /// <summary>Whether no hero of the party is hurt enough to heal: a hurt party fights only what it must.</summary>
     public static bool IsFit() => Hurt() is null;

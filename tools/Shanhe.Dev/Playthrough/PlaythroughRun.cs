@@ -116,12 +116,34 @@ public sealed class PlaythroughRun
 
         // A hurt party without medicine, or with a hero fallen, goes first to the nearest apothecary, unless it stands
         // in that city already; it walks on with the story only when no way leads there.
-        if (PartyCare.NeedsApothecary() && PartyCare.Apothecary(step.conf) is { } apothecary && apothecary != map.cityManager?.GetCityID()
-            && (walk.ToCity(apothecary) || walk.Trouble is null)) return false;
+        if (PartyCare.NeedsApothecary() && PartyCare.Apothecary(step.conf, unreached) is { } apothecary && apothecary != map.cityManager?.GetCityID()
+            && ToApothecary(map, apothecary)) return false;
 
         walk.Go(step.conf);
         return false;
     }
+
+    /// <summary>The apothecaries' cities that the walker got no nearer for a while on this step: he gives them up.</summary>
+    private readonly HashSet<string> unreached = [];
+    private (string City, float Distance, float Since) towards;
+    private const float ApothecaryPatience = 60;
+
+    /// <summary>One step towards the apothecary's city; false when no way leads there, or he has stopped getting nearer.</summary>
+    private bool ToApothecary(ExploreSceneManager map, string city)
+    {
+        var distance = Vector2.Distance(Grid.map.mapBaseConf!.GetCityPosition(city).XY(), map.playerMoveController!.Owner.Position.XY());
+        if (towards.City != city || distance < towards.Distance - ApothecaryNearer) towards = (city, distance, 0);
+        towards.Since += ClickLoop.SecondsPerStep;
+        if (towards.Since > ApothecaryPatience)
+        {
+            unreached.Add(city);
+            return false;
+        }
+
+        return walk.ToCity(city) || walk.Trouble is null;
+    }
+
+    private const float ApothecaryNearer = 0.5f;
 
     private void NoteStep()
     {
@@ -135,6 +157,7 @@ public sealed class PlaythroughRun
 
         lastStep = step;
         saveDue = step is not null;
+        unreached.Clear();
 
         // The defeats that count are those since the story last moved on.
         tries.Clear();
@@ -155,11 +178,16 @@ public sealed class PlaythroughRun
     private void Reload()
     {
         var step = Grid.userData.task.mainStory?.id;
+        var saved = Holdings.Count();
         game.Restart();
         if (!Grid.LoginSceneStart(OwnSlot)) throw new ScriptException($"the slot saved at step {step} cannot be loaded");
         game.Settle();
         if (Grid.userData.task.mainStory?.id != step) throw new ScriptException($"the slot saved at step {step} loads at step {Grid.userData.task.mainStory?.id}");
         walk.Forget();
+
+        // A load that held more than was saved gives a reward again; one that held less has lost something.
+        var changes = Holdings.Changes(saved, Holdings.Count());
+        if (changes.Count > 0) output.WriteLine($"  the reload at step {step} changed what the player holds: {string.Join(", ", changes)}");
     }
 
     private const int OwnSlot = TitleSteps.OwnSlot;
@@ -215,7 +243,8 @@ public sealed class PlaythroughRun
         var open = new[] { HeadUIManager.GetInstance, PopBoxUICanvas.GetInstance, DialogUIManager.GetInstance, (UIManager?)Grid.exploreSceneManager?.uiManager }
             .OfType<UIManager>()
             .SelectMany(manager => manager.ShownPanels.Select(panel => panel.Owner.Name));
-        var where = Grid.exploreSceneManager is { } map ? $"the map {map.exploreState} in {map.cityManager?.GetCityID() ?? "the open"}" : Stage.Scenes.ActiveName;
+        var where = Grid.exploreSceneManager is { } map
+            ? $"the map {map.exploreState} in {map.cityManager?.GetCityID() ?? "the open"}, the walker {map.playerMoveController?.STATE}" : Stage.Scenes.ActiveName;
         var buttons = Stage.Scenes.AllActive().Where(each => each.Get<IClickTarget>() is not null && Aim.Obstacle(each, out _) is null)
             .Select(button => button.GetInChildren<Text>()?.PlainValue is { Length: > 0 } text ? $"{button.Name} \"{text}\"" : button.Name);
         var party = string.Join(", ", Grid.userData.team.GetAllHeros().Select(hero => $"{hero.heroId} {hero.curHp}/{hero.maxHp}"));
