@@ -11,8 +11,11 @@ internal sealed class ClickCommander(GamePlayer game)
 {
     private const string Confirm = "Button_Confirm", StandBy = "Button_Standby", EndTurn = "Button_Finsh";
 
-    /// <summary>The close button of a panel that a tap on a tile under the head bar opens instead of reaching the board.</summary>
-    private const string Close = "Btn_Close";
+    /// <summary>
+    /// The close buttons of the panels that a tap may open instead of reaching the board: the battle's information under
+    /// the head bar, a hero's details and his states, a foe's skills.
+    /// </summary>
+    private static readonly string[] Closes = ["Btn_Close", "Button_Close"];
 
     /// <summary>Clicks that one action may take before it is given up for stand-by, as a puzzled player would.</summary>
     private const int MostTries = 12;
@@ -26,9 +29,9 @@ internal sealed class ClickCommander(GamePlayer game)
     public bool Act()
     {
         if (Acting() is not { } hero) return false;
-        if (game.CanClick(Close))
+        if (Closes.FirstOrDefault(game.CanClick) is { } close)
         {
-            game.Click(Close).Wait(0.2f);
+            game.Click(close).Wait(0.2f);
             return true;
         }
 
