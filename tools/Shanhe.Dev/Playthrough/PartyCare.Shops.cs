@@ -4,6 +4,7 @@ namespace Shanhe.Dev.Playthrough;
 internal sealed partial class PartyCare
 {
     private const string Buy = "Btn_Goumai", Counter = "ItemTable_C", CountShown = "UseNum", Least = "Btn_Min", More = "Btn_Add";
+    private const string Sell = "Btn_Chushou", BagOnCounter = "ItemTable";
 
     /// <summary>How many of the tapped goods the player means to buy.</summary>
     private int buyCount;
@@ -18,6 +19,7 @@ internal sealed partial class PartyCare
     {
         if (!Enum.TryParse<CityBuildType>(building.buildingControl?.buildingConf?.id, out var kind) || !Shops.Contains(kind) || !Needs(kind))
             return false;
+        if (SellOutgrown()) return true;
         if (tapped is BaseGoodsConf && game.CanClick(Buy))
         {
             // The details offer the whole stack on the counter: he sets the count he means, from the least upwards.
@@ -52,7 +54,8 @@ internal sealed partial class PartyCare
             var lacking = Math.Max(1, DosesWanted - Doses());
             var offers = cards.Select(card => (Card: card, Prop: card.Get<ItemCard>()!.conf as PropConf, card.Get<ItemCard>()!.Num))
                 .Where(offer => offer.Prop is { price: > 0 } prop && Medicine.Contains(prop))
-                .Select(offer => (offer.Card, offer.Prop!.price, Wanted: Math.Min(lacking, offer.Num)))
+                .Select(offer => (offer.Card, offer.Prop!.price, Wanted: Math.Min(Math.Min(lacking, offer.Num), Game.materialBag.CheckMaxNumFullBag(offer.Prop!.id))))
+                .Where(offer => offer.Wanted > 0)
                 .ToList();
             // The first of an ordered list, since a counter may show no medicine at all.
             var affordable = offers.Where(offer => offer.price * offer.Wanted <= spare * MedicineShare);
@@ -64,11 +67,38 @@ internal sealed partial class PartyCare
         }
 
         var stock = city.GetShop(kind).materialBag.Stacks().OfType<HeroEquip>().ToList();
-        var fitting = stock.Where(piece => piece.GetBuyPrice(city) <= spare * EquipShare && IsWanted(piece))
+        // A full bag takes nothing more: the shop would refuse the sale.
+        var fitting = stock.Where(piece => piece.GetBuyPrice(city) <= spare * EquipShare && IsWanted(piece) && Game.materialBag.CheckIsAdd(piece))
             .OrderByDescending(piece => piece.GetBuyPrice(city));
         return fitting.Select(piece => cards.FirstOrDefault(card => card.Get<ItemCard>()!.conf == piece.conf))
             .FirstOrDefault(card => card is not null) is { } chosen ? (chosen, 1) : null;
     }
+
+    /// <summary>
+    /// One click towards selling a piece of the bag that no hero of the party would wear, now or at a later level, in
+    /// place of what he has: its card on the bag's side of the counter, then the button of its details. So the bag
+    /// keeps room for what he buys.
+    /// </summary>
+    private bool SellOutgrown()
+    {
+        if (tapped is HeroEquip chosen && Outgrown(chosen) && game.CanClick(Sell))
+        {
+            game.Click(Sell).Settle();
+            tapped = null;
+            return true;
+        }
+
+        if (!game.Sees(BagOnCounter)) return false;
+        var (card, piece) = game.Find(BagOnCounter).Need<ItemTableUI>().itemList
+            .FirstOrDefault(entry => entry.Value is HeroEquip each && Outgrown(each) && Aim.Obstacle(entry.Key, out _) is null);
+        if (card is null) return false;
+        game.Click(card).Settle();
+        tapped = piece;
+        return true;
+    }
+
+    private static bool Outgrown(HeroEquip piece) => piece.conf.canSell && !Game.team.GetAllHeros().Any(hero =>
+        Enumerable.Range(0, Hero.EquipSlotCount).Any(slot => hero.IsCanAddEquip(piece, slot) && (hero.heroEquips[slot] is not { } worn || Worth(piece) > Worth(worn))));
 
     /// <summary>The cards on the counter that are in view: a player buys what he sees.</summary>
     private IEnumerable<SceneObject> Cards() =>

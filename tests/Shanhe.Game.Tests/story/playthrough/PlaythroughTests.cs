@@ -38,6 +38,9 @@ public sealed class PlaythroughTests
         // What it met on the way and fought is counted beside the story's battles.
         Assert.Equal([("37001", outcome.Chapters[0].Coins, outcome.Battles.Count(battle => !battle.IsStory))], outcome.Chapters);
         Assert.Contains("the main story has ended", told.ToString());
+
+        // A load at a step holds what was saved there: no reward given twice, nothing lost.
+        Assert.DoesNotContain("changed what the player holds", told.ToString());
     }
 
     [Fact]
