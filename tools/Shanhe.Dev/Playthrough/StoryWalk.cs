@@ -190,6 +190,12 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
             asides++;
         }
         else if (way.Count > 0 && tap == way[0]) way.RemoveAt(0);
+
+        // Taps that leave him standing, caught between a figure and a wall or pressed against a wall that asked nothing,
+        // turn further from the way at each try: out of the pocket backwards, as a player backs out of a corner.
+        standing = Vector2.Distance(here, tappedFrom) < 0.001f ? standing + 1 : 0;
+        tappedFrom = here;
+        if (standing >= StuckSteps) tap = here + Turned(tap - here, standing - StuckSteps) * StepOut;
         // A tap that falls on a thing of the map, a camp, a landmark or another city, would go to it and meet it, and one on
         // a label or the screen's buttons would not walk at all: the walker taps short of it or beside it.
         var screen = TapPoints(here, tap).Where(point => Picked(point) is not { } thing || IsSought(thing, figure, city))
@@ -206,6 +212,23 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var ahead = tap - here;
         var side = new Vector2(-ahead.Y, ahead.X);
         foreach (var turn in new[] { 0.5f, -0.5f, 1f, -1f, 2f, -2f }) yield return here + (ahead + side * turn) * 0.5f;
+    }
+
+    /// <summary>Taps in a row that have not moved him, after which he backs out of where he stands.</summary>
+    private const int StuckSteps = 3;
+    private int standing;
+    private Vector2 tappedFrom;
+
+    /// <summary>How far a tap that backs out goes.</summary>
+    private const float StepOut = 1;
+
+    /// <summary>A way turned from the way ahead, a right angle to either side first, then further back, by the try.</summary>
+    private static Vector2 Turned(Vector2 ahead, int attempt)
+    {
+        var degrees = (attempt % 2 == 0 ? 1 : -1) * (90 + 45 * (attempt / 2 % 3));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var way = ahead.LengthSquared() > 0 ? Vector2.Normalize(ahead) : Vector2.UnitX;
+        return new(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
     }
 
     /// <summary>The thing of the map that a tap at a point would pick, as the game picks it.</summary>
