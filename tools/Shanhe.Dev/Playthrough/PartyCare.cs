@@ -44,7 +44,7 @@ internal sealed partial class PartyCare(StoryGame game)
             visited.Clear();
             asked.Clear();
         }
-        if (Hurt() is { } hero && Held() is { } dose) return OnBag(hero, stack => stack.id == dose.id);
+        if (Heal()) return true;
         if (Unworn() is var (wearer, piece)) return OnBag(wearer, stack => stack == piece);
         if (Outworn() is var (owner, slot)) return TakeOff(owner, slot);
         if (Learnable() is var (learner, node) && OnTalents(learner, node)) return true;
@@ -58,6 +58,9 @@ internal sealed partial class PartyCare(StoryGame game)
         game.Click(StoryWalk.Door(((int)wanted).ToString())!);
         return true;
     }
+
+    /// <summary>One click towards healing the most hurt hero from the bag; false when none is hurt or no dose is left.</summary>
+    public bool Heal() => Hurt() is { } hero && Held() is { } dose && OnBag(hero, stack => stack.id == dose.id);
 
     /// <summary>Whether the party is hurt with no medicine in the bag and coins to buy some: the player goes to an apothecary.</summary>
     public static bool NeedsApothecary() =>

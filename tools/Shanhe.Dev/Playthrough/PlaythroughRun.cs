@@ -94,6 +94,8 @@ public sealed class PlaythroughRun
             return false;
         }
 
+        // The player heals from the bag before he saves, so that a load brings back a party fit to walk on.
+        if (saveDue && care.Heal()) return false;
         if (saveDue && quiet)
         {
             Save();
