@@ -9,6 +9,10 @@ internal sealed partial class PartyCare
     /// <summary>How many of the tapped goods the player means to buy.</summary>
     private int buyCount;
 
+    /// <summary>The coins held as the last purchase was pressed, and the shops that refused one on this visit.</summary>
+    private long? pressedWith;
+    private readonly HashSet<CityBuildType> refused = [];
+
     /// <summary>The coins the player keeps back whatever he buys, and the share of the rest that one piece of equipment may take.</summary>
     public const int CoinsKept = 300;
     public const float EquipShare = 0.4f;
@@ -19,6 +23,15 @@ internal sealed partial class PartyCare
     {
         if (!Enum.TryParse<CityBuildType>(building.buildingControl?.buildingConf?.id, out var kind) || !Shops.Contains(kind) || !Needs(kind))
             return false;
+
+        // A purchase after which the coins are as they were was refused: he buys nothing more here on this visit.
+        if (pressedWith is { } before)
+        {
+            pressedWith = null;
+            if (Game.coin == before) refused.Add(kind);
+        }
+
+        if (refused.Contains(kind)) return false;
         if (SellOutgrown()) return true;
         if (tapped is BaseGoodsConf && game.CanClick(Buy))
         {
@@ -27,6 +40,7 @@ internal sealed partial class PartyCare
                 game.Click(shown > buyCount ? Least : More).Settle();
             else
             {
+                pressedWith = Game.coin;
                 game.Click(Buy).Settle();
                 tapped = null;
             }

@@ -43,6 +43,7 @@ internal sealed partial class PartyCare(StoryGame game)
         {
             visited.Clear();
             asked.Clear();
+            refused.Clear();
         }
         if (Heal()) return true;
         if (Unworn() is var (wearer, piece)) return OnBag(wearer, stack => stack == piece);
