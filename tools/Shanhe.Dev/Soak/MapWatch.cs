@@ -77,7 +77,8 @@ public sealed class MapWatch
         }
 
         if (clock - lastMove > FrozenSeconds)
-            throw new ScriptException($"The player has not moved on the open map for {FrozenSeconds} s, at {lastPosition}, {player.STATE}.");
+            throw new ScriptException($"The player has not moved on the open map for {FrozenSeconds} s, at {lastPosition}, {player.STATE}, "
+                + $"bound for {player.targetpos}, touching {Touching(player)}, with {Holding()} on show.");
     }
 
     private void CheckProgress(ExploreSceneManager map, ExplorePlayerController player, float clock)
@@ -94,6 +95,13 @@ public sealed class MapWatch
         var met = sinceGain.Count == 0 ? "nothing" : string.Join(", ", sinceGain);
         throw new ScriptException($"The calendar has not passed day {furthest:0.0} for {StalledSeconds} s of map time; lately {met}. "
             + $"The player stands at {player.Owner.Position}, {player.STATE}, the map {map.exploreState}, holding {Holding()}.");
+    }
+
+    /// <summary>The solid things that stand where he stands, which may be what holds him.</summary>
+    private static string Touching(ExplorePlayerController player)
+    {
+        var solid = player.PlayerMoveWithTouchController?.GetSolidContacts(player.Owner.Position.XY()) ?? [];
+        return string.Join(", ", solid.Select(contact => contact.Collider.Owner.Path).DefaultIfEmpty("nothing"));
     }
 
     private static string Holding()

@@ -34,12 +34,18 @@ public sealed partial class PopBoxUICanvas
         popCommandManager.Now(() => ShowNoticeBox(hero.heroId, 1, null)).Now(action).DO();
     }
 
-    public void ShowNewTeammateUI(Hero hero, Action? action = null) =>
-        Open<NewTeammateUI>()?.InitUI(hero, () =>
+    /// <summary>Counted while it is open, as every screen that waits for the player is, so that the map waits too.</summary>
+    public void ShowNewTeammateUI(Hero hero, Action? action = null)
+    {
+        var fresh = Shown<NewTeammateUI>() is null;
+        if (Open<NewTeammateUI>() is not { } greeting) return;
+        if (fresh) AddUI();
+        greeting.InitUI(hero, () =>
         {
-            Close<NewTeammateUI>();
+            if (Close<NewTeammateUI>()) RemoveUI();
             action?.Invoke();
         });
+    }
 
     /// <summary>A second announcement waits until the first is closed, and each caller hears back once.</summary>
     public void ShowAnnouncementUI(string textKey, Action? callback = null) => turns.Take(nameof(AnnouncementUI), () =>
@@ -50,7 +56,11 @@ public sealed partial class PopBoxUICanvas
             return;
         }
 
-        panel.InitData(textKey, () => EndTurn(nameof(AnnouncementUI), callback), () => Close<AnnouncementUI>());
+        AddUI();
+        panel.InitData(textKey, () => EndTurn(nameof(AnnouncementUI), callback), () =>
+        {
+            if (Close<AnnouncementUI>()) RemoveUI();
+        });
     });
 
     /// <summary>At most one: a second return from the background finds the first still waiting.</summary>
@@ -71,8 +81,18 @@ public sealed partial class PopBoxUICanvas
 
     public void ShowNewCharacteristicUI(HeroFeature trait, Action? action = null)
     {
-        if (Create<NewCharacteristicUI>("NewCharacteristicUI") is { } box) box.SetData(trait, action);
-        else action?.Invoke();
+        if (Create<NewCharacteristicUI>("NewCharacteristicUI") is not { } box)
+        {
+            action?.Invoke();
+            return;
+        }
+
+        AddUI();
+        box.SetData(trait, () =>
+        {
+            RemoveUI();
+            action?.Invoke();
+        });
     }
 
     protected override void OnCreate()

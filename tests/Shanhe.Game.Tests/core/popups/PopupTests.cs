@@ -178,6 +178,39 @@ public sealed class PopupTests
         Assert.False(game.Sees("AnnouncementUI"));
     }
 
+    /// <summary>Each screen that a reward shows and that waits for the player: how it is shown, and what closes it.</summary>
+    public static TheoryData<string, string> WaitingScreens => new()
+    {
+        { "announcement", "Close" },
+        { "greeting", "Button_CLose" },
+        { "trait", "Bg" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaitingScreens))]
+    public void A_reward_screen_that_waits_for_the_player_holds_the_calendar_until_he_closes_it(string screen, string closer)
+    {
+        using var game = TestGame.OnMap();
+        Action show = screen switch
+        {
+            "announcement" => () => Popups.ShowAnnouncementUI("一告"),
+            "greeting" => () => Popups.ShowNewTeammateUI(Grid.userData.team.AddHero(Companion)!),
+            _ => () => Popups.ShowNewCharacteristicUI(new HeroFeature("23301")),
+        };
+
+        show();
+        game.Settle().Wait(1.5f);
+        var clock = TestGame.GameSeconds;
+        game.Wait(2);
+        Assert.Equal((ExploreState.Prohibit, clock), (TestGame.Map.GetState(), TestGame.GameSeconds));
+
+        game.Click(closer).Settle();
+        Assert.False(game.Sees(closer));
+        Assert.Equal((ExploreState.Idle, 0), (TestGame.Map.GetState(), Popups.UINum));
+        game.Wait(1);
+        Assert.True(TestGame.GameSeconds > clock);
+    }
+
     [Fact]
     public void The_pause_panel_lies_above_every_pop_up_and_box_even_with_time_stopped()
     {
