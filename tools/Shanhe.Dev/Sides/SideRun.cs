@@ -66,6 +66,9 @@ internal sealed class SideRun
     private void Stepped()
     {
         keys.Look();
+        // A step that the one before sets off in the same building plays within one visit, behind the talks: it is
+        // noted as soon as it stands in the log, not only when the map is next free.
+        if (prepared && Current() is { } current) Note(current);
         sinceProgress += ClickLoop.SecondsPerStep;
         if (sinceProgress > StalledSeconds)
             throw new ScriptException($"nothing has moved on for {StalledSeconds} s of game time: {walk.Trouble ?? "the player waits"} ({Where()}); {Showing()}; under way {string.Join(", ", Grid.userData.task.sideStorys.Select(task => task.id).DefaultIfEmpty("none"))}");
@@ -90,9 +93,7 @@ internal sealed class SideRun
         if (DialogUIManager.GetInstance.GetHasUI() && !game.CanClick(HireOffer)) return false;
         if (care.Act(map)) return false;
 
-        var tasks = Grid.userData.task;
-        var step = tasks.sideStorys.Find(task => task.GetStartID() == first.id)
-            ?? tasks.sideStorysToTrigger.Find(task => task.id == first.id);
+        var step = Current() ?? Grid.userData.task.sideStorysToTrigger.Find(task => task.id == first.id);
         if (step is null)
         {
             // Steps set off one after another in one visit are never current between two looks: what they gave shows them.
@@ -105,6 +106,9 @@ internal sealed class SideRun
         walk.Go(step.conf);
         return false;
     }
+
+    /// <summary>The step at which the side story stands while it is under way.</summary>
+    private SideStory? Current() => Grid.userData.task.sideStorys.Find(task => task.GetStartID() == first.id);
 
     /// <summary>The goods that a step gives, other than coins and the like, by which its being passed shows.</summary>
     private static List<string> Gifts(string step) =>
