@@ -18,6 +18,16 @@ internal sealed class MapRoute
     public static MapRoute Load() =>
         MapFiles.Load() is { } tools ? new(MapGeography.Of(tools)) : throw new ScriptException($"The authored map {MapFiles.Source} cannot be read.");
 
-    /// <summary>The corners of a way to within so far of a point; null when the walker cannot get there.</summary>
-    public List<Vector2>? Way(Vector2 from, Vector2 to, float within) => new MapReach(geography, from, walls).Way(to, within);
+    /// <summary>
+    /// The corners of a way to within so far of a point, clear of the circles given; null when the walker cannot get
+    /// there so.
+    /// </summary>
+    public List<Vector2>? Way(Vector2 from, Vector2 to, float within, IEnumerable<(Vector2 Centre, float Radius)>? shunned = null) =>
+        new MapReach(geography, from, walls.Concat((shunned ?? []).Select(circle => Ring(circle.Centre, circle.Radius)))).Way(to, within);
+
+    private const int RingCorners = 16;
+
+    /// <summary>A circle as a walled ring of corners, which the way keeps out of as it keeps out of a city's walls.</summary>
+    private static MapShape Ring(Vector2 centre, float radius) =>
+        new("shunned", [.. Enumerable.Range(0, RingCorners).Select(corner => centre + radius * new Vector2(MathF.Cos(corner * MathF.Tau / RingCorners), MathF.Sin(corner * MathF.Tau / RingCorners)))]);
 }

@@ -78,15 +78,6 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         return true;
     }
 
-    /// <summary>The open city nearest the walker whose buildings hold one of this kind, other than the one excepted.</summary>
-    public static string? NearestWith(CityBuildType building, string? except = null)
-    {
-        var here = Walker.Owner.Position.XY();
-        return CityConf.GetAllCityConfs().Values
-            .Where(city => city.open && city.id != except && city.building?.Contains(((int)building).ToString()) == true)
-            .MinBy(city => Vector2.Distance(CityAt(city.id), here))?.id;
-    }
-
     private bool ToPage(string? page)
     {
         if (MenuPages.Open is null && Map.uiManager?.buildingUI is not null) return LeaveBuilding();
@@ -168,9 +159,13 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         lastPosition = here;
         if (Walker.STATE == PlayerState.MOVE && stillSteps < StillLimit) return false;
 
-        if (way is null || way.Count == 0 || Vector2.Distance(way[^1], target) > within + MapReach.CityReach || stillSteps >= StillLimit)
+        var shunned = Shunned(here, target, figure);
+        var shunning = string.Join(",", shunned.Select(circle => circle.Id));
+        if (way is null || way.Count == 0 || Vector2.Distance(way[^1], target) > within + MapReach.CityReach || stillSteps >= StillLimit || shunning != shunnedOnWay)
         {
-            way = route.Way(here, target, within);
+            // A way clear of them all may not be, and then he walks the plain one and takes his chance.
+            way = route.Way(here, target, within, shunned.Select(circle => (circle.Centre, circle.Radius))) ?? route.Way(here, target, within);
+            shunnedOnWay = shunning;
             stillSteps = 0;
             if (way is null) return Fail($"no way on foot leads from {here} to {target}{(figure is null ? "" : $", where {figure.enemyHero.id} stands")}");
         }
@@ -204,6 +199,34 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         game.ClickAt(screen);
         return true;
     }
+
+    /// <summary>The figures that the way last walked keeps clear of, by their ids.</summary>
+    private string shunnedOnWay = "";
+
+    /// <summary>How far beyond a figure's sight the way keeps, for the walker's own circle and the figure's steps.</summary>
+    private const float SightMargin = 0.6f;
+
+    /// <summary>
+    /// The figures that would fight whom a party short of fit heroes keeps clear of, as a player walks round a band that
+    /// would catch him with men down: each one's sight, or the ground that a wanderer walks round his place, as a
+    /// circle. One whose circle already holds the walker, or the place he goes to, cannot be walked round.
+    /// </summary>
+    private static List<(string Id, Vector2 Centre, float Radius)> Shunned(Vector2 here, Vector2 target, PatrolEnemyController? sought)
+    {
+        if (PartyCare.IsFit()) return [];
+        IEnumerable<PatrolEnemyController> figures = Map.mapController?.enemys.Values ?? (IEnumerable<PatrolEnemyController>)[];
+        return [.. figures.Where(each => each != sought && each.GetCombatID() is not null)
+            .Select(each => (Id: each.enemyHero.id, Centre: Ground(each), Radius: each.enemyHero.conf.vision + SightMargin))
+            .Where(circle => Vector2.Distance(circle.Centre, here) > circle.Radius && Vector2.Distance(circle.Centre, target) > circle.Radius)
+            .OrderBy(circle => circle.Id, StringComparer.Ordinal)];
+    }
+
+    /// <summary>A figure of the map who walks out to his sight's edge from where he was placed and back.</summary>
+    private const int Wanders = 2;
+
+    /// <summary>Where a figure's reach is centred: a wanderer's starting point, anyone else where he stands.</summary>
+    private static Vector2 Ground(PatrolEnemyController figure) =>
+        figure.enemyHero.conf.action == Wanders && figure.moveController is { } walk ? walk.initialPosition.XY() : figure.Owner.Position.XY();
 
     /// <summary>The tap, then points nearer along the stretch, then beside it, for a walker whose tap would fall on something.</summary>
     private static IEnumerable<Vector2> TapPoints(Vector2 here, Vector2 tap)

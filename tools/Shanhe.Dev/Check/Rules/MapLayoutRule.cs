@@ -15,6 +15,7 @@ public sealed class MapLayoutRule : ContentRule
     {
         CheckPlaces();
         CheckPrefectures();
+        CheckFiguresClear();
         CheckRoads();
     }
 
@@ -45,6 +46,23 @@ public sealed class MapLayoutRule : ContentRule
         {
             DemandPoints(prefecture, BuildType.PrefectureContPoint, prefecture["content"].Pairs().Sum(pair => pair.Value.Int()));
             DemandPoints(prefecture, BuildType.TaskPoint, LeastTaskPoints);
+        }
+    }
+
+    /// <summary>
+    /// A figure who offers no fight, a story's above all, stands clear of the points where a prefecture puts its camps,
+    /// bands and refugees: a band on his spot, or in sight of it, would catch every party that comes to him, and catch it
+    /// again as it walks away from a battle fought there.
+    /// </summary>
+    private static void CheckFiguresClear()
+    {
+        var figures = Table("WorldNPC").ToList();
+        var widestSight = figures.Where(figure => figure["combatId"].Exists).Max(figure => figure["vision"].Number());
+        foreach (var figure in figures.Where(figure => !figure["combatId"].Exists && Layout.enemyPoints.ContainsKey(figure["spot"].Text())))
+        {
+            var at = Layout.enemyPoints[figure["spot"].Text()];
+            foreach (var point in Layout.prefectureContPoints.Where(point => Vector2.Distance(point.Value, at) < widestSight).Select(point => point.Key))
+                figure["spot"].Report($"lies within {widestSight} of the prefecture's point {point}, where a band that sees that far may stand");
         }
     }
 
