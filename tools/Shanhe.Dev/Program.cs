@@ -26,7 +26,7 @@ const string Usage = """
                             play the main story by clicks from the title to its end, and print its battles and coins;
                             --branch takes each main choice's option N, --from sets a new game forward to STEP
                             by the developers' panel (no real run, and printed as such)
-    ./dev sides [START...] [--level N] [--branch N]  play each side story, or those that begin at these steps,
+    ./dev sides [STEP...] [--level N] [--branch N]   play each side story, or those that these steps belong to,
                                 once by clicks, at the level at which it opens or at N; --branch takes each of
                                 its choices' option N
     """;

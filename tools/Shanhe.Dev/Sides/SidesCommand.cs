@@ -1,7 +1,7 @@
 namespace Shanhe.Dev.Sides;
 
 /// <summary>
-/// Plays each side story, or those named by their first steps, once by clicks, and prints its steps and battles; with
+/// Plays each side story, or those named by any of their steps, once by clicks, and prints its steps and battles; with
 /// <c>--level N</c> the party is raised to that level instead of the one at which the story opens, and with
 /// <c>--branch N</c> each of a side story's choices is answered with its option N (the first where it has fewer). Fails when one cannot be played to its end or shows a text as a raw key.
 /// </summary>
@@ -9,16 +9,18 @@ public static class SidesCommand
 {
     public static int Run(string[] args)
     {
+        var named = args.Where((arg, at) => arg.All(char.IsDigit) && (at == 0 || !args[at - 1].StartsWith("--"))).ToList();
         List<string> starts;
         using (GamePlayer.WithoutScene())
         {
             starts = [.. SideStoryConf.GetJsonData().Keys.Where(id => new SideStoryConf(id).leadstory == TableNode.NoneMarker)];
+            // Any step names its story, which is played from its first step.
+            var chains = named.Where(SideStoryConf.GetJsonData().Has).Select(id => new SideStoryConf(id).GetStartID()).ToHashSet();
+            if (named.Count > 0) starts = [.. starts.Where(chains.Contains)];
         }
 
         var level = Value(args, "--level") is { } written ? int.Parse(written) : 0;
         var branch = Value(args, "--branch") is { } option ? int.Parse(option) : 1;
-        var named = args.Where((arg, at) => arg.All(char.IsDigit) && (at == 0 || !args[at - 1].StartsWith("--"))).ToList();
-        if (named.Count > 0) starts = [.. starts.Where(named.Contains)];
         var failed = 0;
         foreach (var start in starts)
         {
