@@ -52,8 +52,10 @@ public sealed partial class HeroInfoUI : BasePanel
         UIBag.SetText("Text_HeroName2", shown.GetZihao());
         UIBag.SetSprite("Image_Solider", shown.soldier.TypeConf.GetIcon());
         UIBag.SetText("Text_Hpouse_Num", ItemSecondTypeConf.GetItemSecondTypeConf(conf.hobbies)?.name);
+        // The leading hero keeps no friendship with himself: his row stays empty rather than calling him a stranger.
         var level = Hero.GetHeroFriendly(Grid.userData.GetHeroFriendly(shown.heroId));
-        UIBag.SetText("Text_Friendly_Num", HeroFriendlyLevelConf.GetHeroFriendlyLevelConf(level)?.name);
+        var friendship = shown == Grid.userData.team.player ? null : HeroFriendlyLevelConf.GetHeroFriendlyLevelConf(level)?.name;
+        UIBag.SetText("Text_Friendly_Num", friendship);
         UIBag.SetText("Num_Meili", shown.GetMeili());
         UIBag.SetText("Num_Wuli", shown.GetWuli());
         UIBag.SetText("Num_Zhili", shown.GetZhili());

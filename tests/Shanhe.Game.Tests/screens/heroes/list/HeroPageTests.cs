@@ -41,10 +41,12 @@ public sealed class HeroPageTests : IDisposable
         Assert.Same(Team.player, Head.Shown<HeroAttrsPanel>()!.hero);
         Assert.Equal(Team.player.GetName(), Header("Text_HeroName"));
         Assert.False(game.Sees("Button_Severance"));
+        Assert.Equal("", Header("Text_Friendly_Num"));
         Assert.Equal($"3/{Global.Config.teamHero_max}", game.TextOf("Text_Team_Num"));
 
         Choose(Scholar);
         Assert.Equal(Scholar.GetName(), Header("Text_HeroName"));
+        Assert.NotEqual("", Header("Text_Friendly_Num"));
         Assert.Equal($"{Scholar.lv}", Header("Text_LV_Num"));
         Assert.True(game.Sees("Button_Severance"));
         Assert.Same(Scholar, Head.Shown<HeroAttrsPanel>()!.hero);
