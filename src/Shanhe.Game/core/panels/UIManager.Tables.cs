@@ -47,7 +47,7 @@ public partial class UIManager
         .. In("UI/Scenario",
             "ScenarioTitleUI", "ScenarioCommandView"),
         .. In("Scenario",
-            "J1", "J1_2", "J2", "J2_1"),
+            "J1", "J1_2", "J2", "J2_1", "J3"),
         .. In("Scenario/CG",
             "CG1", "CG2", "CG2_1", "CG2_1A", "CG2_3", "CG2_3A", "CG2_4", "CG2_5"),
     ]);

@@ -5,7 +5,7 @@ public sealed partial class ScenariosRule : ContentRule
 {
     public override void Check()
     {
-        Field("Scenario", "template").AreAmong("J1", "J1_2", "J2", "J2_1");
+        Field("Scenario", "template").AreAmong("J1", "J1_2", "J2", "J2_1", "J3");
         Fields("Scenario", "leadScen", "nextScen").ReferTo("Scenario");
         Field("Scenario", "nextScen").Must(next => next.Text() != next.Parent?.Key, "would play for ever");
         foreach (var command in Field("Scenario", "action").Elements().Split(';').Values) CheckCommand(command.Split(','));
