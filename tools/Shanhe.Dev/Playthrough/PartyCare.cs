@@ -67,18 +67,35 @@ internal sealed partial class PartyCare(StoryGame game)
     public static bool NeedsApothecary() =>
         !IsFit() && Doses() == 0 && Medicine.Count > 0 && Game.coin - CoinsKept >= Medicine[0].price;
 
+    /// <summary>The doses for each hero below which a party does not walk into a story battle, if it can buy more.</summary>
+    private const int DosesBeforeBattle = 2;
+
+    /// <summary>
+    /// Whether the step fights the story's battle while the bag holds too little medicine to bring the party back on
+    /// its feet after it, and the coins buy some: the player stocks up first, since he comes out of the battle with men
+    /// down and must walk to a city past whatever roams the roads.
+    /// </summary>
+    public static bool ShortBefore(BaseTaskConf step) =>
+        Fights(step) && Doses() < DosesBeforeBattle * Game.team.GetAllHeros().Count && Medicine.Count > 0 && Game.coin - CoinsKept >= Medicine[0].price;
+
+    private static bool Fights(BaseTaskConf step) => step.rewards.Any(reward => reward[0] == RewardCode.Battle);
+
     /// <summary>
     /// The city whose apothecary a party in need goes to: the nearest, but not one whose gate plays a step that fights,
     /// since the fight would come before the counter, nor one that the player could not get to.
     /// </summary>
     public static string? Apothecary(BaseTaskConf step, IReadOnlySet<string> unreached)
     {
-        var fights = step.type == BaseTaskConf.CityTrigger && step.rewards.Any(reward => reward[0] == RewardCode.Battle) ? step.cityID : null;
+        var fights = step.type == BaseTaskConf.CityTrigger && Fights(step) ? step.cityID : null;
         var here = Map.playerMoveController!.Owner.Position.XY();
         return CityConf.GetAllCityConfs().Values
-            .Where(city => city.open && city.id != fights && !unreached.Contains(city.id) && city.building?.Contains(((int)CityBuildType.PropsShop).ToString()) == true)
+            .Where(city => city.open && city.id != fights && !unreached.Contains(city.id) && HasApothecary(city))
             .MinBy(city => Vector2.Distance(Grid.map.mapBaseConf!.GetCityPosition(city.id).XY(), here))?.id;
     }
+
+    public static bool HasApothecary(string city) => CityConf.GetAllCityConfs().GetValueOrDefault(city) is { } conf && HasApothecary(conf);
+
+    private static bool HasApothecary(CityConf city) => city.building?.Contains(((int)CityBuildType.PropsShop).ToString()) == true;
 
     /// <summary>Whether no hero of the party is hurt enough to heal: a hurt party fights only what it must.</summary>
     public static bool IsFit() => Hurt() is null;

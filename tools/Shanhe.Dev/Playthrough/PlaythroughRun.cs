@@ -117,10 +117,16 @@ public sealed class PlaythroughRun
         }
 
         // A hurt party without medicine, or with a hero fallen, goes first to the nearest apothecary, unless it stands
-        // in that city already; it walks on with the story only when no way leads there.
-        if (PartyCare.NeedsApothecary() && PartyCare.Apothecary(step.conf, unreached) is { } apothecary && apothecary != map.cityManager?.GetCityID()
-            && ToApothecary(map, apothecary)) return false;
+        // in that city already; and so does one about to fight the story's battle with too little medicine to get back
+        // on its feet after it, once a step, since what the counter of one city sells has to do. It walks on with the
+        // story only when no way leads there.
+        var city = map.cityManager?.GetCityID();
+        var stocking = PartyCare.ShortBefore(step.conf) && !stocked;
+        if (stocking && city is not null && PartyCare.HasApothecary(city)) stocked = true;
+        if ((PartyCare.NeedsApothecary() || stocking) && PartyCare.Apothecary(step.conf, unreached) is { } apothecary
+            && apothecary != city && ToApothecary(map, apothecary)) return false;
 
+        apothecaryWalk = null;
         walk.Go(step.conf);
         return false;
     }
@@ -133,6 +139,7 @@ public sealed class PlaythroughRun
     /// <summary>One step towards the apothecary's city; false when no way leads there, or he has stopped getting nearer.</summary>
     private bool ToApothecary(ExploreSceneManager map, string city)
     {
+        apothecaryWalk = city;
         var distance = Vector2.Distance(Grid.map.mapBaseConf!.GetCityPosition(city).XY(), map.playerMoveController!.Owner.Position.XY());
         if (towards.City != city || distance < towards.Distance - ApothecaryNearer) towards = (city, distance, 0);
         towards.Since += ClickLoop.SecondsPerStep;
@@ -147,6 +154,12 @@ public sealed class PlaythroughRun
 
     private const float ApothecaryNearer = 0.5f;
 
+    /// <summary>Whether the party has been to an apothecary on this step for the stock it takes into the step's battle.</summary>
+    private bool stocked;
+
+    /// <summary>The apothecary's city that the latest walk made for, if it was one.</summary>
+    private string? apothecaryWalk;
+
     private void NoteStep()
     {
         var step = Grid.userData.task.mainStory?.id;
@@ -160,6 +173,7 @@ public sealed class PlaythroughRun
         lastStep = step;
         saveDue = step is not null;
         unreached.Clear();
+        stocked = false;
 
         // The defeats that count are those since the story last moved on.
         tries.Clear();
@@ -212,12 +226,18 @@ public sealed class PlaythroughRun
         // A fight met on the map is no reason to give up the story: the clock of no progress ends a run caught in them.
         if (!record.Won && record.IsStory && attempt >= MostTries)
             throw new ScriptException($"the battle {combat} {record.Name}{(record.IsStory ? "" : $" ({record.Kind})")} was lost {attempt} times");
-        if (record.IsStory && !record.Won && attempt >= TriesBeforeSeeking) soughtFights = FightsSought;
+        // The automatic slot, saved as the step's battle began, would play it again at once: the fights are sought from
+        // the own slot, from before the step's way.
+        if (record.IsStory && !record.Won && attempt >= TriesBeforeSeeking) (soughtFights, title.LoadOwnSlot) = (FightsSought, true);
 
         if (!record.IsStory && record.Won) soughtFights = Math.Max(0, soughtFights - 1);
 
         // The automatic slot was saved as the fight began, and would lead into it again: a player loads his own, from the step's start.
         if (!record.IsStory && !record.Won && attempt >= TriesBeforeSeeking) (title.LoadOwnSlot, soughtFights, answers.Wary) = (true, 0, true);
+
+        // A party caught and beaten on its way to an apothecary takes another way, to another one or on with the story,
+        // rather than walking into the same figure again after the load.
+        if (!record.IsStory && !record.Won && !cameFit && apothecaryWalk is { } caughtOnWay) unreached.Add(caughtOnWay);
 
         // A story battle lost by a party that came to it hurt or with a hero fallen is not tried again so: the own slot,
         // from before the step's way, lets it be healed first.

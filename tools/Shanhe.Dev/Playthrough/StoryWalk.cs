@@ -87,7 +87,7 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
     }
 
     /// <summary>Forgets the way, as after a battle or a load.</summary>
-    public void Forget() => way = null;
+    public void Forget() => (way, figureTaps) = (null, 0);
 
     private bool InCity(BaseTaskConf step, string? city)
     {
@@ -144,10 +144,24 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var spot = Grid.map.mapSaveData.GetEnemyByNpcID(npcID);
         if (figure is null && spot is null) return Fail($"the world character {npcID} is not on the map");
         var at = figure?.Owner.Position.XY() ?? SpotConf.GetBirthPoint(spot!.spot);
-        if (Vector2.Distance(at, Walker.Owner.Position.XY()) > NearFigure) return WalkTo(at, NearFigure / 2, figure);
+        var here = Walker.Owner.Position.XY();
+        var away = here + (here == at ? Vector2.UnitX : Vector2.Normalize(here - at)) * StepBack;
+
+        // Brought back from a battle beside him, the walker stands in a reach that the map does not count: taps on
+        // him meet nothing until he has walked out of it and back.
+        if (steppingBack && Vector2.Distance(at, here) < StepBack) return WalkTo(away, MapReach.SiteReach, null) || Trouble is null;
+        steppingBack = false;
+        if (Vector2.Distance(at, here) > NearFigure) return WalkTo(at, NearFigure / 2, figure);
+        if (++figureTaps > TapsBeforeStepBack) (figureTaps, steppingBack) = (0, true);
         game.ClickAt(Camera.Main!.WorldToScreen(at.WithZ())).Wait(0.3f);
         return true;
     }
+
+    /// <summary>Taps on a figure in reach that met nothing, after which the walker steps back so far and comes again.</summary>
+    private const int TapsBeforeStepBack = 5;
+    private const float StepBack = 2.5f;
+    private int figureTaps;
+    private bool steppingBack;
 
     private static Vector2 CityAt(string? cityID) => Grid.map.mapBaseConf!.GetCityPosition(cityID ?? "").XY();
 
@@ -209,17 +223,25 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
     /// <summary>
     /// The figures that would fight whom a party short of fit heroes keeps clear of, as a player walks round a band that
     /// would catch him with men down: each one's sight, or the ground that a wanderer walks round his place, as a
-    /// circle. One whose circle already holds the walker, or the place he goes to, cannot be walked round.
+    /// circle. One who already sees the walker, or whose circle holds the place he goes to, cannot be walked round.
     /// </summary>
     private static List<(string Id, Vector2 Centre, float Radius)> Shunned(Vector2 here, Vector2 target, PatrolEnemyController? sought)
     {
         if (PartyCare.IsFit()) return [];
         IEnumerable<PatrolEnemyController> figures = Map.mapController?.enemys.Values ?? (IEnumerable<PatrolEnemyController>)[];
         return [.. figures.Where(each => each != sought && each.GetCombatID() is not null)
-            .Select(each => (Id: each.enemyHero.id, Centre: Ground(each), Radius: each.enemyHero.conf.vision + SightMargin))
-            .Where(circle => Vector2.Distance(circle.Centre, here) > circle.Radius && Vector2.Distance(circle.Centre, target) > circle.Radius)
+            .Select(each => (Id: each.enemyHero.id, Centre: Ground(each), Sight: each.enemyHero.conf.vision + MapReach.WalkerRadius))
+            .Select(circle => (circle.Id, circle.Centre, circle.Sight, Radius: MathF.Min(circle.Sight + SightMargin, Vector2.Distance(circle.Centre, here) - StepClear)))
+            .Where(circle => circle.Radius > circle.Sight && Vector2.Distance(circle.Centre, target) > circle.Radius)
+            .Select(circle => (circle.Id, circle.Centre, circle.Radius))
             .OrderBy(circle => circle.Id, StringComparer.Ordinal)];
     }
+
+    /// <summary>
+    /// How much of the ground between the walker and a figure's sight the way leaves him: one who has come nearer than
+    /// the margin is still led round the sight itself, from where he stands.
+    /// </summary>
+    private const float StepClear = 0.15f;
 
     /// <summary>A figure of the map who walks out to his sight's edge from where he was placed and back.</summary>
     private const int Wanders = 2;
