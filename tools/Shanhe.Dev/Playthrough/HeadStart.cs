@@ -162,7 +162,7 @@ internal sealed class HeadStart(StoryGame game, string step, StoryPath path, Cho
     /// <summary>
     /// The weapons and armour that the care would have bought with the coins, as it buys at a counter: again and again
     /// the dearest piece of the ranks stocked that a hero can wear at his level, that betters what he has in that slot
-    /// and that costs at most its share of the coins spare; and what it all costs.
+    /// and that its budget of the coins spare pays for; and what it all costs.
     /// </summary>
     private static (List<BaseEquipConf> Gear, int Spent) Gear(int coins, HashSet<(GoodsType, string)> stocked)
     {
@@ -172,7 +172,7 @@ internal sealed class HeadStart(StoryGame game, string step, StoryPath path, Cho
         var spent = 0;
         while (true)
         {
-            var share = (coins - spent - PartyCare.CoinsKept) * PartyCare.EquipShare;
+            var share = PartyCare.EquipBudget(coins - spent - PartyCare.CoinsKept);
             var best = party.SelectMany(hero => Slots.Select(slot => (Hero: hero, slot.Kind, Piece: Dearest(hero, slot.Kind, stocked, share, worn[hero][slot.Kind]))))
                 .Where(offer => offer.Piece is not null).OrderByDescending(offer => offer.Piece!.price).FirstOrDefault();
             if (best.Piece is null) return (gear, spent);

@@ -13,10 +13,21 @@ internal sealed partial class PartyCare
     private long? pressedWith;
     private readonly HashSet<CityBuildType> refused = [];
 
-    /// <summary>The coins the player keeps back whatever he buys, and the share of the rest that one piece of equipment may take.</summary>
+    /// <summary>
+    /// The coins the player keeps back whatever he buys, and the share of the rest that one piece of equipment may take
+    /// while he is poor.
+    /// </summary>
     public const int CoinsKept = 300;
-    public const float EquipShare = 0.4f;
+    private const float EquipShare = 0.4f;
     private const float MedicineShare = 0.5f;
+
+    /// <summary>
+    /// The coins that one piece of equipment may take out of those spare: once he is rich, all but what a full set of
+    /// doses of the dearest medicine that heals by an amount costs, so that he wears the best he can afford and can
+    /// still heal; while he is poor, a share of them, so that the first piece does not leave the others bare.
+    /// </summary>
+    public static float EquipBudget(long spare) =>
+        Math.Max(spare * EquipShare, spare - DosesWanted * Medicine.Where(prop => prop.effect.ContainsKey(AttrName.Hp)).Select(prop => prop.price).DefaultIfEmpty(0).Max());
 
     /// <summary>One click towards buying what the party wants here; false once nothing more is wanted or affordable.</summary>
     private bool Shop(BuildBaseUI building, City city)
@@ -55,9 +66,9 @@ internal sealed partial class PartyCare
     }
 
     /// <summary>
-    /// The card of the counter that the party wants most, and how many: the strongest medicine of which half his
-    /// spare coins buy all the doses he lacks, or else as many of the mildest as he can; or a piece for an empty slot
-    /// or a better one.
+    /// The card of the counter that the party wants most, and how many: the medicine that heals the most for its price
+    /// of which half his spare coins buy all the doses he lacks, or else as many of the mildest as he can; or the
+    /// dearest piece within his budget for an empty slot or a better one.
     /// </summary>
     private (SceneObject Card, int Count)? Wanted(CityBuildType kind, City city)
     {
@@ -68,12 +79,14 @@ internal sealed partial class PartyCare
             var lacking = Math.Max(1, DosesWanted - Doses());
             var offers = cards.Select(card => (Card: card, Prop: card.Get<ItemCard>()!.conf as PropConf, card.Get<ItemCard>()!.Num))
                 .Where(offer => offer.Prop is { price: > 0 } prop && Medicine.Contains(prop))
-                .Select(offer => (offer.Card, offer.Prop!.price, Wanted: Math.Min(Math.Min(lacking, offer.Num), Game.materialBag.CheckMaxNumFullBag(offer.Prop!.id))))
+                .Select(offer => (offer.Card, Prop: offer.Prop!, offer.Prop!.price, Wanted: Math.Min(Math.Min(lacking, offer.Num), Game.materialBag.CheckMaxNumFullBag(offer.Prop!.id))))
                 .Where(offer => offer.Wanted > 0)
                 .ToList();
             // The first of an ordered list, since a counter may show no medicine at all.
             var affordable = offers.Where(offer => offer.price * offer.Wanted <= spare * MedicineShare);
-            if (affordable.OrderByDescending(offer => offer.price).FirstOrDefault() is { Card: not null } full)
+            // A dose that heals a share of the health is dear while the health is small.
+            if (affordable.OrderByDescending(offer => Heals(offer.Prop) / offer.price).ThenByDescending(offer => offer.price).FirstOrDefault()
+                is { Card: not null } full)
                 return (full.Card, full.Wanted);
             if (offers.OrderBy(offer => offer.price).FirstOrDefault() is { Card: not null } mild && spare / mild.price >= 1)
                 return (mild.Card, (int)Math.Min(mild.Wanted, spare / mild.price));
@@ -82,7 +95,7 @@ internal sealed partial class PartyCare
 
         var stock = city.GetShop(kind).materialBag.Stacks().OfType<HeroEquip>().ToList();
         // A full bag takes nothing more: the shop would refuse the sale.
-        var fitting = stock.Where(piece => piece.GetBuyPrice(city) <= spare * EquipShare && IsWanted(piece) && Game.materialBag.CheckIsAdd(piece))
+        var fitting = stock.Where(piece => piece.GetBuyPrice(city) <= EquipBudget(spare) && IsWanted(piece) && Game.materialBag.CheckIsAdd(piece))
             .OrderByDescending(piece => piece.GetBuyPrice(city));
         return fitting.Select(piece => cards.FirstOrDefault(card => card.Get<ItemCard>()!.conf == piece.conf))
             .FirstOrDefault(card => card is not null) is { } chosen ? (chosen, 1) : null;
@@ -113,6 +126,13 @@ internal sealed partial class PartyCare
 
     private static bool Outgrown(HeroEquip piece) => piece.conf.canSell && !Game.team.GetAllHeros().Any(hero =>
         Enumerable.Range(0, Hero.EquipSlotCount).Any(slot => hero.IsCanAddEquip(piece, slot) && (hero.heroEquips[slot] is not { } worn || Worth(piece) > Worth(worn))));
+
+    /// <summary>The health that one dose gives a hero of the party on average, and no more than his whole health.</summary>
+    private static float Heals(PropConf prop)
+    {
+        var health = (float)Game.team.GetAllHeros().Average(hero => hero.maxHp);
+        return Math.Min(health, prop.effect.GetValueOrDefault(AttrName.Hp) + prop.effect.GetValueOrDefault("hpmaxRatio") * health);
+    }
 
     /// <summary>The cards on the counter that are in view: a player buys what he sees.</summary>
     private IEnumerable<SceneObject> Cards() =>
