@@ -24,16 +24,16 @@ public static class TitleShots
         return errors.Count > 0 ? player : throw new ScriptException("The damaged slot was read without complaint.");
     }
 
-    /// <summary>Saving from the world map: the automatic slot is covered.</summary>
+    /// <summary>
+    /// Saving out in the open country, where no arrival talk covers the panel: the automatic slot is covered.
+    /// </summary>
     [Shot]
     public static Player FileUISave()
     {
-        var player = WithSlots();
+        var player = OnMap();
         player.CatchErrors(() =>
         {
-            SceneLoadController.LoadScene(SceneNames.Explore);
-            player.Settle();
-            PaintBehind();
+            FillSlots(player);
             HeadUIManager.GetInstance.ShowSavaUI();
             player.Settle();
         });
@@ -85,9 +85,10 @@ public static class TitleShots
         painting.UiRect.Fill();
     }
 
-    private static Player WithSlots()
+    private static Player WithSlots() => Refresh(FillSlots(Entered(GamePlayer.InNewGame())));
+
+    private static Player FillSlots(Player player)
     {
-        var player = Entered(GamePlayer.InNewGame());
         foreach (var slot in new[] { 0, SLGameManager.AutoSlot, 1 })
         {
             Grid.userData.timer.month++;
@@ -96,7 +97,7 @@ public static class TitleShots
         }
 
         File.WriteAllText(DataStore.PathOf(SLGameManager.GetMiniSavaName(2)), "{ \"userName\": ");
-        return Refresh(player);
+        return player;
     }
 
     private static T Entered<T>(T player) where T : Player

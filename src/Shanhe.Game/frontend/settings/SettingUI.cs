@@ -10,6 +10,10 @@ public sealed class SettingUI : BasePanel
     private const string ShownOutsideBattle = "BattleHide";
     private const string ShownInBattle = "BattleShow";
     private const string BackToTitle = "btn_Main";
+    private const string PageFrame = "PageFrame";
+
+    /// <summary>As a page of the menu it stands in the middle of what the tab bar leaves free.</summary>
+    private static readonly Vector2 BelowMenuTabs = new(0, -40);
 
     /// <summary>The frame is lower by the row of buttons where it shows none of them.</summary>
     private static readonly Vector2 FullSize = new(560, 448);
@@ -109,9 +113,16 @@ public sealed class SettingUI : BasePanel
         UIBag.Show(BackToTitle, Grid.GetSceneType() != SceneType.Login);
         var hasActions = UIBag[ShownOutsideBattle].Active || UIBag[BackToTitle].Active;
         UIBag.Show("Actions", hasActions);
-        foreach (var part in new[] { "Frame", "Body", ShownInBattle })
+        var inMenu = Grid.GetSceneType() == SceneType.Explore;
+        UIBag.Show(PageFrame, inMenu);
+        foreach (var part in new[] { "Frame", PageFrame, "Body", ShownInBattle })
         {
             UIBag[part].UiRect.Size = hasActions ? FullSize : SwitchesOnlySize;
+        }
+
+        foreach (var part in new[] { PageFrame, "Body" })
+        {
+            UIBag[part].UiRect.AnchoredPosition = inMenu ? BelowMenuTabs : Vector2.Zero;
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Shanhe.Game.Battle.Screens.Bars;
 
 /// <summary>
 /// The bar of the round: its number and limit, the win condition, the heroes still free to act, and the buttons to
-/// pick the next hero, end the turn and open the battle's information.
+/// pick the next hero and end the turn.
 /// </summary>
 public sealed class BattleHeadUI : BasePanel
 {
@@ -17,18 +17,12 @@ public sealed class BattleHeadUI : BasePanel
         UIBag.SetText("Text_Win_des", conf?.GetWinDes());
         UIBag.SetText("TurnMax", conf?.turnmax ?? 0);
         UIBag.Hide("Xingdongtiao");
-        UIBag.OnClick("Button_System", CbSet);
         UIBag.OnClick("Button_Finsh", CbFinish);
         UIBag.OnClick("Button_Location", CbNext);
         ChangeRoundNum();
     }
 
     public void ChangeRoundNum() => UIBag.SetText("TurnText", Battle?.currentRoundNum ?? 0);
-
-    public void CbSet()
-    {
-        if (IsShown) Battle?.uiManager?.ShowInfoUI();
-    }
 
     public void CbNext()
     {
