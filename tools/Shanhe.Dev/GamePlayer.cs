@@ -9,8 +9,9 @@ public class GamePlayer : Player
 
     private static readonly FolderSource Shipped = FolderSource.BesideProgram();
 
-    protected GamePlayer(Action<StageSetup> start, int seed, IAssetSource[] overlays)
-        : base(new() { AssetSources = [Shipped, .. overlays], Seed = seed }, start) { }
+    /// <param name="dataFolder">Kept after the run; empty for a temporary one.</param>
+    protected GamePlayer(Action<StageSetup> start, int seed, IAssetSource[] overlays, string dataFolder = "")
+        : base(new() { AssetSources = [Shipped, .. overlays], Seed = seed, DataFolder = dataFolder }, start) { }
 
     protected override bool IsBusy => SceneLoadController.IsInLoading() || base.IsBusy;
 

@@ -5,6 +5,7 @@ using Shanhe.Dev.Check;
 using Shanhe.Dev.Map;
 using Shanhe.Dev.Play;
 using Shanhe.Dev.Playthrough;
+using Shanhe.Dev.Saves;
 using Shanhe.Dev.Shots;
 using Shanhe.Dev.Sides;
 using Shanhe.Dev.Soak;
@@ -26,6 +27,8 @@ const string Usage = """
                             play the main story by clicks from the title to its end, and print its battles and coins;
                             --branch takes each main choice's option N, --from sets a new game forward to STEP
                             by the developers' panel (no real run, and printed as such)
+    ./dev savekill [COUNT] [SEED]  kill the game COUNT times while it saves, at random moments from SEED, and check
+                                that its slot always loads, with the old save or the new one
     ./dev sides [STEP...] [--level N] [--branch N]   play each side story, or those that these steps belong to,
                                 once by clicks, at the level at which it opens or at N; --branch takes each of
                                 its choices' option N
@@ -46,6 +49,7 @@ try
         ["odds", .. var odds] => OddsCommand.Run(odds),
         ["playthrough", .. var playthrough] => PlaythroughCommand.Run(playthrough),
         ["sides", .. var sides] => SidesCommand.Run(sides),
+        ["savekill", .. var savekill] => SaveKillCommand.Run(savekill),
         _ => Fail(Usage),
     };
 }
