@@ -122,7 +122,10 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         return true;
     }
 
-    /// <summary>Towards the nearest figure of the map who would fight, and a tap on him once near; false when none is about.</summary>
+    /// <summary>
+    /// Towards the nearest figure of the map who would fight, or camp, and a tap on him once near; false when none is
+    /// about.
+    /// </summary>
     public bool ToFighter()
     {
         if (AnsweredGate(null)) return true;
@@ -131,9 +134,30 @@ internal sealed class StoryWalk(StoryGame game, MapRoute route)
         var fighter = Map.mapController?.enemys.Values
             .Where(figure => figure.enemyHero.enemyType == EnemyType.Map && figure.GetCombatID() is not null)
             .MinBy(figure => Vector2.Distance(figure.Owner.Position.XY(), here));
+        var camp = Stage.Scenes.AllActive().Select(each => each.Get<MilitaryCampControl>())
+            .OfType<MilitaryCampControl>().Where(each => each.GetCombatID() is not null && campTaps.GetValueOrDefault(each) < TapsOnCamp)
+            .MinBy(each => Vector2.Distance(each.Owner.Position.XY(), here));
+        if (camp is not null && (fighter is null || Vector2.Distance(camp.Owner.Position.XY(), here) < Vector2.Distance(fighter.Owner.Position.XY(), here)))
+            return ToCamp(camp, here);
         if (fighter is null) return false;
         var at = fighter.Owner.Position.XY();
         if (Vector2.Distance(at, here) > NearFigure) return WalkTo(at, NearFigure / 2, fighter) || Trouble is null;
+        game.ClickAt(Camera.Main!.WorldToScreen(at.WithZ())).Wait(0.3f);
+        return true;
+    }
+
+    /// <summary>
+    /// Taps on each camp sought: its talk offers the attack, which the answers take while the party is fit; one whose
+    /// talk does not come, or was left, is sought no more.
+    /// </summary>
+    private readonly Dictionary<MilitaryCampControl, int> campTaps = [];
+    private const int TapsOnCamp = 3;
+
+    private bool ToCamp(MilitaryCampControl camp, Vector2 here)
+    {
+        var at = camp.Owner.Position.XY();
+        if (Vector2.Distance(at, here) > NearFigure) return WalkTo(at, NearFigure / 2, null) || Trouble is null;
+        campTaps[camp] = campTaps.GetValueOrDefault(camp) + 1;
         game.ClickAt(Camera.Main!.WorldToScreen(at.WithZ())).Wait(0.3f);
         return true;
     }
