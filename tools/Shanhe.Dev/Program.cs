@@ -6,6 +6,7 @@ using Shanhe.Dev.Map;
 using Shanhe.Dev.Play;
 using Shanhe.Dev.Playthrough;
 using Shanhe.Dev.Saves;
+using Shanhe.Dev.Publish;
 using Shanhe.Dev.Shots;
 using Shanhe.Dev.Sides;
 using Shanhe.Dev.Soak;
@@ -29,6 +30,8 @@ const string Usage = """
                             by the developers' panel (no real run, and printed as such)
     ./dev savekill [COUNT] [SEED]  kill the game COUNT times while it saves, at random moments from SEED, and check
                                 that its slot always loads, with the old save or the new one
+    ./dev publish [SYSTEM...]   make a folder of the game, with its own runtime, for linux-x64, win-x64 and osx-arm64,
+                                or for those named, in artifacts/publish
     ./dev sides [STEP...] [--level N] [--branch N]   play each side story, or those that these steps belong to,
                                 once by clicks, at the level at which it opens or at N; --branch takes each of
                                 its choices' option N
@@ -50,6 +53,7 @@ try
         ["playthrough", .. var playthrough] => PlaythroughCommand.Run(playthrough),
         ["sides", .. var sides] => SidesCommand.Run(sides),
         ["savekill", .. var savekill] => SaveKillCommand.Run(savekill),
+        ["publish", .. var systems] => PublishCommand.Run(systems),
         _ => Fail(Usage),
     };
 }
