@@ -77,8 +77,22 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Runs the stage as <see cref="Run"/> does for this long, or until it asks to quit, whichever is sooner.</summary>
+    public void RunFor(TimeSpan span)
+    {
+        var end = SDL_GetTicks() + (ulong)span.TotalMilliseconds;
+        for (var now = SDL_GetTicks(); now < end && !Stage.WantsToQuit; now = SDL_GetTicks())
+        {
+            if (Stage.IsPaused) SDL_WaitEventTimeout(null, (int)(end - now));
+            RunFrame();
+        }
+    }
+
     /// <summary>Takes the events and, unless minimised, steps, shows the frame and waits until the next is due.</summary>
-    public void RunFrame()
+    public void RunFrame() => RunFrame(paced: true);
+
+    /// <param name="paced">False to go on at once, as fast as the machine allows.</param>
+    public void RunFrame(bool paced)
     {
         TakeEvents();
         if (Stage.IsPaused) return;
@@ -87,8 +101,10 @@ public sealed unsafe class GameWindow : IDisposable
         input.FollowFocus();
         Draw();
         Present();
-        pacer.WaitForNextFrame(Stage.Time.FrameRate);
+        if (paced) pacer.WaitForNextFrame(Stage.Time.FrameRate);
     }
+
+    public void Minimise() => SDL_MinimizeWindow(window);
 
     public void TakeEvents()
     {

@@ -44,7 +44,7 @@ try
         ["check"] => ContentCheck.Run(),
         ["shots", var folder, .. var names] => ShotsCommand.Run(folder, names),
         ["play"] => PlayCommand.Run(),
-        ["bench"] => BenchCommand.Run(),
+        ["bench", .. var bench] => BenchCommand.Run(bench),
         ["grounds"] => BattlefieldFiles.Run(),
         ["map"] => MapFiles.Run(),
         ["battle", var combat, .. var heroes] => BattleCommand.Run(combat, heroes),

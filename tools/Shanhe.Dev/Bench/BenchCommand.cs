@@ -8,48 +8,71 @@ namespace Shanhe.Dev.Bench;
 public static class BenchCommand
 {
     private const double BytesPerMegabyte = 1 << 20;
+    private const string Yardstick = "sprites";
+
+    /// <summary>The game's own busiest views, each set against the yardstick's frame of the same run.</summary>
+    private static readonly string[] Compared = ["map", "battle", "menu"];
 
     /// <summary>Each begins on a clean game with no scene.</summary>
     private static readonly Func<GameWindow, IEnumerable<Reading>>[] Measurements =
     [
-        window => FrameMeter.Measure("sprites", window, SpriteCrowd.Build),
+        window => FrameMeter.Measure(Yardstick, window, SpriteCrowd.Build),
         window => FrameMeter.Measure("tilted", window, TiltedCrowd.Build),
         window => FrameMeter.Measure("map", window, MapView.Build),
+        window => FrameMeter.Measure("battle", window, BattleView.Build),
+        window => FrameMeter.Measure("menu", window, MenuView.Build),
         _ => LongGameMeter.Measure(),
         _ => DecisionMeter.Measure(),
     ];
 
-    public static int Run() => GameWindow.Host(window =>
+    public static int Run(string[] arguments) => arguments switch
     {
-        // The game plays in a folder of its own, so that no player's settings or saves are read or written, and what
-        // it logs goes aside, so that the readings stand alone.
+        [TitleMeter.Command, var folder] => TitleMeter.Run(folder),
+        _ => Run(),
+    };
+
+    // The game plays in a folder of its own, so that no player's settings or saves are read or written, and what it
+    // logs goes aside, so that the readings stand alone.
+    private static int Run()
+    {
         var folder = Directory.CreateTempSubdirectory("shanhe-bench-");
-        var setup = window.Setup with { DataFolder = folder.FullName, Log = entry => Console.Error.WriteLine(entry) };
         try
         {
-            var start = TimeToTitle(setup, window);
-            foreach (var measure in Measurements)
-            {
-                GameStart.Prepare(setup with { Seed = 0, AudioOutput = null });
-                foreach (var reading in measure(window)) Console.WriteLine(reading);
-            }
-
-            Console.WriteLine(start);
-            Console.WriteLine(PeakMemory());
+            // The title is measured first, in a process of its own, while no other window of the bench is open.
+            var title = TitleMeter.Measure(Path.Combine(folder.FullName, TitleMeter.Command)).ToList();
+            var code = GameWindow.Host(window => MeasureAll(window, folder.FullName));
+            title.ForEach(reading => Console.WriteLine(reading));
+            return code;
         }
         finally
         {
             folder.Delete(recursive: true);
         }
-    });
+    }
 
-    /// <summary>From the launch of this process to the title's first frame, so it must be taken before all else.</summary>
-    private static Reading TimeToTitle(StageSetup setup, GameWindow window)
+    private static void MeasureAll(GameWindow window, string folder)
     {
-        GameStart.Begin(setup);
-        window.RunFrame();
-        using var process = Process.GetCurrentProcess();
-        return new("start", Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds), "ms");
+        var setup = window.Setup with { DataFolder = folder, Log = entry => Console.Error.WriteLine(entry) };
+        List<Reading> readings = [];
+        foreach (var measure in Measurements)
+        {
+            GameStart.Prepare(setup with { Seed = 0, AudioOutput = null });
+            foreach (var reading in measure(window))
+            {
+                Console.WriteLine(reading);
+                readings.Add(reading);
+            }
+        }
+
+        foreach (var ratio in Ratios(readings)) Console.WriteLine(ratio);
+        Console.WriteLine(PeakMemory());
+    }
+
+    private static IEnumerable<Reading> Ratios(List<Reading> readings)
+    {
+        double Median(string name) => readings.First(reading => reading.Name == $"frame.{name}").Value;
+        var yardstick = Median(Yardstick);
+        return Compared.Select(name => new Reading($"frame.{name}.ratio", Median(name) / yardstick, "x"));
     }
 
     private static Reading PeakMemory()

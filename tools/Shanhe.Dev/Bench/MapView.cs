@@ -11,7 +11,7 @@ internal static class MapView
     /// <summary>What the widest view takes in round its focus, in world units: to the sides, south and north.</summary>
     private const float HalfWidth = 8, South = 5, North = 9.5f;
 
-    public static void Build()
+    public static IDisposable? Build()
     {
         Grid.GameFirstInitData(LeadingHero.BornIn(AreaConf.GetAreaConf(Birthplace)!));
         (ExploreSceneInitData.cityState, ExploreSceneInitData.cityID) = (CityState.Idle, null);
@@ -22,6 +22,7 @@ internal static class MapView
         var camera = Grid.exploreSceneManager!.cameraFollowController!.mapCamera!;
         ((PerspectiveCamera)camera.cam!).FieldOfView = camera.cameraMaxSize;
         Grid.exploreSceneManager.PlayerMove(false);
+        return null;
     }
 
     /// <summary>The point of the map, on a grid of units, with the most ground objects in a zoomed-out view of it.</summary>

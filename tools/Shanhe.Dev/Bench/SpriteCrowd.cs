@@ -8,7 +8,7 @@ internal static class SpriteCrowd
     private const int Lines = 25;
     private const float LineHeight = 28;
 
-    public static void Build()
+    public static IDisposable? Build()
     {
         // One world unit to a screen pixel.
         new SceneObject("Camera").Add<OrthographicCamera>().HalfHeight = Stage.ScreenSize.Y / 2;
@@ -24,6 +24,8 @@ internal static class SpriteCrowd
             line.UiRect.Size = new(Stage.ScreenSize.X, LineHeight);
             line.UiRect.AnchoredPosition = new(0, (Lines / 2 - i) * LineHeight);
         }
+
+        return null;
     }
 
     private static SceneObject AddSprite(string path, float width)

@@ -17,7 +17,7 @@ internal static class TiltedCrowd
     private static readonly Vector2 MapSize = new(100, 50);
     private static readonly string[] Models = ["1001", "5011", "5012", "caravan", "refugee", "townsman"];
 
-    public static void Build()
+    public static IDisposable? Build()
     {
         var camera = TiltedField.Camera(new(50, 25, 0), TiltedField.Wide);
         for (var x = 0f; x < MapSize.X; x += Tile)
@@ -39,6 +39,8 @@ internal static class TiltedCrowd
             figure.Add<CircleCollider>().Radius = 0.3f;
             figure.Add<Wandering>();
         }
+
+        return null;
     }
 
     private static Vector3 Anywhere() =>

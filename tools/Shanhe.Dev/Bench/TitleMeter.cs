@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Shanhe.Desktop;
+using Shanhe.Game;
+
+namespace Shanhe.Dev.Bench;
+
+/// <summary>
+/// The title as a returning player meets it, in a process of its own: the time from the launch to the first frame in
+/// which the new game button takes a click, and then the processor that the idle title takes, paced as the window
+/// paces it, unpaced, and minimised.
+/// </summary>
+internal static class TitleMeter
+{
+    public const string Command = "title";
+
+    private const string NewGameButton = "btn_Newgame";
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Sampled = TimeSpan.FromSeconds(5);
+
+    /// <summary>Readies a data folder for a returning player, runs the measuring process on it, and passes its readings on.</summary>
+    public static IEnumerable<Reading> Measure(string folder)
+    {
+        using (var player = new Player(new() { AssetSources = [FolderSource.BesideProgram()], DataFolder = folder }, GameStart.Begin))
+        {
+            player.Settle();
+            Grid.settingData.isLogin = Grid.settingData.loginNotice = true;
+            SLGameManager.SaveSetSave();
+        }
+
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        foreach (var argument in new[] { typeof(TitleMeter).Assembly.Location, "bench", Command, folder }) start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new ScriptException($"The title's measuring process failed with {process.ExitCode}.");
+        return lines.Select(Reading.Parse);
+    }
+
+    /// <summary>The measuring process itself, in a window of its own.</summary>
+    public static int Run(string folder) => GameWindow.Host(window =>
+    {
+        GameStart.Begin(window.Setup with { DataFolder = folder, Log = entry => Console.Error.WriteLine(entry) });
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            window.RunFrame();
+            if (waited.Elapsed > Limit) throw new ScriptException("The title's new game button never took a click.");
+        }
+        while (!IsClickable());
+
+        using (var self = Process.GetCurrentProcess())
+        {
+            Console.WriteLine(new Reading("start", Math.Round((DateTime.Now - self.StartTime).TotalMilliseconds), "ms"));
+        }
+
+        window.RunFor(Settling);
+        Console.WriteLine(new Reading("idle.paced", Processor(() => window.RunFor(Sampled)), "%"));
+        Console.WriteLine(new Reading("idle.unpaced", Processor(() =>
+        {
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < Sampled;) window.RunFrame(paced: false);
+        }), "%"));
+        window.Minimise();
+        window.RunFor(Settling);
+        Console.WriteLine(new Reading("idle.minimised", Processor(() => window.RunFor(Sampled)), "%"));
+    });
+
+    /// <summary>The processor time taken while the action runs, all threads together, in hundredths of the wall time.</summary>
+    private static double Processor(Action action)
+    {
+        using var self = Process.GetCurrentProcess();
+        var (wall, before) = (Stopwatch.StartNew(), self.TotalProcessorTime);
+        action();
+        self.Refresh();
+        return Math.Round(100 * (self.TotalProcessorTime - before) / wall.Elapsed, 1);
+    }
+
+    private static bool IsClickable() => Stage.Scenes.Roots.SelectMany(root => root.SelfAndDescendants())
+        .Any(candidate => candidate.Name == NewGameButton && !candidate.IsDoomed && Aim.Obstacle(candidate, out _) is null);
+}
