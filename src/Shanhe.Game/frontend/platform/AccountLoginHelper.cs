@@ -7,6 +7,8 @@ namespace Shanhe.Game.Frontend.Platform;
 /// </summary>
 public static class AccountLoginHelper
 {
+    private const string AccountFailed = "Text_AccountFailed";
+
     // Secrets of the build: never logged.
     public static readonly string clientID = BuildSettings.AccountClientId;
     public static readonly string clientToken = BuildSettings.AccountClientToken;
@@ -42,7 +44,7 @@ public static class AccountLoginHelper
                 DebugLog.Log("已登录" + user.ObjectId);
                 PlayTimeHelper.Init();
             },
-            fault => Fail($"The account service could not say who is logged in: {fault}"));
+            fault => Fail($"The account service could not say who is logged in: {fault}", fault));
     }
 
     public static void Login()
@@ -57,7 +59,7 @@ public static class AccountLoginHelper
             },
             fault => Fail(fault is AccountException refusal
                 ? $"Login Error:{refusal.Code} message:{refusal.Message}"
-                : $"Login Error:{fault}"));
+                : $"Login Error:{fault}", fault));
     }
 
     /// <summary>The user stays if the service cannot log out.</summary>
@@ -72,9 +74,11 @@ public static class AccountLoginHelper
     /// <summary>The play-time check has said its word, and another login may start.</summary>
     internal static void LoginEnded() => IsLoginRunning = false;
 
-    private static void Fail(string report)
+    /// <summary>A refusal is the player's own doing or the service's word; any other fault is the device's, and is shown.</summary>
+    private static void Fail(string report, Exception fault)
     {
         LoginEnded();
         DebugLog.LogError(report);
+        if (fault is not AccountException) PopBoxUICanvas.GetInstance.ShowError(AccountFailed);
     }
 }

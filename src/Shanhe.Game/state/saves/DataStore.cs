@@ -71,11 +71,32 @@ public static partial class DataStore
         file.Flush(flushToDisk: true);
     }
 
+    /// <summary>Deletes a draft of a write that failed; the first fault is the one to tell, so another is ignored.</summary>
+    internal static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            DebugLog.LogWarning($"{path} is left over: {fault.Message}");
+        }
+    }
+
     private static void Replace(string name, string text)
     {
-        var path = PathOf(name);
-        WriteThrough(path + DraftSuffix, text);
-        File.Move(path + DraftSuffix, path, overwrite: true);
+        var draft = PathOf(name) + DraftSuffix;
+        try
+        {
+            WriteThrough(draft, text);
+            File.Move(draft, PathOf(name), overwrite: true);
+        }
+        catch (Exception)
+        {
+            Forget(draft);
+            throw;
+        }
     }
 
     private static string? ReadText(string name, bool decipher)

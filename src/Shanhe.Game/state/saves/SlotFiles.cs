@@ -15,9 +15,19 @@ public sealed class SlotFiles(int slot)
     private string HeaderDraft => header + DataStore.DraftSuffix;
     private string ReadyHeader => header + ".ready";
 
+    /// <summary>A save that fails before it is decided takes its drafts away, so that a full disk is left as it was.</summary>
     public void Write(string gameText, string headerText)
     {
-        foreach (var step in WritingSteps(gameText, headerText)) step();
+        try
+        {
+            foreach (var step in WritingSteps(gameText, headerText)) step();
+        }
+        catch (Exception) when (!File.Exists(ReadyHeader))
+        {
+            DataStore.Forget(GameDraft);
+            DataStore.Forget(HeaderDraft);
+            throw;
+        }
     }
 
     /// <summary>The program may end within or after any of these.</summary>

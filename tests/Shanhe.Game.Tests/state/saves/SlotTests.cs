@@ -46,6 +46,7 @@ public sealed class SlotTests
 
         Assert.True(game.WasTold("Text_SaveFailed"));
         Assert.False(game.WasTold("Text_AutoSava"));
+        Assert.False(File.Exists(DataStore.PathOf("slot_auto") + ".draft"));
         Assert.Equal(coins, SLGameManager.GetData(SLGameManager.AutoSlot)?.coin);
     }
 
