@@ -24,6 +24,9 @@ const string Usage = """
                             fight each battle TRIES times with no display, the party at level N in shop gear up to
                             quality Q, played as the playthrough plays or (--idle) only ending its turns; print the tally
     ./dev soak map [YEARS] [SEED]  walk the world map for YEARS of game time, from SEED, meeting what comes
+    ./dev soak game [SEEDS] [FIRST] [--minutes M] [--jobs N]  play the whole game at random from the title for M game
+                            minutes (30) from each seed, putting the window away, saving and loading by the settings;
+                            several seeds play in N processes at once (6), and each failure names its command
     ./dev playthrough [--birthplace ID|all] [--branch N] [--from STEP] [--reload-every-step]
                             play the main story by clicks from the title to its end, and print its battles and coins;
                             --branch takes each main choice's option N, --from sets a new game forward to STEP

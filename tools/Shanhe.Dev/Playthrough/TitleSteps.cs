@@ -4,7 +4,7 @@ namespace Shanhe.Dev.Playthrough;
 /// What the player does on the title scene by clicks: a new game, its film skipped, the birthplace chosen and the hero
 /// taken as he comes; and, back on the title after a defeat, the game continued from its automatic slot.
 /// </summary>
-internal sealed class TitleSteps(StoryGame game, string birthplace)
+internal sealed class TitleSteps(GamePlayer game, string birthplace)
 {
     private const string NewGameButton = "btn_Newgame", SkipFilm = "NextButton", Next = "Button_Next", Begin = "BeginGame";
     private const string Continue = "btn_Continue", CloseLetter = "Btn_Exit";

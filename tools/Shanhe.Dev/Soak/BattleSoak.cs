@@ -40,7 +40,7 @@ public static class BattleSoak
 
     /// <param name="seed">Also draws the random clicks, whoever plays.</param>
     /// <param name="random">Draws the player's commands; without it the computer plays his side too.</param>
-    private static SoakOutcome Fight(SoakGame game, string combatId, int seed, RandomSource? random)
+    private static SoakOutcome Fight(GamePlayer game, string combatId, int seed, RandomSource? random)
     {
         BattleSceneInitData.SetBattleData(BattleType.WorldNPC, combatId);
         SceneLoadController.LoadScene(SceneNames.Battle);
@@ -48,7 +48,8 @@ public static class BattleSoak
     }
 
     /// <summary>Plays a battle whose scene is on its way, through its end screens, until the scene changes.</summary>
-    public static SoakOutcome FightLoading(SoakGame game, int seed, RandomSource? random)
+    /// <param name="habits">What the player does besides; a slot that they load leaves the battle undecided.</param>
+    public static SoakOutcome FightLoading(GamePlayer game, int seed, RandomSource? random, PlayerHabits? habits = null, MapWatch? watch = null)
     {
         // The stand-ins for the panels must be there before the battle begins, as the panels are.
         game.WaitUntil(() => Grid.battleSceneManager is not null, what: "the battle's scene");
@@ -57,18 +58,21 @@ public static class BattleSoak
         panels.Listen();
         var commander = random is null ? null : new RandomCommander(random, panels, game);
         var clicks = new RandomClicks(new RandomSource(~seed));
-        var watch = new SoakWatch();
+        var board = new SoakWatch();
         var clock = 0f;
         while (battle.battleState != BattleState.End)
         {
+            // The pause panel's way to the title, which a random click may find, leaves the battle as a load does.
+            if (Grid.battleSceneManager != battle) return new(EndType.None, battle.currentRoundNum, clock, null);
             if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) MessageCenter.Dispatch(battle, "DeployOverBeginRound");
             if (game.Sees(Dialogue) && game.CanClick(Dialogue)) game.Click(Dialogue);
             else if (commander is null) LetTheComputerPlay(battle);
             else commander.Act(battle);
             clicks.Maybe(game);
+            if (habits?.InBattle(game, watch) == true) return new(EndType.None, battle.currentRoundNum, clock, null);
             game.StepAt(StepsPerSecond);
             clock += 1f / StepsPerSecond;
-            watch.Check(battle, clock);
+            board.Check(battle, clock);
             if (clock > LongestBattle) throw new ScriptException($"The battle has not ended after {LongestBattle} s.");
         }
 

@@ -25,7 +25,7 @@ internal static class EndingSoak
     /// </summary>
     private static readonly string[] WayOn = ["btn_Close", "Button_Background", "Image_Close", "NextBtn", "Btn_Close", "Button_Close"];
 
-    public static void PlayOn(SoakGame game, BattleSceneManager battle, RandomClicks clicks, RandomSource random, int stepsPerSecond)
+    public static void PlayOn(GamePlayer game, BattleSceneManager battle, RandomClicks clicks, RandomSource random, int stepsPerSecond)
     {
         var won = battle.endType == EndType.Win;
         var leaving = won ? SceneNames.Explore : BattleLostUI.TitleScene;
@@ -63,10 +63,10 @@ internal static class EndingSoak
     private static int CoinsOf(PubStory commission) =>
         commission.GetAwards().Sum(row => row is [_, BattleWinUIControl.CoinId, var amount] ? int.Parse(amount, CultureInfo.InvariantCulture) : 0);
 
-    private static string Showing(SoakGame game) =>
+    private static string Showing(GamePlayer game) =>
         string.Join(", ", WayOn.Select(name => $"{name} {(game.Sees(name) ? Aim.Obstacle(game.Find(name), out _) ?? "open" : "unseen")}"));
 
-    private static void PressOn(SoakGame game)
+    private static void PressOn(GamePlayer game)
     {
         if (WayOn.FirstOrDefault(name => game.Sees(name) && game.CanClick(name)) is { } next) game.Click(next);
     }

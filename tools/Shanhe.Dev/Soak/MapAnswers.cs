@@ -18,7 +18,7 @@ internal sealed class MapAnswers(RandomSource random)
     public bool LeftCity { get; private set; }
 
     /// <returns>Whether it did anything.</returns>
-    public bool Answer(SoakGame game, ExploreSceneManager map)
+    public bool Answer(GamePlayer game, ExploreSceneManager map)
     {
         LeftCity = false;
         if (random.Range(0, 100) >= PressChance) return false;
@@ -46,7 +46,7 @@ internal sealed class MapAnswers(RandomSource random)
         return true;
     }
 
-    private bool PressAny(SoakGame game)
+    private bool PressAny(GamePlayer game)
     {
         var buttons = ButtonsOnShow();
         if (buttons.Count == 0) return false;
@@ -54,7 +54,8 @@ internal sealed class MapAnswers(RandomSource random)
         return true;
     }
 
-    private static List<SceneObject> ButtonsOnShow() =>
+    /// <summary>The usable buttons in sight and in reach, the ways to the title and the slots left out.</summary>
+    internal static List<SceneObject> ButtonsOnShow() =>
         [.. Stage.Scenes.AllActive()
             .Where(each => each.Get<Button>() is not null)
             .Where(button => button.Get<Button>()!.IsUsable && Aim.IsVisible(button) && !IsLeaving(button)

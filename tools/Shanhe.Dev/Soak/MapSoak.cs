@@ -30,7 +30,9 @@ public static class MapSoak
         try
         {
             using var game = SoakGame.New(seed, Companions);
-            return Walk(game, seed, years);
+            game.SwitchTo(SceneNames.Explore);
+            var start = MapWatch.Day;
+            return Walk(game, seed, watch => watch.FurthestDay - start < years * DaysPerYear, null);
         }
         catch (ScriptException failure)
         {
@@ -38,7 +40,9 @@ public static class MapSoak
         }
     }
 
-    private static MapOutcome Walk(SoakGame game, int seed, float years)
+    /// <summary>Plays on, from the map or a battle, while the rule says so.</summary>
+    /// <param name="habits">What a player does besides, at any moment: puts the window away, saves and loads.</param>
+    internal static MapOutcome Walk(GamePlayer game, int seed, Func<MapWatch, bool> goesOn, PlayerHabits? habits)
     {
         var random = new RandomSource(seed);
         var answers = new MapAnswers(random);
@@ -48,10 +52,8 @@ public static class MapSoak
         var slots = new MapSlots(watch);
         var keys = new Sides.ShownKeys();
         var steps = 0;
-        game.SwitchTo(SceneNames.Explore);
-        var start = MapWatch.Day;
         var (battles, cities, clock) = (0, 0, 0f);
-        while (watch.FurthestDay - start < years * DaysPerYear)
+        while (goesOn(watch))
         {
             var place = Place();
             if (place != SceneNames.Explore) menu.Forget();
@@ -60,8 +62,13 @@ public static class MapSoak
                 case SceneNames.Battle:
                     battles++;
                     var combat = BattleSceneInitData.combatId;
-                    var fought = BattleSoak.FightLoading(game, seed + battles, null);
-                    watch.Note($"the battle {combat} {(fought.End == EndType.Win ? "won" : "lost")}");
+                    var fought = BattleSoak.FightLoading(game, seed + battles, null, habits, watch);
+                    watch.Note($"the battle {combat} {fought.End switch { EndType.Win => "won", EndType.Lose => "lost", _ => "left" }}");
+                    watch.Restart();
+                    continue;
+                case SceneNames.Login when habits is not null:
+                    habits.OnTitle(game, slots);
+                    game.StepAt(StepsPerSecond);
                     watch.Restart();
                     continue;
                 case SceneNames.Login:
@@ -77,7 +84,8 @@ public static class MapSoak
                 continue;
             }
 
-            if (!menu.Act(game, map) && Move(game, map, random, slots, trading, answers)) cities++;
+            if (habits?.Act(game, map, watch) == true) menu.Forget();
+            else if (!menu.Act(game, map) && Move(game, map, random, slots, trading, answers)) cities++;
 
             game.StepAt(StepsPerSecond);
             clock += 1f / StepsPerSecond;
@@ -91,7 +99,7 @@ public static class MapSoak
 
     /// <summary>Saves or walks on the open map; elsewhere trades or answers what asks.</summary>
     /// <returns>Whether the step left a city.</returns>
-    private static bool Move(SoakGame game, ExploreSceneManager map, RandomSource random, MapSlots slots, CityTrading trading, MapAnswers answers)
+    private static bool Move(GamePlayer game, ExploreSceneManager map, RandomSource random, MapSlots slots, CityTrading trading, MapAnswers answers)
     {
         if (map.exploreState == ExploreState.Idle)
         {
@@ -107,7 +115,7 @@ public static class MapSoak
     private static string Place() => SceneLoadController.IsInLoading() ? "" : Stage.Scenes.ActiveName;
 
     /// <summary>A tap on the map where no UI lies, which orders a walk there.</summary>
-    private static void WalkSomewhere(SoakGame game, RandomSource random)
+    private static void WalkSomewhere(GamePlayer game, RandomSource random)
     {
         var screen = Stage.ScreenSize;
         for (var tries = 0; tries < 10; tries++)

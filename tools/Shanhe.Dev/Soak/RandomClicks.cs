@@ -12,7 +12,7 @@ internal sealed class RandomClicks(RandomSource random)
     /// <summary>Buttons that would leave the battle unfinished: back to the title, and the slot screen.</summary>
     private static readonly string[] Leaving = ["btn_Main", "btn_Load", "btn_Save"];
 
-    public void Maybe(SoakGame game)
+    public void Maybe(GamePlayer game)
     {
         if (random.Range(0, 100) >= ClickChance) return;
         var point = new Vector2(random.Range(0f, Stage.ScreenSize.X), random.Range(0f, Stage.ScreenSize.Y));

@@ -5,7 +5,7 @@ namespace Shanhe.Dev.Soak;
 /// panels' answers included: walks and taps beside them, strikes, skills and their aims, confirmations and cancels,
 /// stand-by, the next hero and the end of the turn.
 /// </summary>
-internal sealed class RandomCommander(RandomSource random, SoakPanels panels, SoakGame game)
+internal sealed class RandomCommander(RandomSource random, SoakPanels panels, GamePlayer game)
 {
     // Out of a hundred: how often a confirmation is refused, and the turn or the hero given up at once.
     private const int Refusals = 15, EndsTurn = 3, NextHero = 5;

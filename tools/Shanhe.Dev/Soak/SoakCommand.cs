@@ -17,6 +17,7 @@ public static class SoakCommand
     public static int Run(string[] args)
     {
         if (args is ["map", .. var walk]) return RunMap(walk);
+        if (args is ["game", .. var rest]) return GameSoakCommand.Run(rest);
 
         var count = args.ElementAtOrDefault(0) is { } written ? int.Parse(written) : UsualBattles;
         var seed = args.ElementAtOrDefault(1) is { } given ? int.Parse(given) : Environment.TickCount & 0xffff;
