@@ -23,6 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly AudioDevice? audio;
     private readonly FramePacer pacer = new();
 
+    /// <summary>Whether the window system asked for the window to be drawn again.</summary>
+    private bool isExposed = true;
+
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
     public GameWindow()
     {
@@ -99,8 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Stage.Step(pacer.BeginFrame());
         input.FollowFocus();
-        Draw();
-        Present();
+        if (DrawIfChanged()) Present();
         if (paced) pacer.WaitForNextFrame(Stage.Time.FrameRate);
     }
 
@@ -112,6 +114,7 @@ public sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&happened))
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) Stage.Quit();
+            else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED) isExposed = true;
             else input.Pass(happened);
         }
 
@@ -124,6 +127,25 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Stage.Draw(surface.Begin(width, height), width, height);
+    }
+
+    /// <summary>
+    /// An idle screen is drawn once and then left as it is, sparing the processor, until something on it changes or the
+    /// window's content was lost.
+    /// </summary>
+    private bool DrawIfChanged()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var canvas = surface.Begin(width, height);
+        if (isExposed)
+        {
+            isExposed = false;
+            Stage.Draw(canvas, width, height);
+            return true;
+        }
+
+        return Stage.DrawIfChanged(canvas, width, height);
     }
 
     /// <summary>Waits until the graphics card has drawn everything, so that a frame can be timed.</summary>

@@ -94,6 +94,10 @@ public static class Stage
     /// <summary>Draws the screen, letterboxed, on a surface of the given size in pixels.</summary>
     public static void Draw(SKSurface surface, int width, int height) => Renderer.Draw(surface, new Letterbox(width, height));
 
+    /// <summary>Draws as <see cref="Draw"/> does unless nothing would change on the surface, and says whether it drew.</summary>
+    public static bool DrawIfChanged(SKSurface surface, int width, int height) =>
+        Renderer.DrawIfChanged(surface, new Letterbox(width, height));
+
     /// <summary>Frees decoded pictures and collects garbage: for a moment when a hitch cannot be seen.</summary>
     public static void ReclaimMemory()
     {

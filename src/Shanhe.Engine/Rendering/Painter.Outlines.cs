@@ -13,6 +13,10 @@ public sealed partial class Painter
     public void DrawOutline(Sprite sprite, Rect area, Color color, float width)
     {
         if (sprite.Decode() is not { } picture) return;
+        Mark(picture);
+        Mark(area);
+        Mark(color);
+        Mark(width);
         var opaque = (color with { A = 1 }).ToArgb();
         if (opaque != outlineColor) outlinePaint.ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(opaque), SKBlendMode.SrcIn);
         outlineColor = opaque;

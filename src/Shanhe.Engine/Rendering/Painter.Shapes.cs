@@ -17,6 +17,8 @@ public sealed partial class Painter
     public void DrawMesh(Mesh mesh)
     {
         if (mesh.Vertices is not { } vertices) return;
+        Mark(vertices);
+        Mark(Opacity);
         meshPaint.Color = ToCanvas(Color.White);
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, meshPaint);
     }
@@ -24,6 +26,9 @@ public sealed partial class Painter
     public void DrawPolyline(Polyline line, float width, Color color)
     {
         if (line.Points.Count < 2 || width <= 0) return;
+        Mark(line.Path);
+        Mark(width);
+        Mark(color);
         linePaint.Color = ToCanvas(color);
         linePaint.StrokeWidth = width;
         Canvas.DrawPath(line.Path, linePaint);

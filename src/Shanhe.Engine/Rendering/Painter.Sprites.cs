@@ -27,6 +27,10 @@ public sealed partial class Painter
         }
 
         if (!IsWorthDrawing(area) || sprite.Decode() is not { } picture) return;
+        Mark(picture);
+        Mark(area);
+        Mark(tint);
+        Mark((ulong)spritePaint.BlendMode);
         var density = picture.Width / sprite.Size.X;
         var border = sprite.Border;
         var middle = SKRectI.Round(new SKRect(
@@ -42,6 +46,10 @@ public sealed partial class Painter
     public void DrawWhole(Sprite sprite, Rect area, Color tint)
     {
         if (!IsWorthDrawing(area) || sprite.Decode() is not { } picture) return;
+        Mark(picture);
+        Mark(area);
+        Mark(tint);
+        Mark((ulong)spritePaint.BlendMode);
         var isShrunk = area.Width * PixelsPerUnit < picture.Width * ShimmerScale;
         Canvas.DrawImage(picture, ToCanvas(area), isShrunk ? Shrunk : Smooth, PaintFor(tint));
     }
@@ -55,10 +63,15 @@ public sealed partial class Painter
     }
 
     /// <summary>Collects what is drawn from now on, for <see cref="EndStencil"/> to cut to a sprite's shape.</summary>
-    internal void BeginStencil() => Canvas.SaveLayer();
+    internal void BeginStencil()
+    {
+        Mark((ulong)Canvas.SaveCount);
+        Canvas.SaveLayer();
+    }
 
     internal void EndStencil(Sprite shape, Rect area)
     {
+        Mark((ulong)Canvas.SaveCount);
         Canvas.SaveLayer(stencilPaint);
         DrawSprite(shape, area, Color.White);
         Canvas.Restore();

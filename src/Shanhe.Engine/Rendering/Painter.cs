@@ -23,6 +23,8 @@ public sealed partial class Painter
 
     public void FillRect(Rect area, Color color)
     {
+        Mark(area);
+        Mark(color);
         shapePaint.Color = ToCanvas(color);
         Canvas.DrawRect(ToCanvas(area), shapePaint);
     }
@@ -30,11 +32,16 @@ public sealed partial class Painter
     /// <summary>Limits drawing to an area until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect area)
     {
+        Mark(area);
         Canvas.Save();
         Canvas.ClipRect(ToCanvas(area));
     }
 
-    public void EndClip() => Canvas.Restore();
+    public void EndClip()
+    {
+        Mark((ulong)Canvas.SaveCount);
+        Canvas.Restore();
+    }
 
     internal static SKRect ToCanvas(Rect area) => new(area.X, -area.Top, area.Right, -area.Y);
 
@@ -45,6 +52,8 @@ public sealed partial class Painter
     /// <summary>Limits drawing to the share of an area that a clock's hand has swept.</summary>
     internal void BeginSectorClip(Rect area, float share)
     {
+        Mark(area);
+        Mark(share);
         var reach = new Vector2(area.Size.Length());
         using var builder = new SKPathBuilder();
         builder.MoveTo(ToCanvas(area.Center));
@@ -59,6 +68,7 @@ public sealed partial class Painter
         Canvas = canvas;
         savesAtStart = canvas.Save();
         screenToDevice = worldToDevice = toDevice;
+        Mark(toDevice);
         Place(Matrix4x4.Identity, 1);
     }
 
@@ -66,7 +76,11 @@ public sealed partial class Painter
 
     internal void LookThrough(in Matrix4x4 worldToScreen) => worldToDevice = worldToScreen * screenToDevice;
 
-    internal void Flood(Color color) => Canvas.DrawColor(new SKColor(color.ToArgb()), SKBlendMode.SrcOver);
+    internal void Flood(Color color)
+    {
+        Mark(color.ToArgb());
+        Canvas.DrawColor(new SKColor(color.ToArgb()), SKBlendMode.SrcOver);
+    }
 
     internal void Place(SceneObject node, float opacity) => Place(node.LocalToWorld, opacity);
 
@@ -76,5 +90,7 @@ public sealed partial class Painter
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44));
         PixelsPerUnit = new Vector2(m.M11, m.M12).Length() / Math.Abs(m.M44);
         Opacity = opacity;
+        Mark(m);
+        Mark(opacity);
     }
 }

@@ -10,8 +10,19 @@ internal sealed class Renderer
     private readonly List<Visible> visible = [];
     private readonly Painter painter = new();
     private long activations;
+    private ulong lastFingerprint;
+
+    /// <summary>Whether the last two frames drawn came out alike.</summary>
+    private bool isSteady;
+
+    /// <summary>Where a frame is gone through without drawing, of the window's size.</summary>
+    private SKNoDrawCanvas? nowhere;
+    private SKSizeI nowhereSize;
 
     public OrderedList<Camera> Cameras { get; } = new();
+
+    /// <summary>The running images that fill their rectangle with a colour, any of which may hide the whole screen.</summary>
+    public HashSet<Image> SolidImages { get; } = [];
     public OrderedList<Canvas> Canvases { get; } = new();
     public OrderedList<WorldCanvas> WorldCanvases { get; } = new();
     public HashSet<FilmPlayer> Films { get; } = [];
@@ -30,20 +41,72 @@ internal sealed class Renderer
     {
         HasDrawn = true;
         Layout.Flush();
+        painter.ForgetFingerprint();
         DrawTextures(surface);
 
         surface.Canvas.Clear(SKColors.Black);
-        painter.Begin(surface.Canvas, letterbox.ScreenToWindow);
-        painter.BeginClip(new(default, Stage.ScreenSize));
+        DrawScreen(surface.Canvas, letterbox);
+        isSteady = painter.Fingerprint == lastFingerprint;
+        lastFingerprint = painter.Fingerprint;
+    }
+
+    /// <summary>
+    /// Draws unless the frame would come out as the last did, and says whether it drew. Only while frames repeat is the
+    /// frame first gone through without drawing, so that a scene in motion pays nothing for the question.
+    /// </summary>
+    public bool DrawIfChanged(SKSurface surface, Letterbox letterbox)
+    {
+        if (isSteady && !HasMovingPictures())
+        {
+            Layout.Flush();
+            painter.ForgetFingerprint();
+            DrawScreen(Nowhere(letterbox), letterbox);
+            if (painter.Fingerprint == lastFingerprint) return false;
+        }
+
+        Draw(surface, letterbox);
+        return true;
+    }
+
+    /// <summary>Films and the pictures of cameras change without anything else changing.</summary>
+    private bool HasMovingPictures()
+    {
+        if (Films.Count > 0) return true;
         foreach (var camera in Cameras.InOrder())
         {
-            if (camera.Target is null) DrawWorld(camera);
+            if (camera.Target is not null) return true;
+        }
+
+        return false;
+    }
+
+    private SKCanvas Nowhere(Letterbox letterbox)
+    {
+        var size = new SKSizeI((int)letterbox.Width, (int)letterbox.Height);
+        if (nowhere is null || nowhereSize != size)
+        {
+            nowhere?.Dispose();
+            (nowhere, nowhereSize) = (new SKNoDrawCanvas(size.Width, size.Height), size);
+        }
+
+        return nowhere;
+    }
+
+    private void DrawScreen(SKCanvas canvas, Letterbox letterbox)
+    {
+        painter.Begin(canvas, letterbox.ScreenToWindow);
+        painter.BeginClip(new(default, Stage.ScreenSize));
+        var canvases = Canvases.InOrder();
+        var cover = ScreenCover.Highest(SolidImages, canvases);
+        foreach (var camera in Cameras.InOrder())
+        {
+            if (camera.Target is null && cover < 0) DrawWorld(camera);
         }
 
         painter.LookThrough(Matrix4x4.Identity);
-        foreach (var canvas in Canvases.InOrder())
+        for (var i = Math.Max(cover, 0); i < canvases.Length; i++)
         {
-            UiDrawing.Draw(canvas.Owner, painter, OpacityGroup.At(canvas.Owner.Parent).Opacity);
+            UiDrawing.Draw(canvases[i].Owner, painter, OpacityGroup.At(canvases[i].Owner.Parent).Opacity);
         }
 
         painter.End();

@@ -19,7 +19,15 @@ public class Image : Graphic, ILayoutItem
     }
 
     /// <summary>Whether, when it has no sprite, it fills its rectangle with its colour.</summary>
-    public bool Solid { get; set; }
+    public bool Solid
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning) ScreenCover.Follow(this);
+        }
+    }
 
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
     public bool KeepAspect { get; set; }
@@ -42,6 +50,10 @@ public class Image : Graphic, ILayoutItem
             return new(bounds.Center - size / 2, size);
         }
     }
+
+    protected override void OnActivate() => ScreenCover.Follow(this);
+
+    protected override void OnDeactivate() => ScreenCover.Forget(this);
 
     public void UseSpriteSize() => UiRect.Size = Sprite?.Size ?? UiRect.Size;
 

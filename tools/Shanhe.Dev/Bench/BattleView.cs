@@ -17,10 +17,7 @@ internal static class BattleView
     public static IDisposable Build()
     {
         var game = SoakGame.New(0, Companions);
-        var busiest = AllBattles.Combats()
-            .OrderByDescending(combat => combat.enemyhex.Sum(group => group.enemys.Count) + combat.friendlyhex.Count)
-            .ThenBy(combat => combat.prewartalk is null ? 0 : 1)
-            .First();
+        var busiest = Busiest();
         BattleSceneInitData.SetBattleData(BattleType.WorldNPC, busiest.id);
         SceneLoadController.LoadScene(SceneNames.Battle);
         game.WaitUntil(() => Grid.battleSceneManager is { battleState: BattleState.Deploy } && !SceneLoadController.IsInLoading(),
@@ -30,4 +27,10 @@ internal static class BattleView
         Console.Error.WriteLine($"The battle measured is {busiest.id}, with {Grid.battleSceneManager!.GetAllHeroes().Count} heroes.");
         return game;
     }
+
+    /// <summary>The battle with the most heroes on its board, one without a talk before it first.</summary>
+    public static CombatConf Busiest() => AllBattles.Combats()
+        .OrderByDescending(combat => combat.enemyhex.Sum(group => group.enemys.Count) + combat.friendlyhex.Count)
+        .ThenBy(combat => combat.prewartalk is null ? 0 : 1)
+        .First();
 }

@@ -21,6 +21,8 @@ public static class BenchCommand
         window => FrameMeter.Measure("map", window, MapView.Build),
         window => FrameMeter.Measure("battle", window, BattleView.Build),
         window => FrameMeter.Measure("menu", window, MenuView.Build),
+        PanelMeter.Measure,
+        LoadMeter.Measure,
         _ => LongGameMeter.Measure(),
         _ => DecisionMeter.Measure(),
     ];
@@ -28,6 +30,7 @@ public static class BenchCommand
     public static int Run(string[] arguments) => arguments switch
     {
         [TitleMeter.Command, var folder] => TitleMeter.Run(folder),
+        [MemoryMeter.Command] => MemoryMeter.Run(),
         _ => Run(),
     };
 
@@ -38,10 +41,11 @@ public static class BenchCommand
         var folder = Directory.CreateTempSubdirectory("shanhe-bench-");
         try
         {
-            // The title is measured first, in a process of its own, while no other window of the bench is open.
-            var title = TitleMeter.Measure(Path.Combine(folder.FullName, TitleMeter.Command)).ToList();
+            // These run in processes of their own, while no other window of the bench is open.
+            var apart = TitleMeter.Measure(Path.Combine(folder.FullName, TitleMeter.Command));
+            apart.AddRange(BenchProcess.Run(MemoryMeter.Command));
             var code = GameWindow.Host(window => MeasureAll(window, folder.FullName));
-            title.ForEach(reading => Console.WriteLine(reading));
+            apart.ForEach(reading => Console.WriteLine(reading));
             return code;
         }
         finally

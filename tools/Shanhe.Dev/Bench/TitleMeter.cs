@@ -19,7 +19,7 @@ internal static class TitleMeter
     private static readonly TimeSpan Sampled = TimeSpan.FromSeconds(5);
 
     /// <summary>Readies a data folder for a returning player, runs the measuring process on it, and passes its readings on.</summary>
-    public static IEnumerable<Reading> Measure(string folder)
+    public static List<Reading> Measure(string folder)
     {
         using (var player = new Player(new() { AssetSources = [FolderSource.BesideProgram()], DataFolder = folder }, GameStart.Begin))
         {
@@ -28,13 +28,7 @@ internal static class TitleMeter
             SLGameManager.SaveSetSave();
         }
 
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        foreach (var argument in new[] { typeof(TitleMeter).Assembly.Location, "bench", Command, folder }) start.ArgumentList.Add(argument);
-        using var process = Process.Start(start)!;
-        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        process.WaitForExit();
-        if (process.ExitCode != 0) throw new ScriptException($"The title's measuring process failed with {process.ExitCode}.");
-        return lines.Select(Reading.Parse);
+        return BenchProcess.Run(Command, folder);
     }
 
     /// <summary>The measuring process itself, in a window of its own.</summary>

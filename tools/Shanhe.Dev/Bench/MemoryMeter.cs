@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using Shanhe.Desktop;
+
+namespace Shanhe.Dev.Bench;
+
+/// <summary>
+/// The memory of a long game in the real window, in a process that has done nothing else: ten years of play, and then a hundred changes of scene, between the
+/// world map and the busiest battle, each drawn once it has come in. The loading bar is stepped quickly, since only what
+/// is left behind counts here.
+/// </summary>
+internal static class MemoryMeter
+{
+    public const string Command = "memory";
+
+    private const int Years = 10;
+    private const int Changes = 100;
+    private const float LoadingStep = 0.1f;
+    private const int FramesShown = 3;
+    private const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>The measuring process itself, in a window of its own, since what the process held before would count.</summary>
+    public static int Run() => GameWindow.Host(window =>
+    {
+        foreach (var reading in Measure(window)) Console.WriteLine(reading);
+    });
+
+    private static IEnumerable<Reading> Measure(GameWindow window)
+    {
+        using var game = GamePlayer.InOpenCountry();
+        SeasonedGame.Play(Years * SeasonedGame.DaysInYear);
+        var battle = BattleView.Busiest();
+        List<double> after = [], managed = [];
+        for (var change = 0; change < Changes; change++)
+        {
+            if (change % 2 == 1) BattleSceneInitData.SetBattleData(BattleType.WorldNPC, battle.id);
+            else (ExploreSceneInitData.cityState, ExploreSceneInitData.cityID) = (CityState.Idle, null);
+            SceneLoadController.LoadScene(change % 2 == 1 ? SceneNames.Battle : SceneNames.Explore);
+            while (SceneLoadController.IsInLoading()) game.StepAt((int)(1 / LoadingStep));
+            for (var i = 0; i < FramesShown; i++) FrameMeter.RunFrame(window);
+            after.Add(WorkingSet());
+            managed.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte));
+        }
+
+        var early = after.Skip(Changes / 10).Take(Changes / 10).Average();
+        var late = after.TakeLast(Changes / 10).Average();
+        return
+        [
+            new("memory.long", after[0], "MB"),
+            new("memory.changes.early", early, "MB"),
+            new("memory.changes.late", late, "MB"),
+            new("memory.changes.growth", late - early, "MB"),
+            new("memory.changes.managed.early", managed.Skip(Changes / 10).Take(Changes / 10).Average(), "MB"),
+            new("memory.changes.managed.late", managed.TakeLast(Changes / 10).Average(), "MB"),
+        ];
+    }
+
+    private static double WorkingSet()
+    {
+        using var self = Process.GetCurrentProcess();
+        return Math.Round(self.WorkingSet64 / BytesPerMegabyte);
+    }
+}

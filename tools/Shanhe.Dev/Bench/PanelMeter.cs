@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Shanhe.Desktop;
+using Shanhe.Dev.Stages;
+
+namespace Shanhe.Dev.Bench;
+
+/// <summary>
+/// The first opening of every panel of the table, one after another over the world map of a new game, as its canvas's
+/// manager pushes it bare: the template read and copied, the panel's own setting up, and the frame that first shows it,
+/// laid out and drawn, its pictures decoded. What a panel fills in from the game when the game opens it is not counted.
+/// </summary>
+internal static class PanelMeter
+{
+    private const int SlowestShown = 5;
+
+    public static IEnumerable<Reading> Measure(GameWindow window)
+    {
+        using var game = GamePlayer.InOpenCountry();
+        game.SwitchTo(SceneNames.Explore);
+        var canvas = GoodsStage.SceneCanvas();
+        List<(string Name, double Milliseconds)> times = [];
+        game.CatchErrors(() =>
+        {
+            foreach (var name in UIManager.UINamePathDic.Keys) times.Add((name, Open(window, canvas, name)));
+        });
+
+        var slowest = times.OrderByDescending(time => time.Milliseconds).ToList();
+        return
+        [
+            new("panel.first", slowest[0].Milliseconds, "ms"),
+            .. slowest.Take(SlowestShown).Select(time => new Reading($"panel.first.{time.Name}", time.Milliseconds, "ms")),
+            new("panel.first.over50", slowest.Count(time => time.Milliseconds > 50), "panels"),
+            new("panel.count", times.Count, "panels"),
+        ];
+    }
+
+    private static double Open(GameWindow window, UIManager canvas, string name)
+    {
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            canvas.Push(name);
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"{name} cannot be opened bare: {failure.Message}");
+        }
+
+        // Showing the frame may wait for the monitor, and so is not counted.
+        var taken = Stopwatch.GetElapsedTime(began).TotalMilliseconds + FrameMeter.RunFrame(window).Milliseconds;
+        if (canvas.GetBasePanel(name) is { } panel)
+        {
+            if (canvas.ShownPanels.Contains(panel)) canvas.Pop(panel);
+            canvas.DestroyUI(name, isDestroy: true);
+        }
+
+        FrameMeter.RunFrame(window);
+        return taken;
+    }
+}
