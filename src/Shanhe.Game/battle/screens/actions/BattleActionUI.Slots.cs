@@ -4,7 +4,7 @@ namespace Shanhe.Game.Battle.Screens.Actions;
 public sealed partial class BattleActionUI
 {
     private const float TipSeconds = 1f;
-    public const string NoEnergyTip = "斗志不足,无法释放技能";
+    public const string NoEnergyTip = "斗志不足，无法释放技能";
     public const string CoolingTip = "此技能目前正在CD中";
     public const string PassiveTip = "不可释放被动技能";
 

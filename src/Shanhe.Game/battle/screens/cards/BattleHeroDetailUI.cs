@@ -9,7 +9,10 @@ public sealed partial class BattleHeroDetailUI : BasePanel
     public const int EnergyPips = 5;
     public const int SkillSlots = 5;
 
-    private static readonly Color Lower = new(1, 0, 0, 1), Higher = new(0, 1, 0, 1), Same = new(0, 0, 0, 1);
+    // The kit's vermilion, jade and ink, so that a changed figure reads on paper like the rest of the game.
+    public static readonly Color Lower = Color.FromBytes(0xa8, 0x32, 0x2a),
+        Higher = Color.FromBytes(0x3f, 0x7a, 0x68),
+        Same = Color.FromBytes(0x2a, 0x21, 0x1c);
 
     private BattleSceneUIManager? Manager => panelUIManager as BattleSceneUIManager;
 

@@ -6,6 +6,8 @@ namespace Shanhe.Game.Screens.Heroes.List;
 /// </summary>
 public sealed partial class HeroInfoUI : BasePanel
 {
+    private const string NoStateText = "Details_NoState";
+
     /// <summary>Each attribute's button, the text that explains it, and its name as the tip's title.</summary>
     private static readonly (string Button, string Tip, string Title)[] AttributeTips =
     [
@@ -68,7 +70,8 @@ public sealed partial class HeroInfoUI : BasePanel
         (bar.Min, bar.Max, bar.Value) = (0, shown.maxExp, shown.exp);
         UIBag.Get<AttrStarUI>("liuweiPanel").InitUI(shown);
         UIBag.SetText("Text_StoryDes", conf.des);
-        UIBag.SetText("Text_State_Num", NationConf.GetNationConf(conf.state)?.name);
+        // A hero who serves no house, the leading one first of all, is said to be out of office.
+        UIBag.SetText("Text_State_Num", NationConf.GetNationConf(conf.state)?.name ?? LanguageUtil.Get(NoStateText));
         UIBag.SetText("Text_Exploit_Num", shown.merit);
         UIBag.SetText("Text_Fame_Num", shown.prestige);
     }

@@ -11,7 +11,8 @@ public class HeroDetailTests
     private const string Roused = "21002", Disheartened = "21009", MoveAfterAttack = "21018";
     private const string Active = "20001", Passive = "20501";
 
-    private static readonly Color Lower = new(1, 0, 0, 1), Higher = new(0, 1, 0, 1), Same = new(0, 0, 0, 1);
+    private static readonly Color Lower = BattleHeroDetailUI.Lower, Higher = BattleHeroDetailUI.Higher,
+        Same = BattleHeroDetailUI.Same;
 
     private static BattleSceneUIManager Screens() => new SceneObject("Canvas").Add<Canvas>().Owner.Add<BattleSceneUIManager>();
 
