@@ -4,6 +4,9 @@ namespace Shanhe.Game.Core.Popups;
 public sealed class ErrorUI : Component
 {
     private const float RiseSeconds = 0.7f;
+
+    /// <summary>What the usual rise leaves time to read; a longer message rises and fades the slower.</summary>
+    private const int CharactersAtUsualPace = 4;
     private static readonly Vector3 RiseTo = new(0, 200, 0);
 
     private ChildBag? UIBag;
@@ -13,8 +16,12 @@ public sealed class ErrorUI : Component
     {
         AudioUtil.PlaySound("kongxianzhong");
         UIBag ??= UIHelper.BuildDecendantsBagAndReplaceTextByTid(Owner);
-        Owner.GetInChildren<Text>()!.Value = LanguageUtil.Get(message);
-        UIBag["Bottom_Error"].TweenLocalPosition(RiseTo, RiseSeconds).Then(OnComplete);
+        var text = LanguageUtil.Get(message);
+        Owner.GetInChildren<Text>()!.Value = text;
+        var slowing = Math.Max(1f, (float)text.Length / CharactersAtUsualPace);
+        var toast = UIBag["Bottom_Error"];
+        toast.Get<ClipPlayer>()!.Speed = 1 / slowing;
+        toast.TweenLocalPosition(RiseTo, RiseSeconds * slowing).Then(OnComplete);
     }
 
     public void OnComplete() => Owner.Destroy();
