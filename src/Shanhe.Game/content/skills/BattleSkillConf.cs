@@ -6,6 +6,9 @@ public sealed class BattleSkillConf(TableNode row)
     /// <summary>The <see cref="skillTag"/> of skills that are aimed at allies.</summary>
     public const int SupportTag = 5;
 
+    /// <summary>The <see cref="target"/> of the caster's camp.</summary>
+    private const int OwnCamp = 1;
+
     private static readonly LoadAllTable<BattleSkillConf> allBattleSkillConfs = new("BattleSkill", row => new(row));
 
     public readonly string id = row["id"].Text();
@@ -33,7 +36,7 @@ public sealed class BattleSkillConf(TableNode row)
     public readonly int hitPlay = row["hitPlay"].Int();
     public readonly string? hitAction = row["hitAction"].OptionalText();
 
-    /// <summary>Whom it reaches: 1 the caster's camp, 2 the others.</summary>
+    /// <summary>Whom it reaches: 1 the caster's camp, 2 the others; none for a passive skill.</summary>
     public readonly List<int> target = row["target"].List(side => side.Int());
 
     /// <summary>How the computer picks the tile to cast from.</summary>
@@ -83,6 +86,17 @@ public sealed class BattleSkillConf(TableNode row)
     public static IReadOnlyDictionary<string, BattleSkillConf> GetAllBattleSkillConfs() => allBattleSkillConfs.All;
 
     public Sprite? GetIcon() => SpritesDataManager.GetSprite("Icon/SkillIcon/" + icon);
+
+    public bool IsActive => isInitiative != 0;
+
+    public string TypeName => LanguageUtil.Get(IsActive ? "HeroSkill_Active" : "HeroSkill_Passive");
+
+    /// <summary>Whom the tips say it reaches: a passive skill works on its holder, whatever its row says.</summary>
+    public string TargetName => LanguageUtil.Get(!IsActive ? "HeroSkill_TargetSelf"
+        : target.Contains(OwnCamp) ? "HeroSkill_TargetOwn" : "HeroSkill_TargetFoe");
+
+    /// <summary>The cooldown as the tips give it; a passive skill has none, so no rounds follow it.</summary>
+    public string CooldownText => IsActive ? cd.ToString() : LanguageUtil.Get("HeroSkill_NoCd");
 
     private static (AttackMode, List<float>?) ReadBlows(TableNode field)
     {

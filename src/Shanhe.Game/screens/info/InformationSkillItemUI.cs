@@ -1,13 +1,9 @@
 namespace Shanhe.Game.Screens.Info;
 
-/// <summary>
-/// A skill's row: name, icon, effect, cooldown, kind, cost in energy pips, area and reach. Unlike the skill tip, which
-/// names every side it reaches, it names one: its own side when the skill reaches it at all.
-/// </summary>
+/// <summary>A skill's row: name, icon, effect, cooldown, kind, whom it reaches, cost in energy pips, area and reach.</summary>
 public sealed class InformationSkillItemUI : Component
 {
     private const int Pips = 5;
-    private const int OwnSide = 1;
     private const string RangeIcons = "Icon/Attackrange/", Passive = "passive";
 
     public void SetData(BattleSkillConf skill)
@@ -17,12 +13,13 @@ public sealed class InformationSkillItemUI : Component
         bag.SetText("Text_Name", skill.name);
         bag.SetSprite("Image-Icon", skill.GetIcon());
         bag.SetText("Text_Effect", skill.desc);
-        bag.SetText("Text_CDNum", skill.cd);
-        var active = skill.isInitiative != 0;
+        bag.SetText("Text_CDNum", skill.CooldownText);
+        var active = skill.IsActive;
+        bag.Show("Label_Rounds", active);
         bag.SetSpriteAt("Image_Range", RangeIcons + (active ? skill.range.ToString() : Passive));
         bag.SetSpriteAt("Image_Dist", RangeIcons + (active ? skill.dist.ToString() : Passive));
-        bag.SetText("Text_TargetNum", skill.target.Contains(OwnSide) ? "友军" : "敌人");
-        bag.SetText("Text_TypeNum", active ? "主动" : "被动");
+        bag.SetText("Text_TargetNum", skill.TargetName);
+        bag.SetText("Text_TypeNum", skill.TypeName);
         bag.Show("Image_Bei", !active);
         bag.Show("enegryText", skill.energe <= 0);
         bag.Show("enegry", skill.energe > 0);

@@ -105,7 +105,7 @@ public sealed class EncyclopediaTests : IDisposable
     [Theory]
     [InlineData("20001", "主动", "敌人", 2, false)]
     [InlineData("20005", "主动", "友军", 2, false)]
-    [InlineData("20501", "被动", "敌人", 0, true)]
+    [InlineData("20501", "被动", "自身", 0, true)]
     public void A_skill_row_tells_its_kind_side_and_cost(string id, string kind, string side, int pips, bool passive)
     {
         var tab = Tab<InformationSkillUI>("Button_Skill");
@@ -116,6 +116,7 @@ public sealed class EncyclopediaTests : IDisposable
         var bag = UIHelper.BuildDecendantsBag(rows[skills.FindIndex(skill => skill.id == id)], null, false, false);
         Assert.Equal(kind, bag.Get<Text>("Text_TypeNum").Value);
         Assert.Equal(side, bag.Get<Text>("Text_TargetNum").Value);
+        Assert.Equal(!passive, bag["Label_Rounds"].Active);
         Assert.Equal(pips, Enumerable.Range(1, 5).Count(pip => bag["enegry" + pip].Active));
         Assert.Equal((passive, passive, !passive), (bag["Image_Bei"].Active, bag["enegryText"].Active, bag["enegry"].Active));
         Assert.NotNull(bag.Get<Image>("Image_Range").Sprite);

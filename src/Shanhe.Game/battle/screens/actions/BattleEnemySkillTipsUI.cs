@@ -5,7 +5,6 @@ public sealed class BattleEnemySkillTipsUI : BasePanel
 {
     private const string RangeIcons = "Icon/Attackrange/";
     private const string PassiveIcon = "passive";
-    private const int FriendlyTarget = 1;
 
     public Action? RemoveCallBack;
 
@@ -17,10 +16,11 @@ public sealed class BattleEnemySkillTipsUI : BasePanel
         UIBag.SetText("Text_Title", conf.name);
         UIBag.SetText("Text_Desc", conf.desc);
         UIBag.SetSprite("Image_Icon", conf.GetIcon());
-        UIBag.SetText("Text_CD_Num", conf.cd);
-        UIBag.SetText("Text_Target_Num", conf.target.Contains(FriendlyTarget) ? "友军" : "敌人");
-        var active = conf.isInitiative == 1;
-        UIBag.SetText("Text_Type_Num", active ? "主动" : "被动");
+        UIBag.SetText("Text_CD_Num", conf.CooldownText);
+        UIBag.SetText("Text_Target_Num", conf.TargetName);
+        var active = conf.IsActive;
+        UIBag.Show("Label_Rounds", active);
+        UIBag.SetText("Text_Type_Num", conf.TypeName);
         UIBag.Show("EngryText", !active);
         UIBag.Show("Engry", active);
         if (active)

@@ -7,7 +7,6 @@ namespace Shanhe.Game.Screens.Heroes.Skills;
 public sealed class HeroSkillTipsUI : OutsideTapPanel
 {
     private const int Pips = 5;
-    private const int OwnSide = 1;
     private const string RangeIcons = "Icon/Attackrange/";
     public const string RightPlace = "Place_Right", LeftPlace = "Place_Left";
 
@@ -45,13 +44,14 @@ public sealed class HeroSkillTipsUI : OutsideTapPanel
         var conf = heroSkill.skillConf;
         UIBag.SetText("Text_Title", conf.name);
         UIBag.SetText("Text_Desc", conf.desc);
-        UIBag.SetText("Text_CDnum", conf.cd);
+        UIBag.SetText("Text_CDnum", conf.CooldownText);
         for (var pip = 1; pip <= Pips; pip++) UIBag.Show("Energy_Cost" + pip, conf.energe >= pip);
-        var active = conf.isInitiative != 0;
+        var active = conf.IsActive;
+        UIBag.Show("Label_Rounds", active);
         UIBag.Show("Cost", active);
         UIBag.Show("Text_Energy", !active);
-        UIBag.SetText("Text_Target_Num", string.Concat(conf.target.Select(side => (side == OwnSide ? "友军" : "敌人") + " ")));
-        UIBag.SetText("Text_Type_Num", conf.isInitiative == 1 ? "主动" : "被动");
+        UIBag.SetText("Text_Target_Num", conf.TargetName);
+        UIBag.SetText("Text_Type_Num", conf.TypeName);
         UIBag.SetSprite("Image_Range", SpritesDataManager.GetSprite(RangeIcons + (active ? conf.range.ToString() : "passive")));
         UIBag.SetSprite("Image_Dist", SpritesDataManager.GetSprite(RangeIcons + (active ? conf.dist.ToString() : "passive")));
         RefreshBtn();
