@@ -26,6 +26,18 @@ public partial class Hero
         maxExp = level.expMax;
     }
 
+    /// <summary>The level that his experience pays for, which the victory screen tells before it levels him.</summary>
+    public int PaidLevel()
+    {
+        var (level, left, needed) = (lv, exp, maxExp);
+        while (needed > 0 && left >= needed && HeroLevelConf.GetHeroLevelConf(level + 1) is { } next)
+        {
+            (level, left, needed) = (level + 1, left - needed, next.expMax);
+        }
+
+        return level;
+    }
+
     /// <summary>Takes every level that his experience pays for.</summary>
     public void AutoLvUp()
     {

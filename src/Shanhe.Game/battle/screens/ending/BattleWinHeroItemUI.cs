@@ -41,7 +41,7 @@ public sealed class BattleWinHeroItemUI : Component
         {
             if (owner.IsCanLV())
             {
-                Bag.SetText("Text_Level", owner.lv);
+                Bag.SetText("Text_Level", owner.PaidLevel());
                 Bag.Show("Image_LevelUp");
             }
 

@@ -55,6 +55,10 @@ public sealed class VictoryScreenTests
         Assert.Equal((merit + 3, prestige + 2), (leader.merit, leader.prestige));
         Assert.False(game.Sees("NextBtn"));
 
+        // Each row tells the level that its experience pays for, also the spearman's, whose own panel comes later.
+        Assert.All(canvas.winUI.UIBag["AllHeroContent"].Children,
+            row => Assert.Equal("2", row.FindDescendant("Text_Level")!.Need<Text>().Value));
+
         game.CatchErrors(() =>
         {
             // Each closes only once its lines are all shown, and then makes way for the next hero's.
@@ -128,6 +132,7 @@ public sealed class VictoryScreenTests
         Grid.userData = new UserData();
         var hero = new LeadingHero(Leader);
         hero.ChangeExp(exp);
+        Assert.Equal(level, hero.PaidLevel());
 
         hero.AutoLvUp();
 
