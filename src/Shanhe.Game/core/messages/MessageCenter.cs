@@ -38,6 +38,19 @@ public static class MessageCenter
 
     public static void RemoveAll() => Registrations.Clear();
 
+    /// <summary>
+    /// Drops the registrations of observers that have gone, and what the last dispatches left in the others, so that a
+    /// scene that has gone is not kept in memory by names that are never sent again. For a moment between scenes.
+    /// </summary>
+    public static void ForgetTheGone()
+    {
+        foreach (var records in Registrations.Values)
+        {
+            records.RemoveAll(static record => !record.observer.IsAlive());
+            foreach (var record in records) (record.sender, record.data) = (null, null);
+        }
+    }
+
     /// <summary>Does nothing without a living sender, which keeps a scene that has gone from speaking to the next.</summary>
     public static void Dispatch(Component? sender, string msgName, object? data = null)
     {

@@ -75,6 +75,7 @@ public sealed partial class SceneLoadController : Component
     private static void ClearResource()
     {
         PackObjectLoader.ReaplceSceneClearPool();
+        MessageCenter.ForgetTheGone();
         Stage.ReclaimMemory();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Shanhe.Game.Tests.Core.Messages;
 
 public sealed class MessageCenterTests : IDisposable
@@ -65,6 +67,36 @@ public sealed class MessageCenterTests : IDisposable
         MessageCenter.Dispatch(a, "Rumour");
 
         Assert.Equal(["A:1", "A:rumour"], heard);
+    }
+
+    [Fact]
+    public void Between_scenes_the_bus_lets_go_of_what_has_gone()
+    {
+        var alive = Observer("Alive");
+        MessageCenter.Add(alive, "News");
+        var (gone, sender) = GoneAfterSpeaking(alive);
+        game.Step();
+
+        MessageCenter.ForgetTheGone();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(gone.IsAlive, "an observer destroyed, registered for a name never sent again, is still held");
+        Assert.False(sender.IsAlive, "the sender of the last dispatch, destroyed since, is still held");
+        MessageCenter.Dispatch(alive, "News", 2);
+        Assert.Equal(["Alive:1", "Alive:2"], heard);
+    }
+
+    /// <summary>Apart, so that no local of the test keeps them.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (WeakReference Gone, WeakReference Sender) GoneAfterSpeaking(Listener hearer)
+    {
+        var (gone, sender) = (Observer("Gone"), Observer("Sender"));
+        MessageCenter.Add(gone, "Silence");
+        MessageCenter.Dispatch(sender, "News", 1);
+        gone.Owner.DestroyNow();
+        sender.Owner.DestroyNow();
+        return (new(gone), new(sender));
     }
 
     private Listener Observer(string name)
