@@ -19,7 +19,8 @@ public static class MapSoak
     /// <summary>How often, in game days, the soak saves its own slot on the open map.</summary>
     private const float DaysBetweenSaves = 5;
 
-    private static readonly string[] Companions = ["1101", "1102", "1103"];
+    /// <summary>Companions who join the new game, so that the party can beat the roads' bands.</summary>
+    internal static readonly string[] Companions = ["1101", "1102", "1103"];
 
     /// <summary>How often, in steps, the texts on show are looked over: a notice stays up far longer.</summary>
     private const int StepsBetweenLooks = StepsPerSecond;

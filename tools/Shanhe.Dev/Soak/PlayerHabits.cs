@@ -5,7 +5,8 @@ namespace Shanhe.Dev.Soak;
 /// the panel that holds the game on its return; saves a slot and loads one through the settings, by clicks, on the map,
 /// in a city's street and in a battle; and, on the title, loads the automatic slot or begins a new game.
 /// </summary>
-public sealed class PlayerHabits(RandomSource random, string birthplace)
+/// <param name="newGame">Begins a new game from the title's menu.</param>
+public sealed class PlayerHabits(RandomSource random, Action newGame)
 {
     /// <summary>Out of ten thousand steps: how often the window is put away, a slot saved and a slot loaded.</summary>
     private const int PutAwayChance = 8, SaveChance = 12, LoadChance = 4;
@@ -63,7 +64,7 @@ public sealed class PlayerHabits(RandomSource random, string birthplace)
         if (game.Sees(Dialogue) && game.CanClick(Dialogue)) game.Click(Dialogue);
         else if (game.CanClick(NewGame) && game.Sees(NewGame))
         {
-            if (!SLGameManager.HasSave(SLGameManager.AutoSlot)) new Playthrough.TitleSteps(game, birthplace).NewGame();
+            if (!SLGameManager.HasSave(SLGameManager.AutoSlot)) newGame();
             else if (random.Range(0, 2) == 0 && game.CanClick(Load))
             {
                 game.Click(Load).Settle();
