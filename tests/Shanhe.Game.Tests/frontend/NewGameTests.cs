@@ -142,6 +142,18 @@ public sealed class NewGameTests
     }
 
     [Fact]
+    public void A_player_who_clicks_skip_again_and_again_stays_on_the_birthplace_choice()
+    {
+        using var game = TestGame.OnTitleMenu();
+        game.Click("btn_Newgame").Wait(1.1f);
+        var skip = Aim.PointOn(game.Find("NextButton"));
+
+        for (var click = 0; click < 4; click++) game.ClickAt(skip).Wait(0.5f);
+
+        Assert.True(game.Sees("Button_Next") && game.Sees("12002Check"));
+    }
+
+    [Fact]
     public void Only_the_painted_part_of_a_region_answers_and_the_chosen_one_ignores_a_second_tap()
     {
         using var game = TestGame.OnBirthplace();
