@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
     public GameWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         GlSurface.RequestFormat();
         var size = FirstSize();

@@ -13,38 +13,46 @@ public static class BenchCommand
     /// <summary>The game's own busiest views, each set against the yardstick's frame of the same run.</summary>
     private static readonly string[] Compared = ["map", "battle", "menu"];
 
-    /// <summary>Each begins on a clean game with no scene.</summary>
-    private static readonly Func<GameWindow, IEnumerable<Reading>>[] Measurements =
+    /// <summary>Each begins on a clean game with no scene. A name on the command line runs its part alone.</summary>
+    private static readonly (string Name, Func<GameWindow, IEnumerable<Reading>> Measure)[] Measurements =
     [
-        window => FrameMeter.Measure(Yardstick, window, SpriteCrowd.Build),
-        window => FrameMeter.Measure("tilted", window, TiltedCrowd.Build),
-        window => FrameMeter.Measure("map", window, MapView.Build),
-        window => FrameMeter.Measure("battle", window, BattleView.Build),
-        window => FrameMeter.Measure("menu", window, MenuView.Build),
-        PanelMeter.Measure,
-        LoadMeter.Measure,
-        _ => LongGameMeter.Measure(),
-        _ => DecisionMeter.Measure(),
+        (Yardstick, window => FrameMeter.Measure(Yardstick, window, SpriteCrowd.Build)),
+        ("tilted", window => FrameMeter.Measure("tilted", window, TiltedCrowd.Build)),
+        ("map", window => FrameMeter.Measure("map", window, MapView.Build)),
+        ("battle", window => FrameMeter.Measure("battle", window, BattleView.Build)),
+        ("menu", window => FrameMeter.Measure("menu", window, MenuView.Build)),
+        ("panels", PanelMeter.Measure),
+        ("scenes", LoadMeter.Measure),
+        ("long", _ => LongGameMeter.Measure()),
+        ("decision", _ => DecisionMeter.Measure()),
     ];
+
+    /// <summary>The parts that run in processes of their own, while no other window of the bench is open.</summary>
+    private static readonly string[] Apart = [TitleMeter.Command, MemoryMeter.Command];
+
+    public static string Parts => string.Join("|", Apart.Concat(Measurements.Select(part => part.Name)));
 
     public static int Run(string[] arguments) => arguments switch
     {
         [TitleMeter.Command, var folder] => TitleMeter.Run(folder),
         [MemoryMeter.Command] => MemoryMeter.Run(),
-        _ => Run(),
+        [] => Run(_ => true),
+        [var part] when Apart.Contains(part) || Measurements.Any(measurement => measurement.Name == part) => Run(name => name == part),
+        _ => throw new ScriptException($"./dev bench [{Parts}]"),
     };
 
     // The game plays in a folder of its own, so that no player's settings or saves are read or written, and what it
     // logs goes aside, so that the readings stand alone.
-    private static int Run()
+    private static int Run(Func<string, bool> chosen)
     {
         var folder = Directory.CreateTempSubdirectory("shanhe-bench-");
         try
         {
-            // These run in processes of their own, while no other window of the bench is open.
-            var apart = TitleMeter.Measure(Path.Combine(folder.FullName, TitleMeter.Command));
-            apart.AddRange(BenchProcess.Run(MemoryMeter.Command));
-            var code = GameWindow.Host(window => MeasureAll(window, folder.FullName));
+            List<Reading> apart = [];
+            if (chosen(TitleMeter.Command)) apart.AddRange(TitleMeter.Measure(Path.Combine(folder.FullName, TitleMeter.Command)));
+            if (chosen(MemoryMeter.Command)) apart.AddRange(BenchProcess.Run(MemoryMeter.Command));
+            var measured = Measurements.Where(part => chosen(part.Name)).ToList();
+            var code = measured.Count == 0 ? 0 : GameWindow.Host(window => MeasureAll(window, folder.FullName, measured));
             apart.ForEach(reading => Console.WriteLine(reading));
             return code;
         }
@@ -54,11 +62,11 @@ public static class BenchCommand
         }
     }
 
-    private static void MeasureAll(GameWindow window, string folder)
+    private static void MeasureAll(GameWindow window, string folder, List<(string Name, Func<GameWindow, IEnumerable<Reading>> Measure)> measured)
     {
         var setup = window.Setup with { DataFolder = folder, Log = entry => Console.Error.WriteLine(entry) };
         List<Reading> readings = [];
-        foreach (var measure in Measurements)
+        foreach (var (_, measure) in measured)
         {
             GameStart.Prepare(setup with { Seed = 0, AudioOutput = null });
             foreach (var reading in measure(window))
@@ -72,11 +80,13 @@ public static class BenchCommand
         Console.WriteLine(PeakMemory());
     }
 
+    /// <summary>Each compared view's median frame over the yardstick's, for those of them that were measured.</summary>
     private static IEnumerable<Reading> Ratios(List<Reading> readings)
     {
-        double Median(string name) => readings.First(reading => reading.Name == $"frame.{name}").Value;
-        var yardstick = Median(Yardstick);
-        return Compared.Select(name => new Reading($"frame.{name}.ratio", Median(name) / yardstick, "x"));
+        var medians = readings.ToDictionary(reading => reading.Name, reading => reading.Value);
+        if (!medians.TryGetValue($"frame.{Yardstick}", out var yardstick)) return [];
+        return Compared.Where(name => medians.ContainsKey($"frame.{name}"))
+            .Select(name => new Reading($"frame.{name}.ratio", medians[$"frame.{name}"] / yardstick, "x"));
     }
 
     private static Reading PeakMemory()
