@@ -6,6 +6,8 @@ namespace Shanhe.Dev.Shots;
 /// <summary>The title menu and what it opens, for a player who has entered on this device before.</summary>
 public static class TitleShots
 {
+    private const int SecondsBetweenSaves = 75;
+
     /// <summary>With a game in the automatic slot, so that every way is open.</summary>
     [Shot]
     public static Player LoginUI()
@@ -69,7 +71,7 @@ public static class TitleShots
     }
 
     /// <summary>The world map on its first day, with the title painting behind, as the map draws nothing yet.</summary>
-    private static Player OnMap()
+    private static GamePlayer OnMap()
     {
         var player = GamePlayer.InOpenCountry().SwitchTo(SceneNames.Explore);
         PaintBehind();
@@ -87,13 +89,15 @@ public static class TitleShots
 
     private static Player WithSlots() => Refresh(FillSlots(Entered(GamePlayer.InNewGame())));
 
-    private static Player FillSlots(Player player)
+    private static GamePlayer FillSlots(GamePlayer player)
     {
         foreach (var slot in new[] { 0, SLGameManager.AutoSlot, 1 })
         {
             Grid.userData.timer.month++;
             SLGameManager.Save(slot);
-            player.Wait(75);
+
+            // Over a minute apart, so that each slot shows a time of its own; in whole seconds, as nothing else need move.
+            for (var second = 0; second < SecondsBetweenSaves; second++) player.StepAt(1);
         }
 
         File.WriteAllText(DataStore.PathOf(SLGameManager.GetMiniSavaName(2)), "{ \"userName\": ");

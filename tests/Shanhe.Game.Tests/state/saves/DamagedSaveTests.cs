@@ -8,6 +8,12 @@ public sealed class DamagedSaveTests
     /// <summary>Enough to reach the first of a month, a new solar term and the trader's visit.</summary>
     private const int DaysPlayed = 16;
 
+    /// <summary>
+    /// The loading bar takes its five seconds whatever a save holds, and a thousand loads frame by frame would spend most
+    /// of the test watching it; the longest step the clock takes passes it in fifteen.
+    /// </summary>
+    private const int LoadingStepsPerSecond = 3;
+
     [Fact]
     public void A_damaged_save_loads_and_plays_or_is_refused_and_changes_nothing()
     {
@@ -52,6 +58,7 @@ public sealed class DamagedSaveTests
             return false;
         }
 
+        while (SceneLoadController.IsInLoading()) game.StepAt(LoadingStepsPerSecond);
         game.Settle();
         Grid.userData.timer.UpdateDate(DaysPlayed);
         foreach (var hero in Grid.userData.team.GetAllHeros()) hero.ChangeExp(1);
