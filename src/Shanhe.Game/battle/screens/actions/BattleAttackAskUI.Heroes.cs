@@ -68,7 +68,7 @@ public sealed partial class BattleAttackAskUI
     private void FillHead(BattleHeroData data, string name, string head, string level)
     {
         UIBag.SetText(name, data.hero.GetName());
-        data.hero.CreateTalkHead(UIBag[head]);
+        data.hero.CreatePlayerHead(UIBag[head]);
         UIBag.SetText(level, data.hero.lv);
     }
 
