@@ -11,11 +11,14 @@ public sealed partial class BattleSceneUIManager
     public BattleEnemySkillTipsUI? battleEnemySkillTipsUI;
     public BattleTipsUI? tipsUI;
 
-    /// <summary>No skill closes the tooltip; else it stands above the pressed object, or at its own place.</summary>
+    /// <summary>
+    /// No skill closes the tooltip; else it stands above the pressed object, clear of the tile's box, or at its own
+    /// place.
+    /// </summary>
     public void ShowSkillTips(BattleSkill? skill, SceneObject? pressed)
     {
         if (skill is null) RemoveSkillTips();
-        else OpenSlot(ref skillTipsUI)?.Show(skill.skill, pressed);
+        else OpenSlot(ref skillTipsUI)?.Show(skill.skill, pressed, terrainUI?.Info_Terrain?.Owner);
     }
 
     public void RemoveSkillTips() => CloseSlot(ref skillTipsUI);

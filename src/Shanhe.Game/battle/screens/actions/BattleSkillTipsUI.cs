@@ -8,12 +8,22 @@ public sealed class BattleSkillTipsUI : BasePanel
     /// <summary>How far above the pressed button it stands.</summary>
     public const float AboveAnchor = 38;
 
-    public void Show(HeroSkill skill, SceneObject? anchor)
+    /// <summary>The room left between the tooltip and a box that it must not cover.</summary>
+    public const float Gap = 8;
+
+    /// <summary>Above a held button the tooltip moves sideways off <paramref name="keepClear"/>, the box beside the bar.</summary>
+    public void Show(HeroSkill skill, SceneObject? anchor, SceneObject? keepClear = null)
     {
         var conf = skill.skillConf;
         var frame = UIBag["Tips_Skill"];
         if (anchor is null) frame.UiRect.AnchoredPosition = DefaultPlace;
-        else frame.Position = new Vector3(anchor.Position.X, anchor.Position.Y + AboveAnchor, 0);
+        else
+        {
+            frame.Position = new Vector3(anchor.Position.X, anchor.Position.Y + AboveAnchor, 0);
+            if (keepClear is { IsActiveInScene: true, HasUiRect: true }
+                && frame.UiRect.WorldBounds is var tip && keepClear.UiRect.WorldBounds is var box && tip.Overlaps(box))
+                frame.Position -= new Vector3(tip.Right - box.X + Gap, 0, 0);
+        }
 
         UIBag.SetText("Text_Title", conf.name);
         UIBag.SetText("Text_Desc", conf.desc);

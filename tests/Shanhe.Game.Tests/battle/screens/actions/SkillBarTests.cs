@@ -101,13 +101,14 @@ public class SkillBarTests
     }
 
     [Fact]
-    public void Holding_a_skill_shows_its_tooltip_above_the_button_and_letting_go_closes_it_without_a_click()
+    public void Holding_a_skill_shows_its_tooltip_above_the_button_clear_of_the_tile_box_and_letting_go_closes_it()
     {
         using var fight = Skirmish.On(Boards.Open(3, 3), Skills);
         var hero = Armed(fight, Slow);
         var screens = Screens();
         var bar = screens.Open<BattleActionUI>()!;
         bar.ShowActionUI(hero, null);
+        screens.ClickTerrain(new(null, screens, "ClickTerrain", "", fight.battle.board!.GetLogicTileByConf(1, 1)));
         fight.game.Settle();
         var button = bar.UIBag["Button_Action1"];
 
@@ -118,6 +119,8 @@ public class SkillBarTests
         Assert.Equal("固守", tips.UIBag.Get<Text>("Text_Title").Value);
         Assert.Equal("4", tips.UIBag.Get<Text>("Text_CDnum").Value);
         Assert.Equal(button.Position.Y + BattleSkillTipsUI.AboveAnchor, tips.UIBag["Tips_Skill"].Position.Y, 2);
+        var tileBox = fight.game.Find("Info_Terrain").UiRect.WorldBounds;
+        Assert.False(tips.UIBag["Tips_Skill"].UiRect.WorldBounds.Overlaps(tileBox));
         fight.game.Release().Settle();
         Assert.Null(screens.skillTipsUI);
         Assert.Null(hero.skillChoose);
