@@ -27,14 +27,16 @@ public static class BattleEndShots
         return game.Wait(3f);
     }
 
+    /// <summary>Over the victory panel, whose experience brings it, as the player sees it.</summary>
     [Shot]
     public static Player BattleLevelUpUI()
     {
         var (game, battle) = Battle();
         var hero = battle.GetAllHeroes().First(hero => hero.CampID == 1).battleHeroData.hero;
-        hero.ChangeExp(hero.maxExp + 10);
-        battle.uiManager!.Open<BattleLevelUpUI>()!.Init(hero, null, null);
-        return game.Wait(3.5f);
+        battle.battleSceneData.awards["6104"] = hero.maxExp + 10;
+        var screens = battle.uiManager!;
+        screens.Open<BattleWinUI>()!.InitUI(null);
+        return game.WaitUntil(() => screens.battleLevelUpUI is { IsShown: true }).Wait(3.5f);
     }
 
     [Shot]
