@@ -98,12 +98,27 @@ public static class Stage
     public static bool DrawIfChanged(SKSurface surface, int width, int height) =>
         Renderer.DrawIfChanged(surface, new Letterbox(width, height));
 
+    /// <summary>Whether anything was ever drawn, so that pictures are needed.</summary>
+    public static bool HasDrawn => Renderer.HasDrawn;
+
+    /// <summary>Whether worker threads are still decoding pictures that were asked for ahead of their first drawing.</summary>
+    public static bool IsDecodingPictures => Sprite.IsAnyDecodingAhead;
+
+    /// <summary>
+    /// Has the next frame draw also what lies beneath a cover of the whole screen, which still shows on top, so that
+    /// the pictures of a scene reach the graphics card while the screen is black and not in its first visible frame.
+    /// </summary>
+    public static void DrawCoveredOnce() => Renderer.DrawsCovered = true;
+
     /// <summary>Frees decoded pictures and collects garbage: for a moment when a hitch cannot be seen.</summary>
-    public static void ReclaimMemory()
+    /// <param name="keptTemplates">
+    /// The paths of templates whose pictures stay decoded, being shown right after, such as a loading screen's.
+    /// </param>
+    public static void ReclaimMemory(params string[] keptTemplates)
     {
         // A run that never draws holds no pixels, and may change scene hundreds of times a second.
         if (!Renderer.HasDrawn) return;
-        Assets.ReleasePictures();
+        Assets.ReleasePictures(keptTemplates.Select(Assets.Load<Template>).OfType<Template>().SelectMany(template => template.Sprites).ToHashSet());
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();

@@ -71,10 +71,13 @@ public sealed class AssetStore
     /// <summary>The asset in the file at a full path; null if the file holds another kind.</summary>
     public T? LoadFile<T>(string file) where T : class => LoadAt<T>(Path.ChangeExtension(file, null), Path.GetExtension(file));
 
-    /// <summary>Frees the pixels of all sprites. Those still in use are decoded again when next drawn.</summary>
-    public void ReleasePictures()
+    /// <summary>Frees the pixels of all sprites but the kept. Those still in use are decoded again when next drawn.</summary>
+    public void ReleasePictures(IReadOnlySet<Sprite>? kept = null)
     {
-        foreach (var sprite in loaded.Values.OfType<Sprite>()) sprite.Release();
+        foreach (var sprite in loaded.Values.OfType<Sprite>())
+        {
+            if (kept?.Contains(sprite) != true) sprite.Release();
+        }
     }
 
     internal bool Has(string file) => files.ContainsKey(file);

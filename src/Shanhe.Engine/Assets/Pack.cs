@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Shanhe.Engine.Assets;
 
 /// <summary>A folder of assets that come and go with a scene. They are named by file name alone; subfolders are for people.</summary>
@@ -21,6 +23,27 @@ public sealed class Pack
 
     /// <summary>Every asset of a kind, in the order of their paths.</summary>
     public T[] LoadAll<T>() where T : class => [.. files.Select(store.LoadFile<T>).OfType<T>()];
+
+    /// <summary>
+    /// Reads every asset of the pack ahead of its first use, as many in a frame as fit in the given time, so that
+    /// building a scene from them later costs only the copying. A run that never draws builds its scenes unseen, and
+    /// reads only what it uses.
+    /// </summary>
+    public IEnumerator<Wait> ReadAhead(TimeSpan eachFrame)
+    {
+        if (!Stage.Renderer.HasDrawn) yield break;
+        var frame = Stopwatch.StartNew();
+        foreach (var file in files)
+        {
+            if (frame.Elapsed > eachFrame)
+            {
+                yield return Wait.Frame;
+                frame.Restart();
+            }
+
+            store.LoadFile<IAsset>(file);
+        }
+    }
 
     /// <summary>Lets go of everything that was loaded from the pack.</summary>
     public void Unload() => files.ForEach(store.Forget);

@@ -33,15 +33,11 @@ internal sealed class SpriteIndex(AssetStore store)
             ? JsonElement.Parse(store.ReadText(FileName)).EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value)
             : [];
 
+    // Runs on worker threads too, and so only reads.
     private SKImage? Decode(string file)
     {
         using var stream = store.Open(file);
-        using var bitmap = SKBitmap.Decode(stream);
-        if (bitmap is null)
-        {
-            Log.Error($"{file}: the picture cannot be decoded.");
-            return null;
-        }
+        using var bitmap = SKBitmap.Decode(stream) ?? throw new InvalidDataException($"{file}: the picture cannot be decoded.");
 
         // An immutable bitmap lends the image its pixels instead of copying them.
         bitmap.SetImmutable();

@@ -29,6 +29,9 @@ internal sealed class Renderer
 
     public bool HasDrawn { get; private set; }
 
+    /// <summary>Whether the next frame draws also what a cover hides.</summary>
+    public bool DrawsCovered { get; set; }
+
     public void Add(WorldView view)
     {
         view.Sequence = ++activations;
@@ -46,6 +49,7 @@ internal sealed class Renderer
 
         surface.Canvas.Clear(SKColors.Black);
         DrawScreen(surface.Canvas, letterbox);
+        DrawsCovered = false;
         isSteady = painter.Fingerprint == lastFingerprint;
         lastFingerprint = painter.Fingerprint;
     }
@@ -97,7 +101,7 @@ internal sealed class Renderer
         painter.Begin(canvas, letterbox.ScreenToWindow);
         painter.BeginClip(new(default, Stage.ScreenSize));
         var canvases = Canvases.InOrder();
-        var cover = ScreenCover.Highest(SolidImages, canvases);
+        var cover = DrawsCovered ? -1 : ScreenCover.Highest(SolidImages, canvases);
         foreach (var camera in Cameras.InOrder())
         {
             if (camera.Target is null && cover < 0) DrawWorld(camera);

@@ -2,12 +2,26 @@ using SkiaSharp;
 
 namespace Shanhe.Engine.Rendering;
 
-/// <summary>A picture. Its pixels are decoded when they are first needed, and may be denser than its size says.</summary>
+/// <summary>
+/// A picture. Its pixels are decoded when they are first needed, or ahead of that on a worker thread, and may be denser
+/// than its size says.
+/// </summary>
 public sealed class Sprite : IAsset
 {
+    /// <summary>Throws <see cref="InvalidDataException"/> for a file that holds no picture. May run on any thread.</summary>
     private readonly Func<SKImage?> decode;
+
     private SKImage? picture;
     private bool isDecoded;
+
+    /// <summary>How many decodings begun ahead are still running, of all sprites.</summary>
+    private static int decodingAhead;
+
+    /// <summary>A decoding begun ahead on a worker thread, which the first drawing takes over.</summary>
+    private Task<SKImage?>? decoding;
+
+    /// <summary>Whether any worker is still decoding a picture that was asked for ahead.</summary>
+    internal static bool IsAnyDecodingAhead => Volatile.Read(ref decodingAhead) > 0;
 
     internal Sprite(string name, Vector2 size, Func<SKImage?> decode) => (Name, Size, this.decode) = (name, size, decode);
 
@@ -56,6 +70,9 @@ public sealed class Sprite : IAsset
     /// <summary>Frees the pixels. They are decoded again if the sprite is still used.</summary>
     public void Release()
     {
+        // What a worker is still decoding goes as soon as it is done.
+        decoding?.ContinueWith(done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        decoding = null;
         picture?.Dispose();
         picture = null;
         isDecoded = false;
@@ -63,9 +80,49 @@ public sealed class Sprite : IAsset
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Has worker threads decode pictures that are about to be shown, all at once while what shows them is being built,
+    /// rather than one after another in its first frame. A run that never draws never needs them.
+    /// </summary>
+    internal static void DecodeAhead(IEnumerable<Sprite?> sprites)
+    {
+        if (!Stage.Renderer.HasDrawn) return;
+        foreach (var sprite in sprites) sprite?.DecodeAhead();
+    }
+
+    /// <summary>Starts decoding the pixels on a worker thread, unless they are there or on their way.</summary>
+    internal void DecodeAhead()
+    {
+        if (isDecoded || decoding is not null) return;
+        Interlocked.Increment(ref decodingAhead);
+        decoding = Task.Run(() =>
+        {
+            try
+            {
+                return decode();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref decodingAhead);
+            }
+        });
+    }
+
     internal SKImage? Decode()
     {
-        if (!isDecoded) Replace(decode());
+        if (isDecoded) return picture;
+        var ahead = decoding;
+        decoding = null;
+        try
+        {
+            Replace(ahead is null ? decode() : ahead.GetAwaiter().GetResult());
+        }
+        catch (InvalidDataException unreadable)
+        {
+            Log.Error(unreadable.Message);
+            Replace(null);
+        }
+
         return picture;
     }
 

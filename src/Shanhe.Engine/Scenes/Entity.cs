@@ -3,6 +3,12 @@ namespace Shanhe.Engine.Scenes;
 /// <summary>Something in a scene that can be destroyed: an object or a component.</summary>
 public abstract class Entity
 {
+    private static int created;
+
+    // Copying a template keys a table by every object and component of it, and the runtime's own hash of a new object
+    // took most of the copying's time.
+    private readonly int hash = Interlocked.Increment(ref created);
+
     /// <summary>Whether its destruction has been asked for, or has happened.</summary>
     public bool IsDoomed { get; private protected set; }
 
@@ -18,4 +24,8 @@ public abstract class Entity
     }
 
     public abstract void DestroyNow();
+
+    public sealed override int GetHashCode() => hash;
+
+    public sealed override bool Equals(object? other) => ReferenceEquals(this, other);
 }

@@ -5,16 +5,34 @@ namespace Shanhe.Dev.Bench;
 /// <summary>
 /// Changes of scene in the real window, a frame at a time at the game's own rate: onto the world map from a new game,
 /// into the busiest battle, and back. For each, how long the bar ran until it was full, which is its own five seconds
-/// unless the loading keeps it waiting; and the slowest frame of the change and how many took longer than their share of
-/// a second, which show as stutters of the bar.
+/// unless the loading keeps it waiting; the slowest frame of the change and how many took longer than their share of a
+/// second; and the slowest frame of each part of it, of which those behind the bar show as stutters of the bar and those
+/// of a black screen show as nothing but a wait.
 /// </summary>
 internal static class LoadMeter
 {
     private const double LimitSeconds = 60;
+    private const string BarName = "LoadingBar";
+    private const string BlackName = "FadeImage";
+
+    /// <summary>
+    /// What a change shows in turn: the old scene fading to black, the loading screen with its bar, black while the new
+    /// scene is built, and the new scene fading in.
+    /// </summary>
+    private enum Sight
+    {
+        Leaving,
+        Bar,
+        Black,
+        Arriving,
+    }
 
     public static IEnumerable<Reading> Measure(GameWindow window)
     {
         using var game = GamePlayer.InOpenCountry();
+
+        // A player has seen the scene that he leaves.
+        FrameMeter.RunFrame(window);
         foreach (var reading in Change(window, "explore", SceneNames.Explore)) yield return reading;
 
         BattleSceneInitData.SetBattleData(BattleType.WorldNPC, BattleView.Busiest().id);
@@ -27,11 +45,15 @@ internal static class LoadMeter
     private static Reading[] Change(GameWindow window, string name, string scene)
     {
         SceneLoadController.LoadScene(scene);
-        var (frames, late, slowest, barFrames) = (0, 0, 0.0, 0);
+        var (frames, late, barFrames) = (0, 0, 0);
+        Dictionary<Sight, (int Frames, double Slowest)> seen = [];
         while (SceneLoadController.IsInLoading())
         {
             var frame = FrameMeter.RunFrame(window).Milliseconds;
-            (frames, slowest) = (frames + 1, Math.Max(slowest, frame));
+            var sight = SightNow();
+            var (count, slowest) = seen.GetValueOrDefault(sight);
+            seen[sight] = (count + 1, Math.Max(slowest, frame));
+            frames++;
             if (frame > 1000.0 / Stage.Time.FrameRate) late++;
 
             // The bar is full once the switch would hold a new request, as it does from the pause at the full bar on.
@@ -39,11 +61,26 @@ internal static class LoadMeter
             if (frames > LimitSeconds * Stage.Time.FrameRate) throw new ScriptException($"The change to {scene} never ended.");
         }
 
+        double Slowest(Sight sight) => seen.GetValueOrDefault(sight).Slowest;
         return
         [
             new($"scene.{name}.bar", (double)barFrames / Stage.Time.FrameRate, "s"),
-            new($"scene.{name}.frame.max", slowest, "ms"),
+            new($"scene.{name}.frame.max", seen.Values.Max(part => part.Slowest), "ms"),
             new($"scene.{name}.frames.late", late, "frames"),
+            new($"scene.{name}.leaving.frame.max", Slowest(Sight.Leaving), "ms"),
+            new($"scene.{name}.bar.frame.max", Slowest(Sight.Bar), "ms"),
+            new($"scene.{name}.black", seen.GetValueOrDefault(Sight.Black).Frames / (double)Stage.Time.FrameRate, "s"),
+            new($"scene.{name}.black.frame.max", Slowest(Sight.Black), "ms"),
+            new($"scene.{name}.arriving.frame.max", Slowest(Sight.Arriving), "ms"),
         ];
+    }
+
+    /// <summary>What the frame just drawn showed of the change.</summary>
+    private static Sight SightNow()
+    {
+        if (Stage.Scenes.Find(BarName) is not null) return Sight.Bar;
+        if (Stage.Scenes.Find(BlackName)?.Get<Image>() is not { } black) return Sight.Arriving;
+        if (black.Color.A >= 1) return Sight.Black;
+        return SceneLoadController.CanLoadScene ? Sight.Arriving : Sight.Leaving;
     }
 }

@@ -13,7 +13,14 @@ public sealed class Template : IAsset
 
     internal List<Sprite> Sprites { get; }
 
-    public SceneObject Instantiate(SceneObject? parent = null) => Root.Clone(parent);
+    public SceneObject Instantiate(SceneObject? parent = null)
+    {
+        DecodePicturesAhead();
+        return Root.Clone(parent);
+    }
+
+    /// <summary>Has worker threads decode the pictures that an instance will show, while it is being built.</summary>
+    internal void DecodePicturesAhead() => Sprite.DecodeAhead(Sprites);
 
     internal static Template? Read(AssetStore store, string file)
     {

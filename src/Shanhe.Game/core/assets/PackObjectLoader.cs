@@ -3,6 +3,9 @@ namespace Shanhe.Game.Core.Assets;
 /// <summary>Holds the packs of the current scene. Each scene switch unloads them all and loads the next.</summary>
 public static class PackObjectLoader
 {
+    /// <summary>What reading a pack ahead may take of a frame, which leaves the loading bar its pace.</summary>
+    private static readonly TimeSpan ReadingEachFrame = TimeSpan.FromMilliseconds(12);
+
     private static readonly Dictionary<string, LoadedPack> assetPool = [];
 
     static PackObjectLoader() => Statics.OnReset(assetPool.Clear);
@@ -18,8 +21,15 @@ public static class PackObjectLoader
             Log.Info("url:" + locator);
             yield return Wait.Frame;
 
-            if (Stage.Assets.OpenPack(packName) is { } pack) assetPool[packName] = new(pack);
-            else Log.Error($"There is no pack at {locator}");
+            if (Stage.Assets.OpenPack(packName) is { } pack)
+            {
+                assetPool[packName] = new(pack);
+                for (var reading = pack.ReadAhead(ReadingEachFrame); reading.MoveNext();) yield return reading.Current;
+            }
+            else
+            {
+                Log.Error($"There is no pack at {locator}");
+            }
         }
 
         callback?.Invoke();

@@ -30,6 +30,7 @@ public sealed partial class SceneLoadController
     private void ShowLoadingScreen(bool shown)
     {
         LoadingScreen.Active = shown;
+        UIBag.Show("LoadingBacking", shown);
         UIBag.Show("LoadingBar", shown);
     }
 
@@ -39,6 +40,14 @@ public sealed partial class SceneLoadController
         bar.Max = FullBar;
         bar.Value = progress;
         UIBag.SetText("BarText", $"{Percent(progress)}%");
+    }
+
+    /// <summary>Covers the screen at once, as a fade-in begins.</summary>
+    private void ShowBlack()
+    {
+        var black = UIBag.Get<Image>("FadeImage");
+        black.Color = new(0, 0, 0, 1);
+        black.Owner.Active = true;
     }
 
     private void FadeOutScene(Action then) => Fade(0, 1, then);

@@ -8,6 +8,7 @@ public sealed partial class SceneLoadController : Component
 {
     private const string ScreenTemplate = "SceneLoad/Loading";
     private const float PauseSeconds = 0.1f;
+    private const float PicturesWaitSeconds = 1;
 
     private static SceneLoadController? SceneLoaderInstance;
     private static Phase phase;
@@ -76,7 +77,8 @@ public sealed partial class SceneLoadController : Component
     {
         PackObjectLoader.ReaplceSceneClearPool();
         MessageCenter.ForgetTheGone();
-        Stage.ReclaimMemory();
+        // The loading screen shows next, and decoding its pictures again would hold the bar up at its start.
+        Stage.ReclaimMemory(TemplateDataManager.templatesPath + ScreenTemplate);
     }
 
     private void Load(string sceneName)
@@ -104,11 +106,34 @@ public sealed partial class SceneLoadController : Component
             .Now(() =>
             {
                 ShowLoadingScreen(false);
+                ShowBlack();
                 MessageCenter.Dispatch(this, "LoadingOver");
             })
+            .Await(done => StartRoutine(AfterPictures(done)))
             .Await(FadeInScene)
             .Now(EndSwitch)
             .DO();
+
+    /// <summary>
+    /// While the screen stays black, which costs next to nothing to draw, the new scene's pictures finish decoding on
+    /// worker threads and are then drawn once beneath the black, so that the fade-in runs smoothly. The wait is short
+    /// at most, and a run that never draws does not wait.
+    /// </summary>
+    private static IEnumerator<Wait> AfterPictures(Action then)
+    {
+        if (Stage.HasDrawn)
+        {
+            for (var end = Stage.Time.RealNow + PicturesWaitSeconds; Stage.IsDecodingPictures && Stage.Time.RealNow < end;)
+            {
+                yield return Wait.Frame;
+            }
+
+            Stage.DrawCoveredOnce();
+            yield return Wait.Frame;
+        }
+
+        then();
+    }
 
     private void EndSwitch()
     {
