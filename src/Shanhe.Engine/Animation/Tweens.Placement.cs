@@ -23,9 +23,6 @@ public static partial class Tweens
     public static Tween TweenScale(this SceneObject target, float to, float seconds) =>
         target.TweenScale(new Vector3(to), seconds);
 
-    public static Tween TweenSize(this SceneObject target, Vector2 to, float seconds) =>
-        Start(target, () => target.UiRect.Size, to, seconds, Vector2.Lerp, value => target.UiRect.Size = value);
-
     /// <summary>Moves it in straight lines through points of the world; each stretch takes its share of the time.</summary>
     public static Tween TweenAlong(this SceneObject target, IEnumerable<Vector3> points, float seconds)
     {

@@ -19,8 +19,6 @@ public sealed class Figure : IAsset
 
     internal OrderedDictionary<string, FigureAnimation> Animations { get; } = [];
 
-    public IEnumerable<string> AnimationNames => Animations.Keys;
-
     public FigureAnimation? FindAnimation(string name) => Animations.GetValueOrDefault(name);
 
     /// <summary>The figure's own skin of this name. To change it for one instance, make a <see cref="Skin.Copy"/>.</summary>

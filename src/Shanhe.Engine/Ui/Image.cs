@@ -55,8 +55,6 @@ public class Image : Graphic, ILayoutItem
 
     protected override void OnDeactivate() => ScreenCover.Forget(this);
 
-    public void UseSpriteSize() => UiRect.Size = Sprite?.Size ?? UiRect.Size;
-
     /// <summary>A nine-patch is a backing for something else, and asks only for room for its corners.</summary>
     public float PreferredSize(Axis axis) => Sprite switch
     {

@@ -1,15 +1,10 @@
-using Shanhe.Dev.Soak;
-
 namespace Shanhe.Dev.Shots;
 
 /// <summary>The skill bar and the confirmations of the opening battle, at the player's first hero's turn.</summary>
 public static class BattleActionShots
 {
-    private const string Opening = "50003";
-    private const int StepsPerSecond = 30;
     private const float LongestWait = 60;
     private const float PickSeconds = 0.6f;
-    private static readonly string[] Companions = ["1101", "1102", "1103"];
 
     [Shot]
     public static Player BattleActionUI() => AtPlayerTurn((ui, hero, _) =>
@@ -66,21 +61,8 @@ public static class BattleActionShots
     private static Player AtPlayerTurn(Action<BattleSceneUIManager, BattleHeroController, BattleHeroController> show,
         float settle, bool afterPick = false)
     {
-        var game = SoakGame.New(0, Companions);
-        BattleSceneInitData.SetBattleData(BattleType.WorldNPC, Opening);
-        SceneLoadController.LoadScene(SceneNames.Battle);
-        game.WaitUntil(() => Grid.battleSceneManager is not null, what: "the battle's scene");
-        var battle = Grid.battleSceneManager!;
-        var panels = new SceneObject("SoakPanels").Add<SoakPanels>();
-        panels.Listen();
-        for (var clock = 0f; panels.inTurn is not { TeamID: 1 }; clock += 1f / StepsPerSecond)
-        {
-            if (clock > LongestWait || battle.battleState == BattleState.End) throw new ScriptException("No turn of the player's.");
-            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) MessageCenter.Dispatch(battle, "DeployOverBeginRound");
-            if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
-            game.StepAt(StepsPerSecond);
-        }
-
+        var (game, battle, panels) = OpeningBattleShot.PlayUntil((_, panels) => panels.inTurn is { TeamID: 1 },
+            "No turn of the player's.", LongestWait);
         var hero = panels.inTurn!;
         if (afterPick) game.WaitUntil(() => battle.uiManager?.actionUI is not null, what: "his skill bar").Wait(PickSeconds);
         var enemy = battle.GetAllHeroes().First(other => other.IsEnemyToHero(hero));

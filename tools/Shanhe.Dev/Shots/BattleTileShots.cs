@@ -1,4 +1,3 @@
-using Shanhe.Dev.Soak;
 using Shanhe.Game.Battle.Screens.Tiles;
 
 namespace Shanhe.Dev.Shots;
@@ -9,10 +8,8 @@ namespace Shanhe.Dev.Shots;
 /// </summary>
 public static class BattleTileShots
 {
-    private const string Opening = "50003";
     private const int StepsPerSecond = 30;
     private const float LongestWait = 60, Revealed = 0.6f;
-    private static readonly string[] Companions = ["1101", "1102", "1103"];
 
     [Shot]
     public static Player BattleUITiles()
@@ -61,23 +58,12 @@ public static class BattleTileShots
     /// <summary>The opening battle once its first round has begun, with the player's heroes waiting for orders.</summary>
     private static (Player Game, BattleSceneManager Battle) PlayersTurn()
     {
-        var game = SoakGame.New(0, Companions);
-        BattleSceneInitData.SetBattleData(BattleType.WorldNPC, Opening);
-        SceneLoadController.LoadScene(SceneNames.Battle);
-        game.WaitUntil(() => Grid.battleSceneManager is not null, what: "the battle's scene");
-        var battle = Grid.battleSceneManager!;
-        new SceneObject("SoakPanels").Add<SoakPanels>().Listen();
-        for (var clock = 0f; battle.battleState != BattleState.Battle || SceneLoadController.IsInLoading(); clock += 1f / StepsPerSecond)
-        {
-            if (clock > LongestWait) throw new ScriptException("The battle did not begin.");
-            if (battle.battleState == BattleState.Deploy && !SceneLoadController.IsInLoading()) MessageCenter.Dispatch(battle, "DeployOverBeginRound");
-            if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
-            game.StepAt(StepsPerSecond);
-        }
-
+        var (game, battle, _) = OpeningBattleShot.PlayUntil(
+            (battle, _) => battle.battleState == BattleState.Battle && !SceneLoadController.IsInLoading(),
+            "The battle did not begin.", LongestWait);
         for (var clock = 0f; clock < LongestWait && (game.Sees("dialog") || clock < 1); clock += 1f / StepsPerSecond)
         {
-            if (game.Sees("dialog") && game.CanClick("dialog")) game.Click("dialog");
+            OpeningBattleShot.ClickThroughTalk(game);
             game.StepAt(StepsPerSecond);
         }
 
