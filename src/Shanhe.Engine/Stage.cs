@@ -102,7 +102,7 @@ public static class Stage
     public static bool HasDrawn => Renderer.HasDrawn;
 
     /// <summary>Whether worker threads are still decoding pictures that were asked for ahead of their first drawing.</summary>
-    public static bool IsDecodingPictures => Sprite.IsAnyDecodingAhead;
+    public static bool IsDecodingPictures => PictureDecoding.IsAnyRunning;
 
     /// <summary>
     /// Has the next frame draw also what lies beneath a cover of the whole screen, which still shows on top, so that

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Shanhe.Engine.Assets;
 
 /// <summary>A folder of assets that come and go with a scene. They are named by file name alone; subfolders are for people.</summary>
@@ -29,21 +27,8 @@ public sealed class Pack
     /// building a scene from them later costs only the copying. A run that never draws builds its scenes unseen, and
     /// reads only what it uses.
     /// </summary>
-    public IEnumerator<Wait> ReadAhead(TimeSpan eachFrame)
-    {
-        if (!Stage.Renderer.HasDrawn) yield break;
-        var frame = Stopwatch.StartNew();
-        foreach (var file in files)
-        {
-            if (frame.Elapsed > eachFrame)
-            {
-                yield return Wait.Frame;
-                frame.Restart();
-            }
-
-            store.LoadFile<IAsset>(file);
-        }
-    }
+    public IEnumerator<Wait> ReadAhead(TimeSpan eachFrame) =>
+        FrameBudget.Spread(Stage.Renderer.HasDrawn ? files : [], file => store.LoadFile<IAsset>(file), eachFrame);
 
     /// <summary>Lets go of everything that was loaded from the pack.</summary>
     public void Unload() => files.ForEach(store.Forget);

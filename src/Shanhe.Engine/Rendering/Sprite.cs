@@ -14,14 +14,8 @@ public sealed class Sprite : IAsset
     private SKImage? picture;
     private bool isDecoded;
 
-    /// <summary>How many decodings begun ahead are still running, of all sprites.</summary>
-    private static int decodingAhead;
-
-    /// <summary>A decoding begun ahead on a worker thread, which the first drawing takes over.</summary>
-    private Task<SKImage?>? decoding;
-
-    /// <summary>Whether any worker is still decoding a picture that was asked for ahead.</summary>
-    internal static bool IsAnyDecodingAhead => Volatile.Read(ref decodingAhead) > 0;
+    /// <summary>A decoding begun ahead, which the first drawing takes over.</summary>
+    private PictureDecoding? decoding;
 
     internal Sprite(string name, Vector2 size, Func<SKImage?> decode) => (Name, Size, this.decode) = (name, size, decode);
 
@@ -70,8 +64,7 @@ public sealed class Sprite : IAsset
     /// <summary>Frees the pixels. They are decoded again if the sprite is still used.</summary>
     public void Release()
     {
-        // What a worker is still decoding goes as soon as it is done.
-        decoding?.ContinueWith(done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        decoding?.Abandon();
         decoding = null;
         picture?.Dispose();
         picture = null;
@@ -93,19 +86,7 @@ public sealed class Sprite : IAsset
     /// <summary>Starts decoding the pixels on a worker thread, unless they are there or on their way.</summary>
     internal void DecodeAhead()
     {
-        if (isDecoded || decoding is not null) return;
-        Interlocked.Increment(ref decodingAhead);
-        decoding = Task.Run(() =>
-        {
-            try
-            {
-                return decode();
-            }
-            finally
-            {
-                Interlocked.Decrement(ref decodingAhead);
-            }
-        });
+        if (!isDecoded) decoding ??= new(decode);
     }
 
     internal SKImage? Decode()
@@ -115,7 +96,7 @@ public sealed class Sprite : IAsset
         decoding = null;
         try
         {
-            Replace(ahead is null ? decode() : ahead.GetAwaiter().GetResult());
+            Replace(ahead is null ? decode() : ahead.Take());
         }
         catch (InvalidDataException unreadable)
         {

@@ -6,8 +6,9 @@ namespace Shanhe.Dev.Bench;
 
 /// <summary>
 /// The first opening of every panel of the table, one after another over the world map of a new game, as its canvas's
-/// manager pushes it bare: the template read and copied, the panel's own setting up, and the frame that first shows it,
-/// laid out and drawn, its pictures decoded. What a panel fills in from the game when the game opens it is not counted.
+/// manager pushes it bare: the template copied (the game reads it while the world map loads), the panel's own setting
+/// up, and the frame that first shows it, laid out and drawn, its pictures decoded. What a panel fills in from the game
+/// when the game opens it is not counted.
 /// </summary>
 internal static class PanelMeter
 {
@@ -16,6 +17,9 @@ internal static class PanelMeter
     public static IEnumerable<Reading> Measure(GameWindow window)
     {
         using var game = GamePlayer.InOpenCountry();
+
+        // The title has been seen, so that the change of scene reads ahead as the game's does.
+        FrameMeter.RunFrame(window);
         game.SwitchTo(SceneNames.Explore);
         var canvas = GoodsStage.SceneCanvas();
         List<(string Name, double Milliseconds)> times = [];

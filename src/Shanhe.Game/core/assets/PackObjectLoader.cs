@@ -3,8 +3,8 @@ namespace Shanhe.Game.Core.Assets;
 /// <summary>Holds the packs of the current scene. Each scene switch unloads them all and loads the next.</summary>
 public static class PackObjectLoader
 {
-    /// <summary>What reading a pack ahead may take of a frame, which leaves the loading bar its pace.</summary>
-    private static readonly TimeSpan ReadingEachFrame = TimeSpan.FromMilliseconds(12);
+    /// <summary>What reading ahead may take of a frame, which leaves the loading bar its pace.</summary>
+    public static readonly TimeSpan ReadingEachFrame = TimeSpan.FromMilliseconds(12);
 
     private static readonly Dictionary<string, LoadedPack> assetPool = [];
 

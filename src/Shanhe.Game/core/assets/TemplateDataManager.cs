@@ -18,6 +18,12 @@ public static class TemplateDataManager
         return template;
     }
 
+    /// <summary>Reads a template before it is needed. A missing one is left for its first use to report.</summary>
+    public static void ReadAhead(string name)
+    {
+        if (!objectDictionary.ContainsKey(name) && Load(name) is { } template) objectDictionary[name] = template;
+    }
+
     /// <summary>An instance of a template that must exist.</summary>
     public static SceneObject Spawn(string name, SceneObject? parent = null) =>
         GetTemplate(name)?.Instantiate(parent) ?? throw new InvalidOperationException($"There is no template \"{name}\".");

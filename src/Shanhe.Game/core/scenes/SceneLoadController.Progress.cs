@@ -50,7 +50,8 @@ public sealed partial class SceneLoadController
         ShowProgress(0);
         ShowLoadingScreen(true);
 
-        var share = (float)FullBar / (LoadAssetName.Length + 1);
+        // The scene, each pack and the panels take a share of the bar.
+        var share = (float)FullBar / (LoadAssetName.Length + 2);
         var load = Stage.Scenes.Load(sceneName);
         while (!load.IsDone)
         {
@@ -64,6 +65,21 @@ public sealed partial class SceneLoadController
         LoadPacks(share);
     }
 
+    /// <summary>
+    /// Reads the templates of all panels that are not read yet, so that none has to be read as it first opens. Read
+    /// templates are kept for the run, so this costs only the first loading. A run that never draws reads what it uses.
+    /// </summary>
+    private static IEnumerator<Wait> ReadPanelsAhead(Action then)
+    {
+        IEnumerable<string> paths = Stage.HasDrawn ? UIManager.UINamePathDic.Values : [];
+        for (var reading = FrameBudget.Spread(paths, TemplateDataManager.ReadAhead, PackObjectLoader.ReadingEachFrame); reading.MoveNext();)
+        {
+            yield return reading.Current;
+        }
+
+        then();
+    }
+
     private void LoadPacks(float share)
     {
         var queue = new CommandManager();
@@ -71,6 +87,8 @@ public sealed partial class SceneLoadController
         {
             queue.Await(done => StartRoutine(PackObjectLoader.LoadPack(pack, done))).Now(() => targetProgress += share);
         }
+
+        queue.Await(done => StartRoutine(ReadPanelsAhead(done))).Now(() => targetProgress += share);
 
         queue.DO();
     }
