@@ -18,17 +18,12 @@ public partial class ShopItemInfoUI : OutsideTapPanel
     /// <summary>The goods are the player's, to be sold, rather than the shop's, to be bought.</summary>
     [NotCloned] public bool isInBag;
 
-    /// <summary>Set when the opener refills the open pop-up, so that the tap which did it does not close it.</summary>
-    [NotCloned] public bool isAddSelfUI;
-
     [NotCloned] public BaseGoods? item;
     [NotCloned] public City? city;
     [NotCloned] public Shop? shop;
 
     /// <summary>Told of a purchase or sale, and whether a purchase came cheaper.</summary>
     [NotCloned] public Action<BaseGoods, bool>? successAction;
-
-    protected Action? backAction;
 
     public override void OnFirstInit()
     {
@@ -41,7 +36,7 @@ public partial class ShopItemInfoUI : OutsideTapPanel
         bool isAddSelf)
     {
         (this.city, this.shop, item, this.isInBag) = (city, shop, goods, isInBag);
-        (backAction, successAction, isAddSelfUI) = (close, success, isAddSelf);
+        (removeUIAction, successAction, this.isAddSelf) = (close, success, isAddSelf);
         price = isInBag ? goods.GetSellPrice(city) : goods.GetBuyPrice(city);
         ShowItemInfo();
         UIBag.Get<NumAdjustUI>("NumAdjustUI").InitUI(goods.num, RefreshNum);
@@ -70,16 +65,10 @@ public partial class ShopItemInfoUI : OutsideTapPanel
     /// <summary>What the count comes to at the unit price. A purchase may still come cheaper.</summary>
     public int GetSumPrice() => num * price;
 
-    public override void CbBack()
-    {
-        if (!isAddSelfUI) backAction?.Invoke();
-        isAddSelfUI = false;
-    }
-
     public void InitiativeBack()
     {
         ClearData();
-        backAction?.Invoke();
+        removeUIAction?.Invoke();
     }
 
     protected void PlacePanel() => UIBag["Panel"].UiRect.Pivot = isInBag ? LeftOfTap : RightOfTap;

@@ -12,8 +12,18 @@ public abstract class OutsideTapPanel : BasePanel
     /// <summary>The child that covers the screen around the panel.</summary>
     protected virtual string MaskName => "MaskImage";
 
-    /// <summary>Answers a tap outside; as a rule it closes the panel.</summary>
-    public abstract void CbBack();
+    /// <summary>Set when the opener refills the open panel for another element; the tap that did so does not close it.</summary>
+    [NotCloned] public bool isAddSelf;
+
+    /// <summary>How the opener takes the panel away.</summary>
+    [NotCloned] public Action? removeUIAction;
+
+    /// <summary>Answers a tap outside: it closes the panel, unless that very tap has just refilled it.</summary>
+    public virtual void CbBack()
+    {
+        if (!isAddSelf) removeUIAction?.Invoke();
+        isAddSelf = false;
+    }
 
     public override void OnFirstInit()
     {

@@ -15,9 +15,6 @@ public class BagItemInfoUI : OutsideTapPanel
     [NotCloned] public Hero? hero;
     [NotCloned] public int num;
     [NotCloned] public BaseGoods? item;
-    [NotCloned] public bool isAddSelfUI;
-
-    [NotCloned] public Action? backAction;
 
     public override void OnFirstInit()
     {
@@ -34,7 +31,7 @@ public class BagItemInfoUI : OutsideTapPanel
     /// <summary>Refilling an open pop-up sets <paramref name="isAddSelf"/>, so that the tap which did it does not close it.</summary>
     public void InitUI(Hero hero, BaseGoods goods, Action? close, bool isAddSelf, bool isInBag, bool isBagUI, bool isSendGift)
     {
-        (this.hero, item, backAction, isAddSelfUI) = (hero, goods, close, isAddSelf);
+        (this.hero, item, removeUIAction, this.isAddSelf) = (hero, goods, close, isAddSelf);
         (this.isInBag, this.isBagUI, this.isSendGift) = (isInBag, isBagUI, isSendGift);
         var max = GetMaxUseNum(hero);
         num = max;
@@ -65,16 +62,10 @@ public class BagItemInfoUI : OutsideTapPanel
         if (item is not null) HeadUIManager.GetInstance.ShowItemDiscardUI(item);
     }
 
-    public override void CbBack()
-    {
-        if (!isAddSelfUI) backAction?.Invoke();
-        isAddSelfUI = false;
-    }
-
     public void InitiativeBack()
     {
         ClearData();
-        backAction?.Invoke();
+        removeUIAction?.Invoke();
     }
 
     public void ClearData() => (hero, item) = (null, null);

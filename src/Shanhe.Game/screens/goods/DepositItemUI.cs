@@ -6,14 +6,11 @@ public class DepositItemUI : OutsideTapPanel
     private static readonly Vector2 RightOfTap = new(0, 0.5f);
     private static readonly Vector2 LeftOfTap = new(1, 0.5f);
 
-    [NotCloned] public bool IsAddSelf;
     [NotCloned] public BaseGoods? item;
     [NotCloned] public int Num;
     [NotCloned] public int MaxNum;
     [NotCloned] public int MinNum;
     [NotCloned] public DepositUI? depositUI;
-
-    [NotCloned] public Action? backAction;
 
     public override void OnFirstInit()
     {
@@ -29,7 +26,7 @@ public class DepositItemUI : OutsideTapPanel
     /// <summary>Without a store it only shows the goods, as the caravan's details do.</summary>
     public void InitUI(BaseGoods goods, bool own, bool isAddSelf, DepositUI? store, Action? close)
     {
-        (item, IsAddSelf, depositUI, backAction) = (goods, isAddSelf, store, close);
+        (item, this.isAddSelf, depositUI, removeUIAction) = (goods, isAddSelf, store, close);
         Num = MaxNum = goods.num;
         MinNum = Math.Min(goods.num, 1);
         UIBag.SetText("PriceText", goods.conf.price);
@@ -59,12 +56,6 @@ public class DepositItemUI : OutsideTapPanel
     public void CbDeposit()
     {
         if (item is not null) depositUI?.Deposit(item, Num);
-    }
-
-    public override void CbBack()
-    {
-        if (IsAddSelf) IsAddSelf = false;
-        else backAction?.Invoke();
     }
 
     private void SetNum(int count)

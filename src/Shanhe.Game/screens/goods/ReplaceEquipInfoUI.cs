@@ -9,9 +9,7 @@ public sealed class ReplaceEquipInfoUI : OutsideTapPanel
     [NotCloned] public BaseGoods? item;
     [NotCloned] public Hero? hero;
     [NotCloned] public int index_;
-    [NotCloned] public bool isAddSelfUI;
 
-    [NotCloned] public Action? backAction;
     [NotCloned] public Action? successAction;
 
     public override void OnFirstInit()
@@ -24,7 +22,7 @@ public sealed class ReplaceEquipInfoUI : OutsideTapPanel
     /// <summary>What another hero wears can only be looked at here: it shows his head and no button.</summary>
     public void InitUI(BaseGoods equip, Hero hero, int index, Hero? wearer, Action? close, bool isAddSelf, Action? success)
     {
-        (item, this.hero, index_, backAction, isAddSelfUI, successAction) = (equip, hero, index, close, isAddSelf, success);
+        (item, this.hero, index_, removeUIAction, this.isAddSelf, successAction) = (equip, hero, index, close, isAddSelf, success);
         UIBag.Get<EquipInfo>("EquipInfo").InitUI(equip);
         UIBag.Hide("Btn_Use", "Btn_Replace");
         UIBag.Show("Image_Mark", wearer is not null);
@@ -36,12 +34,6 @@ public sealed class ReplaceEquipInfoUI : OutsideTapPanel
 
         var filled = index is >= 0 and < Hero.EquipSlotCount && hero.heroEquips[index] is not null;
         UIBag.Show(filled ? "Btn_Replace" : "Btn_Use");
-    }
-
-    public override void CbBack()
-    {
-        if (!isAddSelfUI) backAction?.Invoke();
-        isAddSelfUI = false;
     }
 
     /// <summary>After a change the pop-up always closes, refilled or not: its piece is no longer where it was.</summary>
@@ -66,8 +58,8 @@ public sealed class ReplaceEquipInfoUI : OutsideTapPanel
             hero.RemoveEquip(index_);
         }
 
-        isAddSelfUI = false;
-        backAction?.Invoke();
+        isAddSelf = false;
+        removeUIAction?.Invoke();
         hero.AddEquip(equip, index_);
         Grid.userData.materialBag.Remove(equip);
         successAction?.Invoke();

@@ -6,9 +6,6 @@ namespace Shanhe.Game.Screens.Heroes;
 /// </summary>
 public sealed class FeatureTipsUI : OutsideTapPanel
 {
-    public bool isAddSelf;
-    public Action? removeUIAction;
-
     private UiRect Box => UIBag["bgImage"].UiRect;
 
     protected override string MaskName => "maskimage";
@@ -42,12 +39,6 @@ public sealed class FeatureTipsUI : OutsideTapPanel
         var inside = bounds.Top <= Stage.ScreenSize.Y && bounds.Y >= 0;
         Log.Info("isInScreen:" + inside);
         return inside;
-    }
-
-    public override void CbBack()
-    {
-        if (!isAddSelf) removeUIAction?.Invoke();
-        isAddSelf = false;
     }
 
     public override void OnExit(bool isDestroy)

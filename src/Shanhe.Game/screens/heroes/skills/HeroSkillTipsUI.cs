@@ -13,9 +13,7 @@ public sealed class HeroSkillTipsUI : OutsideTapPanel
     [NotCloned] public Hero? hero;
     [NotCloned] public HeroSkill? heroSkill;
     public bool isOnlyShowInfo;
-    public bool isAddSelfUI;
     [NotCloned] public Action? callBack;
-    [NotCloned] public Action? RemoveUI;
 
     protected override string MaskName => "maskImage";
 
@@ -26,14 +24,14 @@ public sealed class HeroSkillTipsUI : OutsideTapPanel
         UIBag.OnClick("Btn_Genghuan", Replace);
     }
 
-    public void InitUI(HeroSkill skill, Hero hero, bool IsOnlyShowInfo, bool isAddSelfUI, Action? callBack, Action RemoveUI)
+    public void InitUI(HeroSkill skill, Hero hero, bool IsOnlyShowInfo, bool isAddSelf, Action? callBack, Action removeUIAction)
     {
         heroSkill = skill;
         this.hero = hero;
         isOnlyShowInfo = IsOnlyShowInfo;
-        this.isAddSelfUI = isAddSelfUI;
+        this.isAddSelf = isAddSelf;
         this.callBack = callBack;
-        this.RemoveUI = RemoveUI;
+        this.removeUIAction = removeUIAction;
         Show();
     }
 
@@ -91,13 +89,6 @@ public sealed class HeroSkillTipsUI : OutsideTapPanel
         Changed(hero);
     }
 
-    /// <summary>A tap on another skill re-targets the open tip; the tap after that closes it.</summary>
-    public override void CbBack()
-    {
-        if (!isAddSelfUI) RemoveUI?.Invoke();
-        isAddSelfUI = false;
-    }
-
     public override void OnExit(bool isDestroy)
     {
         base.OnExit(isDestroy);
@@ -116,6 +107,6 @@ public sealed class HeroSkillTipsUI : OutsideTapPanel
     private void Changed(Hero changed)
     {
         HeadUIManager.GetInstance.RefreshHeroInfo(changed, null);
-        RemoveUI?.Invoke();
+        removeUIAction?.Invoke();
     }
 }

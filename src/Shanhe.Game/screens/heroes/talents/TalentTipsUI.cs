@@ -9,14 +9,11 @@ public sealed class TalentTipsUI : OutsideTapPanel
     private const string TooFewPoints = "天赋数量不足";
     private const string LayerOf = "第{0}层";
 
-    public bool IsAddSelf;
-    [NotCloned] public Action? removeUIAction;
-
     protected override string MaskName => "maskimage";
 
     public void SetData(Hero hero, HeroTalent node, SceneObject rect, bool isAddSelf, Action removeUIAction, Action? successAction)
     {
-        IsAddSelf = isAddSelf;
+        this.isAddSelf = isAddSelf;
         this.removeUIAction = removeUIAction;
         UIBag.SetText("Text_Name", node.conf.name);
         UIBag.SetText("Text_Effect", node.conf.des);
@@ -46,10 +43,4 @@ public sealed class TalentTipsUI : OutsideTapPanel
         successAction?.Invoke();
     }
 
-    /// <summary>A tap on another talent re-targets the open tip; the tap after that closes it.</summary>
-    public override void CbBack()
-    {
-        if (!IsAddSelf) removeUIAction?.Invoke();
-        IsAddSelf = false;
-    }
 }
