@@ -35,6 +35,24 @@ public sealed class CityScreenTests
         Assert.True(game.Sees("市集"));
     }
 
+    [Theory]
+    [InlineData("10537")] // 阳翟, where the shop in front stands below the tavern's plate
+    [InlineData("10503")]
+    public void Tapping_a_building_s_name_plate_enters_that_building_and_not_the_nearer_one_over_it(string cityID)
+    {
+        using var game = InCity(cityID);
+        var screens = TestGame.Map.uiManager!;
+
+        // The gate's keeper greets the player with a talk that holds the screen, so it is left out.
+        var pictures = screens.cityMainUI!.UIBag["Build"].Children.Where(picture => picture.Get<BuildItemUI>()!.buildID != Government);
+        foreach (var picture in pictures.ToList())
+        {
+            game.ClickAt(Aim.Middle(picture.FindDescendant("Plate")!)).Settle();
+            Assert.Equal(picture.Get<BuildItemUI>()!.buildID, ((int)screens.buildingUI!.buildingControl!.buildID).ToString());
+            game.Click("Btn_Exit").Settle();
+        }
+    }
+
     [Fact]
     public void An_escort_to_the_market_keeper_marks_the_market_and_a_transport_with_its_goods_marks_the_tavern()
     {

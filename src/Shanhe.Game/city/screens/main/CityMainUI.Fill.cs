@@ -38,7 +38,10 @@ public sealed partial class CityMainUI
         button.Need<Button>().Clicked.Set(() => Press(buildID));
     }
 
-    /// <summary>The building's picture on its plot; a building without a picture is reported and shown by its button alone.</summary>
+    /// <summary>
+    /// The building's picture on its plot; a building without a picture is reported and shown by its button alone. Its
+    /// painted part and its name plate both lead in.
+    /// </summary>
     public SceneObject? CreateBuildAnim(string buildID, string slot)
     {
         if (TemplateDataManager.GetTemplate(BuildingPicture + buildID) is not { } template) return null;
@@ -46,7 +49,7 @@ public sealed partial class CityMainUI
         UIHelper.BuildDecendantsBagAndReplaceTextByTid(picture);
         picture.LocalPosition = UIBag[slot].LocalPosition;
         Mark(picture, buildID);
-        picture.GetInChildren<Button>()?.Clicked.Set(() => Press(buildID));
+        foreach (var door in picture.AllInChildren<Button>()) door.Clicked.Set(() => Press(buildID));
         return picture;
     }
 
