@@ -6,6 +6,9 @@ public sealed partial class MapCurrentData
     /// <summary>The map's id; empty until one is entered.</summary>
     public string mapNum = "";
 
+    /// <summary>Whether a map is entered; a load announces its followed task before it enters the world.</summary>
+    public bool IsEntered => mapNum != "";
+
     /// <summary>The layout of that map; none until one is entered.</summary>
     public MapBaseConf? mapBaseConf;
 

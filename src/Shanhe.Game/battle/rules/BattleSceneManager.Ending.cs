@@ -82,5 +82,5 @@ public sealed partial class BattleSceneManager
 
     /// <summary>The state of the map the player left, which a battle begun from a loaded save has not entered.</summary>
     private static MapSaveData WorldState() =>
-        Grid.userData.GetMapSaveData(Grid.map.mapNum is { Length: > 0 } entered ? entered : Global.DefaultMapID);
+        Grid.userData.GetMapSaveData(Grid.map.IsEntered ? Grid.map.mapNum : Global.DefaultMapID);
 }

@@ -21,8 +21,7 @@ internal sealed partial class RewardGrant(BattleType battleType, EnemyType enemy
     private static MapSaveData Map => Game.GetMapSaveData(Global.DefaultMapID);
 
     /// <summary>The map that the player is on; before the world map has first been entered, the one where games begin.</summary>
-    private static MapSaveData CurrentMap =>
-        Grid.map.mapNum == "" ? Map : Grid.map.mapSaveData;
+    private static MapSaveData CurrentMap => Grid.map.IsEntered ? Grid.map.mapSaveData : Map;
 
     private static PopBoxUICanvas Popups => PopBoxUICanvas.GetInstance;
 

@@ -40,7 +40,9 @@ public sealed partial class GuideUI
 
     /// <summary>The spot the character was placed at, not where he has walked since.</summary>
     private static Vector3? EnemyTarget(string? npcID) =>
-        Grid.map.mapSaveData.GetEnemyByNpcID(npcID) is { } enemy ? new(SpotConf.GetBirthPoint(enemy.spot), 0) : null;
+        Grid.map.IsEntered && Grid.map.mapSaveData.GetEnemyByNpcID(npcID) is { } enemy
+            ? new(SpotConf.GetBirthPoint(enemy.spot), 0)
+            : null;
 
     private static Vector3? PlayerPosition() => Grid.exploreSceneManager?.playerMoveController.IfAlive()?.Owner.Position;
 }

@@ -36,6 +36,22 @@ public sealed class SettingsTabTests
     }
 
     [Fact]
+    public void A_game_that_follows_a_hunt_loads_over_the_map_that_it_replaces()
+    {
+        using var game = TestGame.NewGameOutside();
+        var hunt = new PubStory("30002", "10537", "4999", null);
+        Grid.userData.task.pubStory = hunt;
+        Grid.userData.task.SetFollowTarget(hunt);
+        game.Settle();
+
+        game.Click("Btn_Setting").Settle().Click("btn_Save").Settle().Click("fileItem2").Settle().Click("Btn_Confirm").Settle();
+        game.Click("btn_Close").Settle().Click("btn_Load").Settle().Click("fileItem2").Settle().Click("Btn_Confirm").Settle();
+
+        Assert.Equal(SceneNames.Explore, game.Scene);
+        Assert.Equal("30002", Grid.userData.task.followTargetStory?.id);
+    }
+
+    [Fact]
     public void In_a_city_the_settings_lead_back_to_the_title_and_closing_the_menu_closes_them()
     {
         using var game = TestGame.NewGameOutside();
