@@ -104,6 +104,7 @@ public static class MapSoak
     {
         if (map.exploreState == ExploreState.Idle)
         {
+            answers.OnOpenMap();
             slots.SaveNowAndThen(map, DaysBetweenSaves);
             if (random.Range(0, 100) < WalkChance) WalkSomewhere(game, random);
             return false;
