@@ -23,6 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly AudioDevice? audio;
     private readonly FramePacer pacer = new();
 
+    /// <summary>The list of the baked assets, made on a worker thread while the window opens.</summary>
+    private readonly Task<FolderSource> assets = Task.Run(FolderSource.BesideProgram);
+
     /// <summary>Whether the window system asked for the window to be drawn again.</summary>
     private bool isExposed = true;
 
@@ -48,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What a stage needs to run here, with the baked assets and a new seed.</summary>
     public StageSetup Setup => new()
     {
-        AssetSources = [FolderSource.BesideProgram()],
+        AssetSources = [assets.GetAwaiter().GetResult()],
         AudioOutput = audio,
         DataFolder = DataFolder.Find(),
         Seed = Random.Shared.Next(),

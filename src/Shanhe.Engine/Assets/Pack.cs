@@ -23,12 +23,16 @@ public sealed class Pack
     public T[] LoadAll<T>() where T : class => [.. files.Select(store.LoadFile<T>).OfType<T>()];
 
     /// <summary>
-    /// Reads every asset of the pack ahead of its first use, as many in a frame as fit in the given time, so that
-    /// building a scene from them later costs only the copying. A run that never draws builds its scenes unseen, and
-    /// reads only what it uses.
+    /// Reads the pack's templates, figures and other descriptions ahead of their first use, as many in a frame as fit in
+    /// the given time, so that building a scene from them later costs only the copying. A run that never draws builds
+    /// its scenes unseen, and reads only what it uses.
     /// </summary>
     public IEnumerator<Wait> ReadAhead(TimeSpan eachFrame) =>
-        FrameBudget.Spread(Stage.Renderer.HasDrawn ? files : [], file => store.LoadFile<IAsset>(file), eachFrame);
+        FrameBudget.Spread(Stage.Renderer.HasDrawn ? files.Where(IsReadAhead) : [], file => store.LoadFile<IAsset>(file),
+            eachFrame);
+
+    /// <summary>Pictures and sounds are read when they are first drawn or heard.</summary>
+    private static bool IsReadAhead(string file) => Path.GetExtension(file) is not (".png" or ".ogg");
 
     /// <summary>Lets go of everything that was loaded from the pack.</summary>
     public void Unload() => files.ForEach(store.Forget);

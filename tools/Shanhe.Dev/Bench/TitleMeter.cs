@@ -46,6 +46,9 @@ internal static class TitleMeter
         using (var self = Process.GetCurrentProcess())
         {
             Console.WriteLine(new Reading("start", Math.Round((DateTime.Now - self.StartTime).TotalMilliseconds), "ms"));
+
+            // All threads' processor time until then, which a busy machine lengthens less than the wall time.
+            Console.WriteLine(new Reading("start.processor", Math.Round(self.TotalProcessorTime.TotalMilliseconds), "ms"));
         }
 
         window.RunFor(Settling);
