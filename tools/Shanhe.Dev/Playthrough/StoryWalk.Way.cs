@@ -47,19 +47,44 @@ internal sealed partial class StoryWalk
         standing = Vector2.Distance(here, tappedFrom) < 0.001f ? standing + 1 : 0;
         tappedFrom = here;
         if (standing >= StuckSteps) tap = here + Turned(tap - here, standing - StuckSteps) * StepOut;
-        // A tap that falls on a thing of the map, a camp, a landmark or another city, would go to it and meet it, and one on
-        // a label or the screen's buttons would not walk at all: the walker taps short of it or beside it.
-        // Nor does a tap beside the way walk him straight into the sight of a figure that the way goes round, unless
-        // every other does.
-        var free = TapPoints(here, tap).Where(point => Picked(point) is not { } thing || IsSought(thing, figure, city))
-            .Select(point => (Sees: shunned.Exists(circle => circle.Meets(here, point)), Screen: Camera.Main!.WorldToScreen(point.WithZ())))
-            .Where(point => HitTest.Top(point.Screen) is null).ToList();
-        var screen = free.Where(point => !point.Sees).Concat(free).Select(point => point.Screen).FirstOrDefault();
-        if (screen == default) return Fail($"every tap from {here} towards {tap} falls on a thing of the map");
+        if (Tap(here, tap, figure, city, shunned) is not { } screen) return Fail($"every tap from {here} towards {tap} falls on a thing of the map");
         game.ClickAt(screen);
         return true;
     }
 
+    /// <summary>
+    /// Where on the screen the walker taps to go towards a point. A tap that falls on a thing of the map, a camp, a
+    /// landmark or another city, would go to it and meet it, and one on a label or the screen's buttons would not walk at
+    /// all: he taps short of it or beside it. Nor does he tap his way into the sight of a figure that his way goes round:
+    /// while every such tap would, he steps round from where he stands, the nearest turn from the way first, and walks
+    /// into the sight only when no step leads anywhere else.
+    /// </summary>
+    private static Vector2? Tap(Vector2 here, Vector2 tap, PatrolEnemyController? figure, string? city, List<Shun> shunned)
+    {
+        var free = TapPoints(here, tap).Concat(StepsRound(here, tap))
+            .Where(point => Picked(point) is not { } thing || IsSought(thing, figure, city))
+            .Select(point => (Sees: shunned.Exists(circle => circle.Meets(here, point)), Screen: Camera.Main!.WorldToScreen(point.WithZ())))
+            .Where(point => HitTest.Top(point.Screen) is null).ToList();
+        return free.Where(point => !point.Sees).Concat(free).Select(point => (Vector2?)point.Screen).FirstOrDefault();
+    }
+
+    /// <summary>Steps of a walker's length all round him, the ones that turn least from the tap first.</summary>
+    private static IEnumerable<Vector2> StepsRound(Vector2 here, Vector2 tap)
+    {
+        var ahead = tap - here;
+        for (var turn = 1; turn <= RoundTurns / 2; turn++)
+        {
+            foreach (var side in new[] { 1, -1 })
+            {
+                var (sin, cos) = MathF.SinCos(side * turn * MathF.Tau / RoundTurns);
+                var way = ahead.LengthSquared() > 0 ? Vector2.Normalize(ahead) : Vector2.UnitX;
+                yield return here + new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos) * StepOut;
+            }
+        }
+    }
+
+    /// <summary>The ways round him that a step round is tried in.</summary>
+    private const int RoundTurns = 16;
 
     /// <summary>The tap, then points nearer along the stretch, then beside it, for a walker whose tap would fall on something.</summary>
     private static IEnumerable<Vector2> TapPoints(Vector2 here, Vector2 tap)
