@@ -5,7 +5,7 @@ using static Shanhe.Game.Tests.Battle.Rules.BattleTables;
 
 namespace Shanhe.Game.Tests.Battle.Screens.Tiles;
 
-public sealed class TileOverlayTests
+public sealed partial class TileOverlayTests
 {
     private const float Revealed = 0.5f;
 
@@ -145,117 +145,6 @@ public sealed class TileOverlayTests
         Assert.Equal(9, overlays.skillAttackUITiles.Count);
         Assert.All(overlays.skillAttackUITiles, tile => Assert.Equal("SkillTreatTile", tile.Name));
         Assert.Equal(3, overlays.moveLineUITiles.Count);
-    }
-
-    public static TheoryData<(int, int)[], string[]> Walks => new()
-    {
-        { [(0, 0)], [] },
-        { [(0, 0), (0, 1)], ["MoveLine_Begin", "MoveEndLine_Left_Up"] },
-        {
-            [(0, 0), (1, 0), (1, 1), (1, 2), (0, 2)],
-            ["MoveLine_Begin", "MoveLineRound_Left", "MoveLine_Right", "MoveLineRound_Down", "MoveEndLine_Left_Down"]
-        },
-        {
-            [(2, 2), (2, 1), (3, 1), (3, 0), (2, 0)],
-            ["MoveLine_Begin", "MoveLineRound_Up", "MoveLineRound_Down", "MoveLineRound_Left", "MoveEndLine_Left_Down"]
-        },
-        { [(0, 3), (1, 3), (2, 3), (2, 2)], ["MoveLine_Begin", "MoveLine_Left", "MoveLineRound_Down", "MoveEndLine_Right_Down"] },
-        {
-            [(3, 3), (3, 2), (2, 2), (2, 3), (3, 3)],
-            ["MoveLine_Begin", "MoveLineRound_Left", "MoveLineRound_Up", "MoveLineRound_Right", "MoveEndLine_Right_Up"]
-        },
-    };
-
-    [Theory]
-    [MemberData(nameof(Walks))]
-    public void A_walk_is_drawn_as_a_start_a_piece_for_each_turn_and_a_head_pointing_its_last_step((int, int)[] walk, string[] pieces)
-    {
-        using var game = Boards.Start(Boards.Open(4, 4));
-        var board = Boards.Build();
-        var overlays = board.Overlays();
-        overlays.ShowMoveLineTile([board.At(0, 0), board.At(1, 0), board.At(2, 0)]);
-
-        overlays.ShowMoveLineTile([.. walk.Select(at => board.At(at.Item1, at.Item2))]);
-
-        Assert.Equal(pieces, overlays.moveLineUITiles.Select(piece => piece.Name));
-        Assert.Equal(walk.Take(pieces.Length), overlays.moveLineUITiles.Select(piece => board.TileOf(piece)!).Coordinates());
-    }
-
-    [Fact]
-    public void The_arrows_follow_a_players_hero_as_he_walks()
-    {
-        using var game = Boards.Start(Boards.Open(5, 5));
-        var board = Boards.Build();
-        var sword = board.Stand(Swordsman, 0, 0);
-        Grid.battleSceneManager!.currentHero = sword;
-        var overlays = board.Overlays();
-        board.moveController.ChangeHero(sword);
-
-        sword.MoveTo(board.At(0, 3), null);
-        game.Step();
-        var first = overlays.moveLineUITiles.Select(piece => piece.Name).ToList();
-        game.Wait(2);
-
-        Assert.Equal(["MoveLine_Begin", "MoveEndLine_Left_Up"], first);
-        Assert.Equal(["MoveLine_Begin", "MoveLine_Right", "MoveLine_Right", "MoveEndLine_Left_Up"],
-            overlays.moveLineUITiles.Select(piece => piece.Name));
-
-        // Walking on from where he stopped, uncommitted: the arrows still start from his own tile.
-        sword.MoveTo(board.At(1, 2), null);
-        game.Wait(2);
-        var drawn = overlays.moveLineUITiles.Select(piece => board.TileOf(piece)!).Coordinates().ToList();
-        Assert.Equal(((0, 0), (1, 2)), (drawn[0], drawn[^1]));
-    }
-
-    [Fact]
-    public void Tapping_a_tower_shows_its_reach_the_marker_is_lit_on_a_hero_who_can_act_and_tapping_nowhere_takes_both_away()
-    {
-        using var game = Boards.Start(Boards.Open(5, 5));
-        var board = Boards.Build();
-        var tower = board.At(2, 2);
-        board.SetBarrierToTile(BattleBarrierType.Jianta, tower);
-        var sword = board.Stand(Swordsman, 0, 0);
-        var terrain = Heard.Listen("ClickTerrain");
-        var overlays = board.Overlays();
-
-        board.ChooseOneTile(tower);
-        var reach = overlays.barrierRangeUITiles.Count;
-        var marked = board.TileOf(overlays.clickUITile!);
-        terrain.Take();
-        MessageCenter.Dispatch(board, "ClickTile", tower);
-        var again = terrain.Take();
-        board.ChooseOneTile(sword.tile);
-        var lit = overlays.clickUITile?.FindDescendant("Light")?.Active;
-        sword.isDead = true;
-        MessageCenter.Dispatch(sword, "RefreshClickTile", sword.tile);
-        var litWhenFallen = overlays.clickUITile?.FindDescendant("Light")?.Active;
-        MessageCenter.Dispatch(board, "ClickTile");
-
-        Assert.Equal(tower.barrier!.GetRangTiles().Count, reach);
-        Assert.Equal(tower, marked);
-        Assert.Equal("", again); // The marked tile tapped again changes nothing.
-        Assert.Equal((true, false), (lit, litWhenFallen)); // Lit while the hero there can still act.
-        Assert.Equal((null, null, 0), (overlays.clickTile, overlays.clickUITile, overlays.barrierRangeUITiles.Count));
-        Assert.Equal("ClickTerrain", terrain.Take()[^12..]);
-    }
-
-    [Fact]
-    public void Each_tap_in_battle_tells_the_terrain_panel_once_whether_or_not_the_marker_moves()
-    {
-        using var game = Boards.Start(Boards.Open(5, 5));
-        var board = Boards.Build();
-        var sword = board.Stand(Swordsman, 0, 0);
-        var battle = Grid.battleSceneManager!;
-        (battle.battleState, battle.currentHero, sword.state) = (BattleState.Battle, sword, BattlePlayerState.AttackAsk);
-        var terrain = Heard.Listen("ClickTerrain");
-
-        var told = new[] { board.At(2, 2), board.At(2, 2), board.At(3, 2) }.Select(tile =>
-        {
-            board.ChooseOneTile(tile);
-            return terrain.Take();
-        });
-
-        Assert.Equal(["ClickTerrain", "ClickTerrain", "ClickTerrain"], told);
     }
 
     [Fact]
