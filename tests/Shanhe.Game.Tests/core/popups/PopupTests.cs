@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Tests.Core.Popups;
 
-public sealed class PopupTests
+public sealed partial class PopupTests
 {
     private const string Companion = "1101";
     private static readonly string[] Rewards = ["40001", "40002", "40003", "40011", "40801"];
@@ -79,103 +79,6 @@ public sealed class PopupTests
         Assert.Equal(2, errors.Count);
         Assert.Equal(1, heard);
         Assert.Equal(["铜钱不够"], game.Boxes());
-    }
-
-    [Theory]
-    [InlineData("6101", -50, null, "铜钱\u00a0-50")]
-    [InlineData("6102", 3, null, "获得声望×3")]
-    [InlineData("40001", 0, null, "粟米\u00a00")]
-    [InlineData("40001", 2, null, "获得粟米×2")]
-    [InlineData("1101", 1, null, "徐福加入了队伍")]
-    [InlineData("1101", -1, null, "徐福离开了队伍")]
-    [InlineData("1101", 5, "6105", "徐福的好感提升了")]
-    [InlineData("1101", -5, "Text_AutoSava", "徐福的已自动存档下降了")]
-    [InlineData("Text_AutoSava", 0, null, "已自动存档")]
-    [InlineData("1000", 1, null, "")]
-    public void A_line_is_worded_by_the_kind_of_its_id_and_a_loss_keeps_its_sign(
-        string id, int count, string? attribute, string expected)
-    {
-        using var game = TestGame.NewGame();
-
-        Assert.Equal(expected, PopBoxLines.GetStr(id, count, attribute));
-    }
-
-    [Fact]
-    public void The_leading_hero_is_named_as_the_player_named_him()
-    {
-        using var game = TestGame.NewGame();
-        var player = Grid.userData.team.player;
-
-        Assert.Equal($"{player.GetName()}加入了队伍", PopBoxLines.GetStr(player.heroId, 1, null));
-    }
-
-    [Fact]
-    public void A_story_is_told_by_the_title_of_the_first_step_of_its_chain_and_that_step_by_its_own()
-    {
-        const string Steps = """
-            {"31001": {"id": "31001", "leadstory": "0", "title": "寻访故人"},
-             "31002": {"id": "31002", "leadstory": "31001", "title": "不见"}}
-            """;
-        using var game = TestGame.WithTables(("SideTask", Steps));
-
-        Assert.Equal(["任务更新：寻访故人", "任务更新：寻访故人"], new[] { "31001", "31002" }.Select(Line));
-
-        static string? Line(string id) => PopBoxLines.GetStr(id, 1, "");
-    }
-
-    [Fact]
-    public void A_companion_is_greeted_closed_only_after_the_intro_and_then_announced()
-    {
-        using var game = TestGame.OnMap();
-        var joined = 0;
-
-        DialogueController.SetRewards([[RewardCode.Teammate, Companion]], () => joined++);
-        game.Step().ClickAt(Aim.Middle(Popups.canvasObj.FindDescendant("Button_CLose")!)).Step();
-        Assert.True(game.Sees("NewTeammateUI"));
-
-        game.Wait(1.5f);
-        Assert.Equal("徐福", game.TextOf("Text_HeroName"));
-        game.Click("Button_CLose").Wait(0.5f);
-        Assert.False(game.Sees("NewTeammateUI"));
-        Assert.Equal(1, joined);
-        Assert.Equal(["徐福加入了队伍"], game.Boxes());
-        game.Wait(3);
-        Assert.Equal(1, joined);
-    }
-
-    [Fact]
-    public void A_new_trait_ignores_clicks_during_its_intro_and_then_calls_back_once()
-    {
-        using var game = TestGame.OnMap();
-        var heard = 0;
-
-        Popups.ShowNewCharacteristicUI(new HeroFeature("23301"), () => heard++);
-        game.Step().Click("Bg");
-        Assert.Equal(0, heard);
-
-        game.Wait(1).Click("Bg");
-        Assert.Equal(1, heard);
-        Assert.False(game.Sees("Bg"));
-    }
-
-    [Fact]
-    public void A_second_announcement_waits_for_the_first_and_each_caller_hears_back_once()
-    {
-        using var game = TestGame.OnMap();
-        var heard = new List<string>();
-
-        Popups.ShowAnnouncementUI("一告", () => heard.Add("一"));
-        Popups.ShowAnnouncementUI("二告", () => heard.Add("二"));
-        game.Settle();
-        Assert.Equal("一告", game.TextOf("Text_Des"));
-
-        game.Click("Close").Settle();
-        Assert.Equal("二告", game.TextOf("Text_Des"));
-        Assert.Equal(["一"], heard);
-
-        game.Click("Close").Settle();
-        Assert.Equal(["一", "二"], heard);
-        Assert.False(game.Sees("AnnouncementUI"));
     }
 
     /// <summary>Each screen that a reward shows and that waits for the player: how it is shown, and what closes it.</summary>
