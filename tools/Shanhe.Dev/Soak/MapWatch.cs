@@ -53,6 +53,16 @@ public sealed class MapWatch
         if (sinceGain.Count > Told) sinceGain.Dequeue();
     }
 
+    /// <summary>
+    /// A slot loaded of the player's own accord: the days it went back are his to live again, so the calendar has that
+    /// much longer to pass its furthest day. Loads after a defeat get no such time, or a lost battle would be met for ever.
+    /// </summary>
+    public void LoadedByChoice(float dayBefore)
+    {
+        var back = dayBefore - Day;
+        if (back > 0) lastGain += back * Global.Config.dateSecond;
+    }
+
     /// <summary>After a change of scene: the player's spot counts afresh; the calendar's progress does not.</summary>
     public void Restart() => started = false;
 

@@ -131,10 +131,12 @@ public sealed class PlayerHabits(RandomSource random, Action newGame)
         }
 
         var scene = (Component?)Grid.exploreSceneManager ?? Grid.battleSceneManager;
+        var dayBefore = MapWatch.Day;
         game.Click(Load).Settle();
         Choose(game, slot);
         if (Grid.exploreSceneManager == scene || Grid.battleSceneManager == scene) throw new ScriptException($"Loading slot {SLGameManager.GetAutoTxt(slot)} by the settings did not begin.");
         watch?.Note($"{SLGameManager.GetAutoTxt(slot)} loaded by the settings");
+        watch?.LoadedByChoice(dayBefore);
         watch?.Restart();
         Loads++;
         return true;
