@@ -100,10 +100,11 @@ public sealed partial class GMUI
             return;
         }
 
-        Grid.userData.task.SetMainTask(id);
-        var sender = Grid.GetSceneUIManager();
-        MessageCenter.Dispatch(sender, "RefreshTaskTip");
-        MessageCenter.Dispatch(sender, "RefreshFollowStory");
+        // The step is a new object: a log that followed the old one follows it, and every tip is drawn again.
+        var tasks = Grid.userData.task;
+        var followed = tasks.followTargetStory is null || tasks.followTargetStory == tasks.mainStory;
+        tasks.SetMainTask(id);
+        tasks.SetFollowTarget(followed ? tasks.mainStory : tasks.followTargetStory);
     }
 
     /// <summary>A number at or below the leading hero's level changes nothing.</summary>

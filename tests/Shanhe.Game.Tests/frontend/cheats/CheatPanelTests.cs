@@ -48,6 +48,8 @@ public sealed class CheatPanelTests
 
         Fill(game, ("InputField_Task", "37003")).Click("Button_Task").Settle();
         Assert.Equal("37003", Grid.userData.task.mainStory?.id);
+        Assert.Same(Grid.userData.task.mainStory, Grid.userData.task.followTargetStory);
+        Assert.Equal(new MainStoryConf(new MainStoryConf("37003").leadstory).title, game.TextOf("Task_TaskName"));
 
         var player = Party.GetPlayer();
         var talent = player.talent;
