@@ -14,6 +14,11 @@ public sealed class SlotScreenTests
         game.Click("btn_Save").Settle();
         Assert.False(game.CanClick("fileItem0"));
         Assert.True(game.Sees("shader") && game.Sees("Text_Save") && !game.Sees("Text_Read"));
+        Assert.False(game.Sees("Btn_Delete2"));
+        game.Click("fileItem2").Settle();
+        Assert.Equal(LanguageUtil.Get("File_AskEmptyText"), game.TextOf("AskText"));
+        game.Click("Btn_Confirm").Settle();
+        Assert.True(game.Sees("Btn_Delete2"));
         game.Click("fileItem2").Settle();
         Assert.Equal(LanguageUtil.Get("File_AskText"), game.TextOf("AskText"));
         game.Click("Btn_Confirm").Settle();
@@ -36,7 +41,7 @@ public sealed class SlotScreenTests
 
         HeadUIManager.GetInstance.ShowLoadUI();
         game.Settle().Click("Btn_Delete2").Settle();
-        Assert.True(game.Sees("Empty2") && !game.Sees("NoFile2") && !SLGameManager.HasSave(1));
+        Assert.True(game.Sees("Empty2") && !game.Sees("NoFile2") && !game.Sees("Btn_Delete2") && !SLGameManager.HasSave(1));
         game.Click("fileItem2").Settle();
         Assert.False(game.Sees("AskUI"));
     }

@@ -20,6 +20,7 @@ public sealed partial class FileUI
         var slot = SlotAt(i);
         UIBag.Show("Empty" + i, miniSave is null && !SLGameManager.HasSave(slot) && !isCovered);
         UIBag.Show("Damaged" + i, miniSave is null && SLGameManager.HasSave(slot) && !isCovered);
+        UIBag.Show("Btn_Delete" + i, SLGameManager.HasSave(slot));
         if (miniSave is null)
         {
             UIBag.SetText("fileTimeText" + i, "");

@@ -2,13 +2,15 @@ namespace Shanhe.Game.Frontend.Slots;
 
 /// <summary>
 /// The five slots, the automatic one first, for loading or for saving. A filled slot shows its header; the latest save
-/// is marked. Loading and overwriting ask first; deleting does not, so its button stands well apart.
+/// is marked. Loading and saving ask first, and only overwriting warns of the save it replaces; deleting does not ask,
+/// so its button stands well apart, and shows only where there is something to delete.
 /// </summary>
 public sealed partial class FileUI : BasePanel
 {
     private const int Positions = SLGameManager.ManualSlots + 1;
     private const string ReadAsk = "File_ReadAskText";
     private const string SaveAsk = "File_AskText";
+    private const string SaveEmptyAsk = "File_AskEmptyText";
 
     public bool isLoad;
 
@@ -65,7 +67,7 @@ public sealed partial class FileUI : BasePanel
         clickNum = num;
         if (isLoad && miniSave is not null) Ask(ReadAsk, () => Grid.LoginSceneStart(clickNum));
         else if (isLoad && SLGameManager.HasSave(num)) Grid.LoginSceneStart(num);
-        else if (!isLoad && num >= 0) Ask(SaveAsk, () => SLGameManager.SaveFile(clickNum));
+        else if (!isLoad && num >= 0) Ask(SLGameManager.HasSave(num) ? SaveAsk : SaveEmptyAsk, () => SLGameManager.SaveFile(clickNum));
     }
 
     public void CbBack() => removeUIAction?.Invoke();
