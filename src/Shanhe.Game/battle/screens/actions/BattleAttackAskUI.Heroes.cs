@@ -72,9 +72,10 @@ public sealed partial class BattleAttackAskUI
         UIBag.SetText(level, data.hero.lv);
     }
 
+    /// <summary>The number runs down to what the exchange leaves, out of the most he can have, as on his card.</summary>
     private void FillHp(BattleHeroData data, string now, string slashNow, string bar, string tweened)
     {
-        UIBag.SetText(slashNow, "/" + data.CurHp);
+        UIBag.SetText(slashNow, "/" + data.MaxHp);
         UIBag.SetText(now, data.CurHp);
         foreach (var name in new[] { bar, tweened })
         {

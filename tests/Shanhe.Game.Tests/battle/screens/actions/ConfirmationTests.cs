@@ -97,12 +97,12 @@ public class ConfirmationTests
         using var _ = fight;
         var screens = Screens();
         var ask = screens.Open<BattleAttackAskUI>()!;
-        var hp = foe.battleHeroData.CurHp;
+        var hp = foe.battleHeroData.CurHp = foe.battleHeroData.MaxHp * 3 / 4;
         ask.ShowAttackAskUI(null, null, hero, foe, null);
         fight.game.Wait(1);
         var after = Math.Max(0, hp - ask.control.predictingDamageLToR);
         Assert.Equal(after.ToString(), Shown(ask, "HPTextB"));
-        Assert.Equal("/" + hp, Shown(ask, "HPTextB_R"));
+        Assert.Equal("/" + foe.battleHeroData.MaxHp, Shown(ask, "HPTextB_R"));
         Assert.Equal(hp, ask.UIBag.Get<Slider>("Slider_HP_Enemy_g").Value);
 
         ask.ShowAttackAskUI(null, null, hero, foe, null);
