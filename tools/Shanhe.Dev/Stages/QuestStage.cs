@@ -14,7 +14,8 @@ public static class QuestStage
     /// <summary>A purchase commission, the kind that names the tavern it came from.</summary>
     public const string Purchase = "30003";
 
-    public static readonly string[] SideSteps = ["31002", "31003"];
+    /// <summary>Steps of two different chains, since a log holds one step of a chain at a time.</summary>
+    public static readonly string[] SideSteps = ["31002", "31005"];
     public static readonly string[] FinishedStories = ["39001", "39002"];
 
     public static GamePlayer NewGame()

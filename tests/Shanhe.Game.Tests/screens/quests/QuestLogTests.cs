@@ -70,7 +70,7 @@ public sealed class QuestLogTests : IDisposable
         game.Click(buttons[1].Owner).Settle();
         Assert.False(buttons[0].UIBag!["Image_TaskTitle_Check"].Active);
         Assert.True(buttons[1].UIBag!["Image_TaskTitle_Check"].Active);
-        Assert.Contains("许县一家无恙", game.TextOf("Text_Task_Des"));
+        Assert.Contains("谯县乡下治疫", game.TextOf("Text_Task_Des"));
 
         game.Click("followTargetBtn").Settle();
         Assert.Same(Log.sideStorys[1], Log.followTargetStory);
