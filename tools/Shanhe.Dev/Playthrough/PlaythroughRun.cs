@@ -5,7 +5,7 @@ namespace Shanhe.Dev.Playthrough;
 /// every talk read, the way to each step walked, every battle fought, and after a defeat the game continued from its
 /// automatic slot. Stops where the main story ends, or where it cannot go on, and says why.
 /// </summary>
-public sealed class PlaythroughRun
+public sealed partial class PlaythroughRun
 {
     /// <summary>The defeats after which a sensible player would give up on a battle.</summary>
     private const int MostTries = 5;
@@ -183,31 +183,6 @@ public sealed class PlaythroughRun
         output.WriteLine($"  step {step ?? "end"}");
     }
 
-    /// <summary>Saves the player's own slot, as he does at each step of the story.</summary>
-    private void Save()
-    {
-        saveDue = false;
-        if (!SLGameManager.SaveFile(OwnSlot)) throw new ScriptException($"the slot cannot be saved at step {lastStep}");
-    }
-
-    /// <summary>Starts the program's stage again, and loads the own slot from the title.</summary>
-    private void Reload()
-    {
-        var step = Grid.userData.task.mainStory?.id;
-        var saved = Holdings.Count();
-        game.Restart();
-        if (!Grid.LoginSceneStart(OwnSlot)) throw new ScriptException($"the slot saved at step {step} cannot be loaded");
-        game.Settle();
-        if (Grid.userData.task.mainStory?.id != step) throw new ScriptException($"the slot saved at step {step} loads at step {Grid.userData.task.mainStory?.id}");
-        walk.Forget();
-
-        // A load that held more than was saved gives a reward again; one that held less has lost something.
-        var changes = Holdings.Changes(saved, Holdings.Count());
-        if (changes.Count > 0) output.WriteLine($"  the reload at step {step} changed what the player holds: {string.Join(", ", changes)}");
-    }
-
-    private const int OwnSlot = TitleSteps.OwnSlot;
-
     private bool Finish()
     {
         output.WriteLine("  the main story has ended");
@@ -239,6 +214,14 @@ public sealed class PlaythroughRun
         // rather than walking into the same figure again after the load.
         if (!record.IsStory && !record.Won && !cameFit && apothecaryWalk is { } caughtOnWay) unreached.Add(caughtOnWay);
 
+        // One beaten twice with men down, whose own slot holds the party as a story battle's victory left it, would be
+        // brought back so to the same roads: it goes back to before that battle, once, to come out of it fitter.
+        if (!record.IsStory && !record.Won && !cameFit && attempt >= TriesBeforeSeeking && savedAfterVictory && lastStep is { } step && wentBack.Add(step))
+        {
+            title.SlotToLoad = TitleSteps.BeforeVictorySlot;
+            output.WriteLine($"  back to the slot from before the victory that led to step {step}");
+        }
+
         // A story battle lost by a party that came to it hurt or with a hero fallen is not tried again so: the own slot,
         // from before the step's way, lets it be healed first.
         if (record.IsStory && !record.Won && !cameFit) title.LoadOwnSlot = true;
@@ -246,6 +229,7 @@ public sealed class PlaythroughRun
         {
             // What the victory gave is kept in the own slot too, once the map is back.
             saveDue = true;
+            wonStoryBattle |= record.IsStory;
             tries.Remove(combat);
             sinceProgress = 0;
         }

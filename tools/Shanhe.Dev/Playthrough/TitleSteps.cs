@@ -12,6 +12,15 @@ internal sealed class TitleSteps(GamePlayer game, string birthplace)
     /// <summary>The player's own slot, saved at each step of the story, which he loads when the automatic one leads into the same defeat again.</summary>
     public const int OwnSlot = 0;
 
+    /// <summary>
+    /// A second own slot, saved at each step of the story but not after a victory in one of its battles: a party that
+    /// came out of that battle with men down and no way past what roams the roads goes back to before it.
+    /// </summary>
+    public const int BeforeVictorySlot = 1;
+
+    /// <summary>Which own slot the next load after a defeat takes, when it takes one.</summary>
+    public int SlotToLoad { get; set; } = OwnSlot;
+
     /// <summary>Whether the new game has begun, after which the title means a defeat.</summary>
     public bool HasBegun { get; private set; }
 
@@ -35,10 +44,11 @@ internal sealed class TitleSteps(GamePlayer game, string birthplace)
     public void Act()
     {
         if (game.CanClick(CloseLetter)) game.Click(CloseLetter);
-        else if (LoadOwnSlot && SLGameManager.HasSave(OwnSlot))
+        else if (LoadOwnSlot && SLGameManager.HasSave(SlotToLoad))
         {
-            LoadOwnSlot = false;
-            if (!Grid.LoginSceneStart(OwnSlot)) throw new ScriptException("the player's own slot cannot be loaded");
+            var slot = SlotToLoad;
+            (LoadOwnSlot, SlotToLoad) = (false, OwnSlot);
+            if (!Grid.LoginSceneStart(slot)) throw new ScriptException($"the player's own slot {slot} cannot be loaded");
         }
         else if (SLGameManager.HasSave(SLGameManager.AutoSlot) && game.CanClick(Continue)) game.Click(Continue);
         else if (game.CanClick(NewGameButton)) NewGame();
