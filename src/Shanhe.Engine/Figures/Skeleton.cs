@@ -20,16 +20,7 @@ public sealed class Skeleton
 
     public Figure Figure { get; }
 
-    /// <summary>Its pictures begin decoding as it is put on, ahead of the first drawing.</summary>
-    public Skin Skin
-    {
-        get;
-        set
-        {
-            field = value;
-            Sprite.DecodeAhead(value.Parts.Values.Select(part => part.Sprite));
-        }
-    }
+    public Skin Skin { get; set; }
 
     /// <summary>Multiplies every part.</summary>
     public Color Tint { get; set; } = Color.White;

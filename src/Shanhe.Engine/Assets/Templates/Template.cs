@@ -15,12 +15,25 @@ public sealed class Template : IAsset
 
     public SceneObject Instantiate(SceneObject? parent = null)
     {
-        DecodePicturesAhead();
-        return Root.Clone(parent);
+        var copy = Root.Clone(parent);
+        if (Stage.Renderer.HasDrawn) Sprite.DecodeAhead(ShownSprites(copy));
+        return copy;
     }
 
     /// <summary>Has worker threads decode the pictures that an instance will show, while it is being built.</summary>
     internal void DecodePicturesAhead() => Sprite.DecodeAhead(Sprites);
+
+    /// <summary>
+    /// The pictures that an instance's screen parts show as it is made. Those of its hidden parts wait until they are
+    /// first drawn, or every panel would hold the pictures of all its tabs and states; and so do those of the world,
+    /// much of which lies out of sight: a change of scene draws the world once beneath its black instead.
+    /// </summary>
+    private static IEnumerable<Sprite?> ShownSprites(SceneObject tree)
+    {
+        if (!tree.Active) yield break;
+        foreach (var image in tree.Components.OfType<Image>()) yield return image.Sprite;
+        foreach (var sprite in tree.Children.SelectMany(ShownSprites)) yield return sprite;
+    }
 
     internal static Template? Read(AssetStore store, string file)
     {
