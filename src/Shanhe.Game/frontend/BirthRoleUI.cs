@@ -19,7 +19,6 @@ public sealed partial class BirthRoleUI : BasePanel
     public LeadingHero hero = null!;
     public HeadFaceUI? headFaceUI;
     public AreaConf areaConf = null!;
-    public Action? removeUIAction;
 
     public override void OnFirstInit()
     {

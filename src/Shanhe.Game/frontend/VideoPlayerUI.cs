@@ -13,7 +13,6 @@ public sealed class VideoPlayerUI : BasePanel
     private const string SkipButton = "NextButton";
 
     public Action? callBack;
-    public Action? removeUIAction;
     public float skipBtnTime = 1;
 
     private Routine? playOver;

@@ -8,9 +8,6 @@ public sealed partial class PubTaskListViewUI : BasePanel
 {
     private const string Unfolded = "zhankai", KindIcon = "Icon/PubIcon/";
 
-    /// <summary>Closes the board; given by its opener.</summary>
-    [NotCloned] public Action? removeUIAction;
-
     /// <summary>What follows once the board has gone, run once.</summary>
     [NotCloned] public Action? exitOverAction;
 

@@ -10,7 +10,6 @@ public sealed class RecruitmentInquityUI : BasePanel
     public const string NoMoney = "Recruit_NoMoney";
 
     [NotCloned] public Hero? hero;
-    [NotCloned] public Action? removeUIAction;
 
     public override void OnFirstInit()
     {

@@ -7,6 +7,10 @@ namespace Shanhe.Game.Core.Panels;
 public abstract class BasePanel : Component
 {
     [NotCloned] public UIManager? panelUIManager;
+
+    /// <summary>How the opener takes the panel away.</summary>
+    [NotCloned] public Action? removeUIAction;
+
     [NotCloned] public string panelName = "";
     [NotCloned] public PanelState panelState = PanelState.Exit;
 

@@ -15,9 +15,6 @@ public abstract class OutsideTapPanel : BasePanel
     /// <summary>Set when the opener refills the open panel for another element; the tap that did so does not close it.</summary>
     [NotCloned] public bool isAddSelf;
 
-    /// <summary>How the opener takes the panel away.</summary>
-    [NotCloned] public Action? removeUIAction;
-
     /// <summary>Answers a tap outside: it closes the panel, unless that very tap has just refilled it.</summary>
     public virtual void CbBack()
     {

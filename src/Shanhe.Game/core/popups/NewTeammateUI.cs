@@ -7,8 +7,6 @@ public sealed class NewTeammateUI : BasePanel
 {
     private const string IntroClip = "NewTeammateUI";
 
-    public Action? removeUIAction;
-
     public void InitUI(Hero hero, Action? remove)
     {
         removeUIAction = remove;

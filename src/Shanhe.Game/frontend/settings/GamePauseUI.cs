@@ -13,8 +13,6 @@ public sealed class GamePauseUI : BasePanel
 
     public float devlopTime = 1;
 
-    private Action? removeUIAction;
-
     public void SetData(Action? removeUIAction)
     {
         this.removeUIAction = removeUIAction;

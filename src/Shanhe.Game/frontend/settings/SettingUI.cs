@@ -19,9 +19,6 @@ public sealed class SettingUI : BasePanel
     private static readonly Vector2 FullSize = new(560, 448);
     private static readonly Vector2 SwitchesOnlySize = new(560, 352);
 
-    /// <summary>Set by whoever opened it.</summary>
-    public Action? removeUIAction;
-
     public override void OnFirstInit()
     {
         base.OnFirstInit();

@@ -17,8 +17,6 @@ public sealed partial class FileUI : BasePanel
     /// <summary>The slot last tapped; -1 until one is.</summary>
     public int clickNum = -1;
 
-    public Action? removeUIAction;
-
     public override void OnFirstInit()
     {
         base.OnFirstInit();

@@ -14,7 +14,6 @@ public sealed partial class ItemMainUI : BasePanel
     [NotCloned] public SceneObject? heroModel;
     [NotCloned] public Hero? hero;
     [NotCloned] public BtnType btnType;
-    [NotCloned] public Action? removeUIAction;
 
     public override void Init()
     {

@@ -3,8 +3,6 @@ namespace Shanhe.Game.Screens.Cards;
 /// <summary>One card, large, with its story; a tap on the card shows the story over it.</summary>
 public sealed class CardInfoUI : BasePanel
 {
-    [NotCloned] public Action? removeUIAction;
-
     public override void OnFirstInit()
     {
         base.OnFirstInit();

@@ -8,8 +8,6 @@ public sealed class ItemDiscardUI : BasePanel
     [NotCloned] public BaseGoods? material;
     [NotCloned] public int num;
 
-    [NotCloned] public Action? removeUIAction;
-
     public override void OnFirstInit()
     {
         base.OnFirstInit();

@@ -9,7 +9,6 @@ public sealed class HeroDetailsUI : BasePanel
     private const string Traits = "Content_Features", TraitPattern = "Features_Item";
 
     [NotCloned] public Hero? hero;
-    [NotCloned] public Action? removeUIAction;
 
     public override void OnFirstInit()
     {

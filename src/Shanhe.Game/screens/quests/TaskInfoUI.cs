@@ -14,7 +14,6 @@ public sealed partial class TaskInfoUI : BasePanel
     [NotCloned] public UnCompletePubTaskPanel? unCompletePubTaskPanel;
     [NotCloned] public CompleteStoryPanel? completeStoryPanel;
     [NotCloned] public CompletePubStoryPanel? completePubStoryPanel;
-    [NotCloned] public Action? removeUIAction;
     [NotCloned] public TaskType currentTaskType = TaskType.None;
     [NotCloned] public bool isComplete;
 

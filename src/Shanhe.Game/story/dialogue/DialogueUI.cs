@@ -33,7 +33,6 @@ public sealed partial class DialogueUI : BasePanel
     [NotCloned] public bool isDestory;
 
     [NotCloned] public Action? callback;
-    [NotCloned] public Action? removeUIAction;
     [NotCloned] public DialogHeroTalkUI? currentTalkHero;
     [NotCloned] public string? talkHeroID;
     [NotCloned] public bool camreaMove;

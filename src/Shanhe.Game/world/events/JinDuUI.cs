@@ -8,7 +8,6 @@ public sealed class JinDuUI : BasePanel
 {
     private const float SearchSeconds = 1;
 
-    public Action? removeUIAction;
     public YiJi? yiji;
 
     public void SetData(YiJi yiji, Action? removeUIAction)

@@ -13,8 +13,6 @@ public sealed partial class RandomEventUI : BasePanel
     /// <summary>The event shown now, which a choice may change.</summary>
     public RandomEventConf? randomEventConf;
 
-    public Action? removeUIAction;
-
     /// <summary>The placed event that was opened.</summary>
     public RandomEvent? randomEvent;
 

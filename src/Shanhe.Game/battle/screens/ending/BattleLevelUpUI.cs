@@ -10,7 +10,6 @@ public sealed class BattleLevelUpUI : BasePanel
     private static readonly string[] BeforeLines = ["Text_adatk", "Text_adaef", "Text_apatk", "Text_apdef", "Text_shiqi"];
     private static readonly string[] AfterLines = ["Add_adatk", "Add_adaef", "Add_apatk", "Add_apdef", "Add_shiqi"];
 
-    private Action? removeUIAction;
     private Action? callBack;
     private CommandManager? reveal;
 

@@ -10,7 +10,6 @@ public sealed partial class HeroPageUI : BasePanel
     [NotCloned] public HeroScrollUI? heroScrollUI;
     [NotCloned] public HeroInfoUI? heroInfoUI;
     [NotCloned] public Hero? hero;
-    [NotCloned] public Action? removeUIAction;
 
     public override void Init()
     {

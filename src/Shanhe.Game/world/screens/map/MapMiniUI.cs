@@ -31,9 +31,6 @@ public sealed partial class MapMiniUI : BasePanel
     [NotCloned] public float startPos_x = UnitsPerWorldUnit;
     [NotCloned] public float startPos_y = UnitsPerWorldUnit;
 
-    /// <summary>The menu's way of closing this tab.</summary>
-    [NotCloned] public Action? removeUIAction;
-
     [NotCloned] public SceneObject? checkObj;
     [NotCloned] public SceneObject? playerObj;
 
