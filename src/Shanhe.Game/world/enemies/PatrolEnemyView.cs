@@ -11,6 +11,9 @@ public sealed partial class PatrolEnemyView : WorldCreationView
     private const string MarkerTemplate = "GuideTargetUITile";
     private const string NothingToSay = "...";
 
+    /// <summary>The most characters that a bubble holds on one line.</summary>
+    private const int MostPerLine = 8;
+
     [NotCloned] public EnemyHero? enemyHero;
     [NotCloned] public ExploreHeroViewManager? animManager;
 
@@ -61,7 +64,17 @@ public sealed partial class PatrolEnemyView : WorldCreationView
         chatUI.FindDescendant("tasktalk")?.Active = isSilent;
         if (chatUI.FindDescendant("talk") is not { } talk) return;
         talk.Active = !isSilent;
-        if (!isSilent && talk.GetInChildren<Text>() is { } text) text.Value = msg;
+        if (isSilent || talk.GetInChildren<Text>() is not { } text) return;
+        text.Value = msg;
+        BalanceLines(text, msg);
+    }
+
+    /// <summary>Lines of even length read better than a full line with one character and a stop left under it.</summary>
+    private static void BalanceLines(Text text, string msg)
+    {
+        var lines = Math.Max(1, (msg.Length + MostPerLine - 1) / MostPerLine);
+        var perLine = (msg.Length + lines - 1) / lines;
+        text.UiRect.Width = (perLine + 0.5f) * text.FontSize;
     }
 
     public void PopChatUI()
