@@ -5,6 +5,18 @@ public static partial class UIHelper
 {
     private const float LeastShiftSquared = 9.9999994e-11f;
 
+    /// <summary>
+    /// Narrows a bubble's wrapping text to lines of even length, at most <paramref name="mostPerLine"/> characters each:
+    /// they read better than a full line with one character and a stop left under it.
+    /// </summary>
+    public static void BalanceLines(Text text, int mostPerLine)
+    {
+        var length = text.PlainValue.Length;
+        var lines = Math.Max(1, (length + mostPerLine - 1) / mostPerLine);
+        var perLine = (length + lines - 1) / lines;
+        text.UiRect.Width = (perLine + 0.5f) * text.FontSize;
+    }
+
     /// <summary>The children go at the end of the frame, but take no room from now on.</summary>
     public static void ClearContent(SceneObject container) => container.DestroyChildren();
 

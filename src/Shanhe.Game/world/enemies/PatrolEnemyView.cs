@@ -66,15 +66,7 @@ public sealed partial class PatrolEnemyView : WorldCreationView
         talk.Active = !isSilent;
         if (isSilent || talk.GetInChildren<Text>() is not { } text) return;
         text.Value = msg;
-        BalanceLines(text, msg);
-    }
-
-    /// <summary>Lines of even length read better than a full line with one character and a stop left under it.</summary>
-    private static void BalanceLines(Text text, string msg)
-    {
-        var lines = Math.Max(1, (msg.Length + MostPerLine - 1) / MostPerLine);
-        var perLine = (msg.Length + lines - 1) / lines;
-        text.UiRect.Width = (perLine + 0.5f) * text.FontSize;
+        UIHelper.BalanceLines(text, MostPerLine);
     }
 
     public void PopChatUI()

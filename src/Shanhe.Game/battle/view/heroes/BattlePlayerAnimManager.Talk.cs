@@ -6,6 +6,9 @@ public sealed partial class BattlePlayerAnimManager
     private const float SayingSeconds = 0.5f;
     private const string HeadFolder = "Character/Head/";
 
+    /// <summary>The most characters that his bubble holds on one line.</summary>
+    private const int MostPerLine = 10;
+
     /// <summary>
     /// A line of his personality in a bubble, for half a second; then the action. A hero with no personality, or whose
     /// personality has no line for the moment, says nothing, and the action runs at once.
@@ -39,7 +42,12 @@ public sealed partial class BattlePlayerAnimManager
         bubble.LocalPosition = AnchorOf("xiaoduihua") ?? xiaoduihuaLocation.WithZ();
         bubble.Active = true;
         bubble.FindDescendant("Name")?.Get<Text>()?.Value = hero!.battleHeroData.hero.GetName();
-        bubble.FindDescendant("Text")?.Get<Text>()?.Value = line;
+        if (bubble.FindDescendant("Text")?.Get<Text>() is { } said)
+        {
+            said.Value = line;
+            UIHelper.BalanceLines(said, MostPerLine);
+        }
+
         if (bubble.Find("HeroHead/SmallHeroHead") is { } head) UIHelper.SetSpriteFormURL(HeadFolder + conf.head, head);
         After(SayingSeconds, () =>
         {
