@@ -4,19 +4,12 @@ namespace Shanhe.Game.Cities.Shops;
 /// The pop-up beside goods tapped in a shop: what they are, a count and the price, and the button that buys them from
 /// the shop or sells them to it. This one is for trade goods; props and equipment have their own.
 /// </summary>
-public partial class ShopItemInfoUI : OutsideTapPanel
+public partial class ShopItemInfoUI : GoodsInfoPopup
 {
-    /// <summary>The pop-up stands left of the tap for the player's goods, whose grid is on the right, and right of it for the shop's.</summary>
-    private static readonly Vector2 LeftOfTap = new(1.3f, 0.5f);
-    private static readonly Vector2 RightOfTap = new(0, 0.5f);
-
     [NotCloned] public int num;
 
     /// <summary>What one piece costs or fetches in this city.</summary>
     [NotCloned] public int price;
-
-    /// <summary>The goods are the player's, to be sold, rather than the shop's, to be bought.</summary>
-    [NotCloned] public bool isInBag;
 
     [NotCloned] public BaseGoods? item;
     [NotCloned] public City? city;
@@ -65,15 +58,7 @@ public partial class ShopItemInfoUI : OutsideTapPanel
     /// <summary>What the count comes to at the unit price. A purchase may still come cheaper.</summary>
     public int GetSumPrice() => num * price;
 
-    public void InitiativeBack()
-    {
-        ClearData();
-        removeUIAction?.Invoke();
-    }
-
-    protected void PlacePanel() => UIBag["Panel"].UiRect.Pivot = isInBag ? LeftOfTap : RightOfTap;
-
-    private void ClearData() => (shop, item) = (null, null);
+    protected override void ClearData() => (shop, item) = (null, null);
 
     private void ShowPriceMarkers(int listPrice)
     {

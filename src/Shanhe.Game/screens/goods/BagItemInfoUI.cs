@@ -4,12 +4,8 @@ namespace Shanhe.Game.Screens.Goods;
 /// The pop-up beside goods that the player taps in the bag, on a hero or in the gift screen: what they are and what can
 /// be done with them for one hero. This one is for trade goods; props and equipment have their own.
 /// </summary>
-public class BagItemInfoUI : OutsideTapPanel
+public class BagItemInfoUI : GoodsInfoPopup
 {
-    private static readonly Vector2 LeftOfTap = new(1.3f, 0.5f);
-    private static readonly Vector2 RightOfTap = new(0, 0.5f);
-
-    [NotCloned] public bool isInBag;
     [NotCloned] public bool isBagUI;
     [NotCloned] public bool isSendGift;
     [NotCloned] public Hero? hero;
@@ -62,15 +58,7 @@ public class BagItemInfoUI : OutsideTapPanel
         if (item is not null) HeadUIManager.GetInstance.ShowItemDiscardUI(item);
     }
 
-    public void InitiativeBack()
-    {
-        ClearData();
-        removeUIAction?.Invoke();
-    }
-
-    public void ClearData() => (hero, item) = (null, null);
-
-    protected void PlacePanel() => UIBag["Panel"].UiRect.Pivot = isInBag ? LeftOfTap : RightOfTap;
+    protected override void ClearData() => (hero, item) = (null, null);
 
     /// <summary>Tells the bag screen and the gift screen that the bag has changed.</summary>
     protected void AnnounceBagChange() => MessageCenter.Dispatch(this, "RefreshMeatrailBag");
