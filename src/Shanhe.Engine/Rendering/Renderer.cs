@@ -136,7 +136,7 @@ internal sealed class Renderer
         painter.Flood(camera.Background);
         painter.LookThrough(camera.WorldToScreenMatrix);
         FindVisible(camera);
-        foreach (var (view, _) in visible)
+        foreach (var (view, _, _) in visible)
         {
             painter.Place(view.Owner, 1);
             try
@@ -160,15 +160,25 @@ internal sealed class Renderer
             if ((camera.Layers & (1 << view.Owner.Layer)) == 0 || view.Color.A <= 0) continue;
             var isOut = view.Bounds is { } bounds && !Frustum.Sees(bounds, view.Owner.LocalToWorld * worldToScreen, picture);
             if (isOut) continue;
-            visible.Add(new(view, Vector3.Transform(view.Owner.Position, worldToView).Z));
+            var lead = view.DrawnWith is { IsRunning: true } with ? with : view;
+            visible.Add(new(view, lead, DepthOf(lead, worldToView)));
         }
 
         CollectionsMarshal.AsSpan(visible).Sort();
     }
 
-    private readonly record struct Visible(WorldView View, float Depth) : IComparable<Visible>
+    private static float DepthOf(WorldView view, Matrix4x4 worldToView)
     {
+        var seen = Vector3.Transform(view.Owner.Position, worldToView);
+        return view.ByHeight ? seen.Y : seen.Z;
+    }
+
+    /// <summary>A view to draw, in the place of the one it is drawn with, or its own: a view straight after its lead.</summary>
+    private readonly record struct Visible(WorldView View, WorldView Lead, float Depth) : IComparable<Visible>
+    {
+        private long After => View == Lead ? 0 : View.Sequence;
+
         public int CompareTo(Visible other) =>
-            (View.Order, -Depth, View.Sequence).CompareTo((other.View.Order, -other.Depth, other.View.Sequence));
+            (Lead.Order, -Depth, Lead.Sequence, After).CompareTo((other.Lead.Order, -other.Depth, other.Lead.Sequence, other.After));
     }
 }

@@ -7,6 +7,18 @@ public abstract class WorldView : Component, IOrdered
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// A view that this one is drawn straight after, in that view's place among the others, while that one runs: a bar
+    /// stays with the figure it belongs to, over it and under whoever stands in front. Null for a place of its own.
+    /// </summary>
+    public WorldView? DrawnWith { get; set; }
+
+    /// <summary>
+    /// Whether it stands on a flat board seen from straight above, where what stands lower on the screen is nearer: it
+    /// is then drawn by its height instead of its depth, among views of its own order that are drawn the same way.
+    /// </summary>
+    public bool ByHeight { get; set; }
+
     /// <summary>Counts activations, so that among equals the later one is always drawn on top.</summary>
     internal long Sequence { get; set; }
 

@@ -52,6 +52,28 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Figures_on_a_board_are_drawn_by_height_and_a_bar_straight_after_its_own_figure()
+    {
+        // The bar's own order would put it over both figures, and the figure behind comes later in the scene.
+        using var stage = TestStage.WithScene("""
+            <OrthographicCamera position="0 0 -10" halfHeight="3.6" background="#000000"/>
+            <SpriteView name="Front" color="#0000ff" position="0.5 -0.3 0" order="1" byHeight="true"/>
+            <SpriteView name="Behind" color="#ff0000" position="0 0.5 0" order="1" byHeight="true"/>
+            <SpriteView name="Bar" color="#00ff00" position="0 0 0" order="2"/>
+            """);
+        GiveSprites();
+        var views = Stage.Scenes.Roots.Select(root => root.Get<SpriteView>()).OfType<SpriteView>().ToDictionary(view => view.Owner.Name);
+        views["Bar"].DrawnWith = views["Behind"];
+
+        // Behind alone, his bar over him, the one in front over his bar and over him.
+        Assert.Equal([Red, Green, Blue, Blue], stage.ColorsAt(new(615, 440), new(615, 360), new(665, 360), new(665, 370)));
+
+        // Without its figure the bar has its own place again.
+        views["Behind"].Owner.Active = false;
+        Assert.Equal([Green, Blue], stage.ColorsAt(new(665, 360), new(665, 300)));
+    }
+
+    [Fact]
     public void A_world_sprite_swaps_to_an_outlined_material_and_back()
     {
         using var stage = TestStage.WithScene("""

@@ -42,7 +42,7 @@ public sealed partial class BattlePlayerAnimManager
     public void ShowShiqiDown()
     {
         if (ShiqiDown is not null || hero is not { battleHeroData: var data } || !(data.isPincer || data.isSurround)) return;
-        ShiqiDown = Packs.Spawn(Packs.BattleWorldUI, "shiqi_down", Owner);
+        ShiqiDown = WithFigure(Packs.Spawn(Packs.BattleWorldUI, "shiqi_down", Owner));
     }
 
     public void RemoveShiqiDown()

@@ -74,7 +74,7 @@ public sealed partial class BattlePlayerAnimManager
     public void ShowForcedBattle()
     {
         if (forcedBattle is not null) return;
-        forcedBattle = Packs.Spawn(Packs.BattleWorldUI, "ForceBattle", Owner);
+        forcedBattle = WithFigure(Packs.Spawn(Packs.BattleWorldUI, "ForceBattle", Owner));
         forcedBattle.LocalPosition = GetXueTiaoLocalPostion();
     }
 

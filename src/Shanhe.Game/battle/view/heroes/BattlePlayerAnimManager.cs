@@ -12,6 +12,12 @@ public sealed partial class BattlePlayerAnimManager : SknAnimBaseManager
 
     private const int PlayerCamp = 1;
 
+    /// <summary>
+    /// Figures are drawn over the board's trees and rocks (order 0), so that none hides a hero or his bar, and among
+    /// themselves by height, the lower one in front.
+    /// </summary>
+    public const int FigureOrder = 1;
+
     public BattleHeroController? hero;
 
     /// <summary>The HP bar (xuetiao): its dark part jumps to the new HP and its light part follows.</summary>
@@ -54,7 +60,8 @@ public sealed partial class BattlePlayerAnimManager : SknAnimBaseManager
     {
         hero = shown;
         var data = shown.battleHeroData;
-        xuetiao = Packs.Spawn(Packs.BattleWorldUI, isEnemy ? "xuetiao-D" : "xuetiao-Z", Owner);
+        StandOnBoard();
+        xuetiao = WithFigure(Packs.Spawn(Packs.BattleWorldUI, isEnemy ? "xuetiao-D" : "xuetiao-Z", Owner));
         xuetiao.FindDescendant("boss")?.Active = IsBoss(shown);
         xuetiao.LocalPosition = GetXueTiaoLocalPostion();
         if (xuetiao.FindDescendant("Image_SoliderType")?.Get<Image>() is { } icon)
@@ -66,7 +73,7 @@ public sealed partial class BattlePlayerAnimManager : SknAnimBaseManager
 
         MessageCenter.AddAll(this, nameof(DeployOverBeginRound), nameof(ChangeHpSliader), nameof(RefreshHeroState), nameof(PlayerReadyAtk));
         Idle();
-        stateBar = Packs.Spawn(Packs.BattleWorldUI, "state", Owner);
+        stateBar = WithFigure(Packs.Spawn(Packs.BattleWorldUI, "state", Owner));
         stateBar.LocalPosition = GetStatePosition();
         RefreshState();
     }
@@ -111,6 +118,20 @@ public sealed partial class BattlePlayerAnimManager : SknAnimBaseManager
             slot.Owner.Active = true;
             slot.Sprite = conf.GetIcon();
         }
+    }
+
+    private void StandOnBoard()
+    {
+        if (worldSkeleton is not { } figure) return;
+        figure.Order = FigureOrder;
+        figure.ByHeight = true;
+    }
+
+    /// <summary>A bar or mark of his is drawn right after his figure, so that whoever stands in front covers both.</summary>
+    private SceneObject WithFigure(SceneObject mark)
+    {
+        if (mark.Get<WorldView>() is { } view) view.DrawnWith = worldSkeleton;
+        return mark;
     }
 
     public Vector3 GetXueTiaoLocalPostion() => AnchorOf("xuetiao") ?? xuetiaoLocation.WithZ();
