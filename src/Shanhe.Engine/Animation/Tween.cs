@@ -6,8 +6,6 @@ namespace Shanhe.Engine.Animation;
 /// </summary>
 public sealed class Tween
 {
-    public const int Forever = int.MaxValue;
-
     private readonly long startFrame = Stage.Time.Frame;
     private readonly float seconds;
     private readonly Action<float> show;
@@ -15,8 +13,6 @@ public sealed class Tween
     private Action? then;
     private Ease ease = Ease.OutQuad;
     private double elapsed;
-    private int passes = 1;
-    private bool turnsBack;
     private bool isInRealTime;
     private bool hasEnded;
 
@@ -34,7 +30,7 @@ public sealed class Tween
     internal Entity Target { get; }
 
     /// <summary>Whether waiting would see it end.</summary>
-    internal bool IsOnItsWay => !IsDone && passes != Forever && (isInRealTime || Stage.Time.Scale > 0);
+    internal bool IsOnItsWay => !IsDone && (isInRealTime || Stage.Time.Scale > 0);
 
     /// <summary>Tidies up after a tween that is stopped on its way.</summary>
     internal Action? OnStop { get; init; }
@@ -49,13 +45,6 @@ public sealed class Tween
     public Tween Delayed(float delay)
     {
         elapsed = -delay;
-        return this;
-    }
-
-    /// <summary>Makes it run several times in all; going back and forth, each way counts as a pass.</summary>
-    public Tween Looped(int passCount = Forever, bool backAndForth = false)
-    {
-        (passes, turnsBack) = (Math.Max(passCount, 1), backAndForth);
         return this;
     }
 
@@ -101,12 +90,10 @@ public sealed class Tween
         begin?.Invoke();
         begin = null;
 
-        var progress = seconds > 0 ? Math.Min(elapsed / seconds, passes) : passes;
-        var pass = Math.Min((int)progress, passes - 1);
-        var time = (float)(progress - pass);
-        show(ease.At(turnsBack && pass % 2 == 1 ? 1 - time : time));
+        var progress = seconds > 0 ? (float)Math.Min(elapsed / seconds, 1) : 1;
+        show(ease.At(progress));
 
-        if (progress < passes || IsDone) return;
+        if (progress < 1 || IsDone) return;
         hasEnded = true;
         then?.Invoke();
     }

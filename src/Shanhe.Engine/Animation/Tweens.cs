@@ -16,12 +16,6 @@ public static partial class Tweens
     public static Tween TweenOpacity(this WorldView view, float to, float seconds) =>
         Start(view, () => view.Color.A, to, seconds, float.Lerp, value => view.Color = view.Color with { A = value });
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        Start(graphic, () => graphic.Color, to, seconds, Color.Lerp, value => graphic.Color = value);
-
-    public static Tween TweenColor(this WorldView view, Color to, float seconds) =>
-        Start(view, () => view.Color, to, seconds, Color.Lerp, value => view.Color = value);
-
     public static Tween TweenAmount(this Image image, float to, float seconds) =>
         Start(image, () => image.Amount, to, seconds, float.Lerp, value => image.Amount = value);
 

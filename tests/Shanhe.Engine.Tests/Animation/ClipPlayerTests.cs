@@ -100,7 +100,7 @@ public sealed class ClipPlayerTests
     public void Steady_animation_allocates_nothing()
     {
         using var stage = Playing(Slide.Replace("<Clip ", "<Clip loop='true' "));
-        stage["Actor"].TweenScale(2, 0.3f).Looped();
+        stage["Actor"].TweenScale(2, 60);
         stage["Actor"].Add<Particles>().Emitter.Rate = 100;
         stage.Wait(3);
 

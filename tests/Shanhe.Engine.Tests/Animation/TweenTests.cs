@@ -59,16 +59,16 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Only_real_time_tweens_move_while_time_stands_still_and_a_loop_can_turn_back()
+    public void Only_real_time_tweens_move_while_time_stands_still()
     {
         List<float> seen = [];
         Stage.Time.Scale = 0;
         thing.TweenScale(2, 0.1f);
-        thing.TweenValue(0, 2, 0.25f, seen.Add).Eased(Ease.Linear).Looped(2, backAndForth: true).InRealTime();
+        thing.TweenValue(0, 2, 0.25f, seen.Add).Eased(Ease.Linear).InRealTime();
 
         Pass(1);
 
-        Assert.Equal([1, 2, 1, 0], seen);
+        Assert.Equal([1, 2], seen);
         Assert.Equal(Vector3.One, thing.LocalScale);
     }
 

@@ -13,10 +13,6 @@ public sealed class NumAdjustUI : Component
     private Action<int>? CbRefreshNum;
     private ChildBag? UIBag;
 
-    public int MaxCount => maxNum;
-
-    public int MinCount => minNum;
-
     /// <summary>With one or none to choose from, the picker hides; its owner is told all the same.</summary>
     public void InitUI(int max, Action<int>? refresh)
     {

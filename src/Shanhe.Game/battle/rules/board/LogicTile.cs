@@ -71,8 +71,6 @@ public sealed partial class LogicTile
         return !isMoveBegin && current is not null && current.GetLocationTile() == this ? current : null;
     }
 
-    public BattleTerrain GetTerrain() => terrain;
-
     public TerrainConf? GetTerrainConf() => TerrainConf.GetTerrainConf(terrain);
 
     /// <summary>True when neither the ground nor an obstacle keeps heroes out.</summary>
