@@ -15,8 +15,8 @@ const string Usage = """
     ./dev check                 load all content and name whatever is wrong with it
     ./dev shots DIR [NAME...]   write a picture of each screen, or of those named
     ./dev play                  start the game in the window, with a button that opens the developers' panel
-    ./dev bench [PART]          print timings and memory, measured in the real window; a part (title, memory,
-                                panels, scenes, map, ...) runs alone
+    ./dev bench [PART...]       print timings and memory, measured in the real window; parts named (title, memory,
+                                panels, scenes, sprites, map, ...) run alone
     ./dev grounds               paint each battlefield's ground and write its template from its grid file
     ./dev map                   make the world map's layout, shapes and pictures from its authored source
     ./dev battle ID [HERO[:LV]...]  open the battle test scene in the window, for battle ID with these heroes

@@ -13,7 +13,7 @@ public static class BenchCommand
     /// <summary>The game's own busiest views, each set against the yardstick's frame of the same run.</summary>
     private static readonly string[] Compared = ["map", "battle", "menu"];
 
-    /// <summary>Each begins on a clean game with no scene. A name on the command line runs its part alone.</summary>
+    /// <summary>Each begins on a clean game with no scene. Names on the command line run those parts alone.</summary>
     private static readonly (string Name, Func<GameWindow, IEnumerable<Reading>> Measure)[] Measurements =
     [
         (Yardstick, window => FrameMeter.Measure(Yardstick, window, SpriteCrowd.Build)),
@@ -37,9 +37,11 @@ public static class BenchCommand
         [TitleMeter.Command, var folder] => TitleMeter.Run(folder),
         [MemoryMeter.Command] => MemoryMeter.Run(),
         [] => Run(_ => true),
-        [var part] when Apart.Contains(part) || Measurements.Any(measurement => measurement.Name == part) => Run(name => name == part),
-        _ => throw new ScriptException($"./dev bench [{Parts}]"),
+        _ when arguments.All(Known) => Run(arguments.Contains),
+        _ => throw new ScriptException($"./dev bench [{Parts}]..."),
     };
+
+    private static bool Known(string part) => Apart.Contains(part) || Measurements.Any(measurement => measurement.Name == part);
 
     // The game plays in a folder of its own, so that no player's settings or saves are read or written, and what it
     // logs goes aside, so that the readings stand alone.

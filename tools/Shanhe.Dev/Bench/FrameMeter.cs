@@ -4,8 +4,8 @@ using Shanhe.Desktop;
 namespace Shanhe.Dev.Bench;
 
 /// <summary>
-/// Measures the steady frames of a scene: the median time to step and draw one, the slowest hundredth, and the mean
-/// bytes allocated.
+/// Measures the steady frames of a scene: the median time to step and draw one, the slowest hundredth, the median of
+/// each of its three passes, and the mean bytes allocated.
 /// </summary>
 internal static class FrameMeter
 {
@@ -24,27 +24,44 @@ internal static class FrameMeter
         [
             new($"frame.{name}", times[MeasuredFrames / 2], "ms"),
             new($"frame.{name}.p99", times[(int)Math.Ceiling(MeasuredFrames * Percentile) - 1], "ms"),
+            new($"frame.{name}.step", Median(frames.Select(frame => frame.Step)), "ms"),
+            new($"frame.{name}.draw", Median(frames.Select(frame => frame.Draw)), "ms"),
+            new($"frame.{name}.finish", Median(frames.Select(frame => frame.Finish)), "ms"),
             new($"garbage.{name}.step", frames.Average(frame => frame.StepBytes), "B/frame"),
             new($"garbage.{name}.draw", frames.Average(frame => frame.DrawBytes), "B/frame"),
         ];
     }
 
-    /// <summary>As the window runs a frame, without waiting for the next: the step, the drawing and the showing.</summary>
-    public static (double Milliseconds, long StepBytes, long DrawBytes) RunFrame(GameWindow window)
+    /// <summary>
+    /// As the window runs a frame, without waiting for the next: the step, the drawing (which only records the work for
+    /// the graphics card), the finishing (which waits until the card has done it) and the showing.
+    /// </summary>
+    public static FrameTimes RunFrame(GameWindow window)
     {
         window.TakeEvents();
 
         var began = Stopwatch.GetTimestamp();
         var beforeStep = GC.GetAllocatedBytesForCurrentThread();
         Stage.Step(1f / Stage.Time.FrameRate);
+        var stepped = Stopwatch.GetTimestamp();
         var afterStep = GC.GetAllocatedBytesForCurrentThread();
         window.Draw();
-        window.FinishDrawing();
         var afterDraw = GC.GetAllocatedBytesForCurrentThread();
-        var taken = Stopwatch.GetElapsedTime(began);
+        var drawn = Stopwatch.GetTimestamp();
+        window.FinishDrawing();
+        var finished = Stopwatch.GetTimestamp();
 
         // Showing the frame may wait for the monitor, and so is not counted.
         window.Present();
-        return (taken.TotalMilliseconds, afterStep - beforeStep, afterDraw - afterStep);
+        return new(Milliseconds(began, finished), Milliseconds(began, stepped), Milliseconds(stepped, drawn), Milliseconds(drawn, finished),
+            afterStep - beforeStep, afterDraw - afterStep);
+    }
+
+    private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 }
