@@ -50,7 +50,7 @@ public static class OddsCommand
             Console.WriteLine($"odds: {combat} at level {level}, {1 + companions.Length} heroes{(idle ? ", only ending turns" : "")}: "
                 + $"won {won.Count} of {fought.Count}"
                 + (won.Count == 0 ? "" : $", at rounds {won.Min(outcome => outcome.Rounds)}-{won.Max(outcome => outcome.Rounds)}, "
-                    + $"{won.Average(outcome => outcome.Fallen):0.#} fallen and {won.Average(outcome => outcome.HpLeft):P0} of the HP left on average")
+                    + $"{won.Average(outcome => outcome.Fallen):0.#} fallen and {won.Average(outcome => outcome.Health.Left):P0} of the HP left on average")
                 + (fought.Count(outcome => outcome.Failure is not null) is var failed and > 0 ? $"; {failed} failed" : ""));
         }
 

@@ -3,7 +3,7 @@ using Shanhe.Dev.Playthrough;
 namespace Shanhe.Dev.Battles;
 
 /// <summary>How one try of a battle ended: won or lost, in which round, with how many of the party fallen and how much HP left.</summary>
-public sealed record OddsTry(bool Won, int Rounds, int Fallen, float HpLeft, string? Failure)
+public sealed record OddsTry(bool Won, int Rounds, int Fallen, PartyHealth Health, string? Failure)
 {
     private const int StepsPerSecond = 10;
     private const string Talk = "dialog", Confirm = "Button_Confirm", EndTurn = "Button_Finsh", Start = "StartButton";
@@ -22,7 +22,7 @@ public sealed record OddsTry(bool Won, int Rounds, int Fallen, float HpLeft, str
         }
         catch (ScriptException failure)
         {
-            return new(false, 0, 0, 0, failure.Message);
+            return new(false, 0, 0, default, failure.Message);
         }
     }
 
@@ -46,15 +46,13 @@ public sealed record OddsTry(bool Won, int Rounds, int Fallen, float HpLeft, str
             }
         }
 
-        var party = battle.GetAllHeroes().Where(hero => hero is { CampID: 1, TeamID: 1 }).ToList();
-        var hp = party.Sum(hero => Math.Max(0, hero.battleHeroData.CurHp));
-        var most = Math.Max(1, party.Sum(hero => hero.battleHeroData.MaxHp));
-        return new(battle.endType == EndType.Win, battle.currentRoundNum, party.Count(hero => hero.IsGone), (float)hp / most, null);
+        var party = PartyHealth.Party(battle);
+        return new(battle.endType == EndType.Win, battle.currentRoundNum, party.Count(hero => hero.IsGone), PartyHealth.Of(battle), null);
     }
 
     private static bool PlayersTurn(BattleSceneManager battle) =>
         battle is { battleState: BattleState.Battle, currentHero: { isAIControl: false, CampID: 1 } };
 
     public override string ToString() => Failure is { } failure ? $"failed: {failure}"
-        : $"{(Won ? "won" : "lost")} in round {Rounds}, {Fallen} fallen, {HpLeft:P0} of the HP left";
+        : $"{(Won ? "won" : "lost")} in round {Rounds}, {Fallen} fallen, {Health}";
 }

@@ -43,7 +43,7 @@ internal static class BattleRun
         }
 
         var record = new BattleRecord(combat, CombatConf.GetCombatConf(combat)?.name ?? "", kind, isStory, levels ?? Levels(battle),
-            battle.currentRoundNum, Fallen(battle), attempt, battle.endType == EndType.Win, satOut);
+            battle.currentRoundNum, Fallen(battle), attempt, battle.endType == EndType.Win, PartyHealth.Of(battle), satOut);
         LeaveBy(game);
         return record;
     }
@@ -62,11 +62,8 @@ internal static class BattleRun
         game.Settle();
     }
 
-    private static List<BattleHeroController> Party(BattleSceneManager battle) =>
-        [.. battle.GetAllHeroes().Where(hero => hero is { CampID: 1, TeamID: 1 })];
-
     private static string Levels(BattleSceneManager battle) =>
-        string.Join("/", Party(battle).Select(hero => hero.battleHeroData.hero.lv));
+        string.Join("/", PartyHealth.Party(battle).Select(hero => hero.battleHeroData.hero.lv));
 
-    private static int Fallen(BattleSceneManager battle) => Party(battle).Count(hero => hero.IsGone);
+    private static int Fallen(BattleSceneManager battle) => PartyHealth.Party(battle).Count(hero => hero.IsGone);
 }
