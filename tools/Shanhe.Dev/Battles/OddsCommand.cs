@@ -63,5 +63,5 @@ public static class OddsCommand
             : throw Refusal($"a number after {args[index - 1]}");
 
     private static ScriptException Refusal(string what) =>
-        new($"./dev odds BATTLE... --level N [--with HERO,HERO] [--birthplace ID] [--tries N] [--rank Q] [--seed N] [--idle]: {what} is missing.");
+        new($"./dev odds BATTLE... --level N [--with HERO[:LV],HERO[:LV]] [--birthplace ID] [--tries N] [--rank Q] [--seed N] [--idle]: {what} is missing.");
 }

@@ -2,7 +2,10 @@ using Shanhe.Game;
 
 namespace Shanhe.Dev.Battles;
 
-/// <summary>A new game from a birthplace, with its party raised to a level, armed from the shops and healed.</summary>
+/// <summary>
+/// A new game from a birthplace, with its party raised to a level, armed from the shops and healed. A companion written
+/// "1120:19" is raised to a level of his own, as the story's companions trail its leading hero.
+/// </summary>
 public sealed class OddsGame : GamePlayer
 {
     /// <summary>The slots that shop gear is bought for, with the kind of goods each takes.</summary>
@@ -15,10 +18,17 @@ public sealed class OddsGame : GamePlayer
     {
         var game = new OddsGame(seed, birthplace);
         var team = Grid.userData.team;
-        foreach (var id in companions) team.AddHero(id);
+        Dictionary<string, int> own = [];
+        foreach (var written in companions)
+        {
+            var (id, lv) = written.Split(':') is [var hero, var given] && int.TryParse(given, out var number) ? (hero, number) : (written, level);
+            team.AddHero(id);
+            own[id] = lv;
+        }
+
         foreach (var hero in team.GetAllHeros())
         {
-            hero.AutoLvUp(level);
+            hero.AutoLvUp(own.GetValueOrDefault(hero.heroId, level));
             foreach (var (slot, kind) in Slots)
             {
                 if (Dearest(hero, kind, slot, rank) is { } piece
