@@ -155,7 +155,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Waits until the graphics card has drawn everything, so that a frame can be timed.</summary>
     public void FinishDrawing() => surface.Finish();
 
-    public void Present() => surface.Present();
+    /// <summary>Shows the frame; after a change of scene, the memory that the old scene held goes back to the system.</summary>
+    public void Present()
+    {
+        surface.Present();
+        if (Stage.TakeReclaimedMemory()) NativeHeap.ReturnFreePages();
+    }
 
     public void Dispose()
     {

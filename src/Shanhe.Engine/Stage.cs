@@ -28,6 +28,9 @@ public static class Stage
 
     public static bool WantsToQuit { get; private set; }
 
+    /// <summary>Set by <see cref="ReclaimMemory"/> until the host has taken it: see <see cref="TakeReclaimedMemory"/>.</summary>
+    private static bool hasReclaimed;
+
     /// <summary>Whether a tween or a clip is running that will come to an end. Too slow to ask in every frame of play.</summary>
     public static bool IsAnimating =>
         Tweens.HasAnyOnItsWay || Scenes.AllActive().Any(node => node.Get<ClipPlayer>() is { IsOnItsWay: true });
@@ -122,6 +125,18 @@ public static class Stage
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        hasReclaimed = true;
+    }
+
+    /// <summary>
+    /// Says once, after memory was reclaimed, that the host may hand what that freed back to the system. By the end of
+    /// the next frame drawn, the graphics card's copies of the released pictures are gone too.
+    /// </summary>
+    public static bool TakeReclaimedMemory()
+    {
+        var reclaimed = hasReclaimed;
+        hasReclaimed = false;
+        return reclaimed;
     }
 
     /// <summary>Tells every running component that the application was put away or brought back.</summary>

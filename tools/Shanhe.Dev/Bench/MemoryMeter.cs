@@ -41,18 +41,22 @@ internal static class MemoryMeter
             managed.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte));
         }
 
-        var early = after.Skip(Changes / 10).Take(Changes / 10).Average();
-        var late = after.TakeLast(Changes / 10).Average();
+        // The first tenth is left out, while the caches of both scenes fill; the middle one shows whether growth goes on.
+        var (early, middle, late) = (Tenth(after, 1), Tenth(after, 5), Tenth(after, 9));
         return
         [
             new("memory.long", after[0], "MB"),
             new("memory.changes.early", early, "MB"),
             new("memory.changes.late", late, "MB"),
             new("memory.changes.growth", late - early, "MB"),
-            new("memory.changes.managed.early", managed.Skip(Changes / 10).Take(Changes / 10).Average(), "MB"),
-            new("memory.changes.managed.late", managed.TakeLast(Changes / 10).Average(), "MB"),
+            new("memory.changes.growth.lasthalf", late - middle, "MB"),
+            new("memory.changes.managed.early", Tenth(managed, 1), "MB"),
+            new("memory.changes.managed.late", Tenth(managed, 9), "MB"),
         ];
     }
+
+    /// <summary>The mean of the readings after the changes of one tenth of them, counted from 0.</summary>
+    private static double Tenth(List<double> readings, int tenth) => readings.Skip(tenth * Changes / 10).Take(Changes / 10).Average();
 
     private static double WorkingSet()
     {
