@@ -12,7 +12,13 @@ namespace Shanhe.Dev.Bench;
 /// </summary>
 internal static class PanelMeter
 {
+    /// <summary>Shown by name, and all others above <see cref="MostMilliseconds"/> besides.</summary>
     private const int SlowestShown = 5;
+
+    private const double MostMilliseconds = 50;
+
+    /// <summary>The world's first frames decode and hand over its pictures; a player sees it before opening anything.</summary>
+    private const int WorldFrames = 3;
 
     public static IEnumerable<Reading> Measure(GameWindow window)
     {
@@ -21,6 +27,7 @@ internal static class PanelMeter
         // The title has been seen, so that the change of scene reads ahead as the game's does.
         FrameMeter.RunFrame(window);
         game.SwitchTo(SceneNames.Explore);
+        for (var i = 0; i < WorldFrames; i++) FrameMeter.RunFrame(window);
         var canvas = GoodsStage.SceneCanvas();
         List<(string Name, double Milliseconds)> times = [];
         game.CatchErrors(() =>
@@ -32,8 +39,9 @@ internal static class PanelMeter
         return
         [
             new("panel.first", slowest[0].Milliseconds, "ms"),
-            .. slowest.Take(SlowestShown).Select(time => new Reading($"panel.first.{time.Name}", time.Milliseconds, "ms")),
-            new("panel.first.over50", slowest.Count(time => time.Milliseconds > 50), "panels"),
+            .. slowest.TakeWhile((time, rank) => rank < SlowestShown || time.Milliseconds > MostMilliseconds)
+                .Select(time => new Reading($"panel.first.{time.Name}", time.Milliseconds, "ms")),
+            new("panel.first.over50", slowest.Count(time => time.Milliseconds > MostMilliseconds), "panels"),
             new("panel.count", times.Count, "panels"),
         ];
     }

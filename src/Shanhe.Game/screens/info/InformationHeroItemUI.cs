@@ -10,7 +10,7 @@ public sealed class InformationHeroItemUI : ListViewCell
     {
         base.SetData(index, data, callBack);
         UIBag ??= UIHelper.BuildDecendantsBagAndReplaceTextByTid(Owner);
-        hero = (Hero)data;
+        hero = ((Lazy<Hero>)data).Value;
         hero.CreateTalkHead(UIBag["Image_HeroIcon"]);
         UIBag.SetText("Text_Name", hero.GetName());
         var zihao = hero.GetZihao();
