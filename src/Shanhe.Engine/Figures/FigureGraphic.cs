@@ -22,4 +22,6 @@ public sealed class FigureGraphic : Graphic, IFigureRenderer
     }
 
     protected override void OnFrame() => Player.Advance(Stage.Time.Delta);
+
+    protected override void OnDestroy() => Skeleton.LetGo();
 }

@@ -32,4 +32,6 @@ public sealed class FigureView : WorldView, IFigureRenderer
     }
 
     protected override void OnFrame() => Player.Advance(Stage.Time.Delta);
+
+    protected override void OnDestroy() => Skeleton.LetGo();
 }

@@ -9,6 +9,7 @@ public sealed class Skeleton
     private readonly Matrix3x2[] bones;
     private readonly float[] opacities;
 
+
     public Skeleton(Figure figure)
     {
         Figure = figure;
@@ -21,6 +22,9 @@ public sealed class Skeleton
     public Figure Figure { get; }
 
     public Skin Skin { get; set; }
+
+    /// <summary>Its parts packed together, from its first drawing on.</summary>
+    internal FigureSheet? Sheet { get; private set; }
 
     /// <summary>Multiplies every part.</summary>
     public Color Tint { get; set; } = Color.White;
@@ -51,9 +55,17 @@ public sealed class Skeleton
 
     internal void Remember() => poses.CopyTo(left, 0);
 
+    /// <summary>Lets go of the packed parts, once the figure is gone.</summary>
+    internal void LetGo()
+    {
+        FigureSheets.Release(Sheet);
+        Sheet = null;
+    }
+
     /// <param name="toWorld">From the figure's pixels into the world.</param>
     internal void Draw(Painter painter, in Matrix4x4 toWorld, Color color, Material? material)
     {
+        Sheet = FigureSheets.For(Skin, Sheet, painter);
         var opacity = painter.Opacity;
         var mirrored = Matrix4x4.CreateScale(ScaleX, 1, 1) * toWorld;
         if (material is { OutlineWidth: > 0 }) DrawParts(painter, mirrored, opacity, material.OutlineColor.Faded(color.A * Tint.A), material.OutlineWidth);
@@ -65,7 +77,8 @@ public sealed class Skeleton
         for (var i = 0; i < opacities.Length; i++)
         {
             var slot = Figure.Slots[i];
-            if (opacities[i] <= 0 || Skin.Parts.GetValueOrDefault(slot.Name) is not { Sprite: { } sprite } part) continue;
+            if (opacities[i] <= 0 || Skin.Parts.GetValueOrDefault(slot.Name) is not { Sprite: { } own } part) continue;
+            var sprite = Sheet?.Atlas[own] ?? own;
             painter.Place(new Matrix4x4(slot.Placement.Matrix * bones[slot.Bone]) * toWorld, opacity * opacities[i]);
             var area = new Rect(-sprite.Pivot * sprite.Size, sprite.Size);
             if (outline > 0) painter.DrawOutline(sprite, area, color.Faded(part.Color.A), outline);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Shanhe.Engine.Rendering;
 
@@ -31,6 +32,14 @@ public sealed partial class Painter
         Mark(area.Y);
         Mark(area.Width);
         Mark(area.Height);
+    }
+
+    private void Mark(SKRect area)
+    {
+        Mark(area.Left);
+        Mark(area.Top);
+        Mark(area.Right);
+        Mark(area.Bottom);
     }
 
     private void Mark(in Matrix4x4 matrix)

@@ -13,7 +13,9 @@ public sealed partial class Painter
     public void DrawOutline(Sprite sprite, Rect area, Color color, float width)
     {
         if (sprite.Decode() is not { } picture) return;
+        var source = sprite.Source(picture);
         Mark(picture);
+        Mark(source);
         Mark(area);
         Mark(color);
         Mark(width);
@@ -24,7 +26,7 @@ public sealed partial class Painter
         for (var i = 0; i < OutlineCopies; i++)
         {
             var shift = Vectors.Direction(360f * i / OutlineCopies) * width;
-            Canvas.DrawImage(picture, ToCanvas(new Rect(area.Min + shift, area.Size)), Smooth, outlinePaint);
+            Canvas.DrawImage(picture, source, ToCanvas(new Rect(area.Min + shift, area.Size)), Smooth, outlinePaint);
         }
     }
 }

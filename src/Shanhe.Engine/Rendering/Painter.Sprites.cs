@@ -46,12 +46,14 @@ public sealed partial class Painter
     public void DrawWhole(Sprite sprite, Rect area, Color tint)
     {
         if (!IsWorthDrawing(area) || sprite.Decode() is not { } picture) return;
+        var source = sprite.Source(picture);
         Mark(picture);
+        Mark(source);
         Mark(area);
         Mark(tint);
         Mark((ulong)spritePaint.BlendMode);
-        var isShrunk = area.Width * PixelsPerUnit < picture.Width * ShimmerScale;
-        Canvas.DrawImage(picture, ToCanvas(area), isShrunk ? Shrunk : Smooth, PaintFor(tint));
+        var isShrunk = area.Width * PixelsPerUnit < source.Width * ShimmerScale;
+        Canvas.DrawImage(picture, source, ToCanvas(area), isShrunk ? Shrunk : Smooth, PaintFor(tint));
     }
 
     /// <summary>Lightens a sprite that has just been drawn, by the tint's opacity. A tint alone can only darken.</summary>

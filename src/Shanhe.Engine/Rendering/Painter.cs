@@ -18,6 +18,9 @@ public sealed partial class Painter
     /// <summary>Set to the object's space but with y down, as pictures and glyphs need it: see <see cref="ToCanvas(Rect)"/>.</summary>
     internal SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>The graphics card that draws the frame; null on a canvas in memory.</summary>
+    internal GRContext? Card => Canvas.Context as GRContext;
+
     /// <summary>About how many device pixels one unit of the object's space covers.</summary>
     internal float PixelsPerUnit { get; private set; }
 

@@ -14,6 +14,9 @@ public sealed class Sprite : IAsset
     private SKImage? picture;
     private bool isDecoded;
 
+    /// <summary>Where its pixels lie in a picture that it shares with others; null if the picture is its own.</summary>
+    private SKRectI? place;
+
     /// <summary>A decoding begun ahead, which the first drawing takes over.</summary>
     private PictureDecoding? decoding;
 
@@ -51,13 +54,17 @@ public sealed class Sprite : IAsset
     {
         if (!new Rect(0, 0, 1, 1).Contains(point) || Decode() is not { } image) return 0;
         using var pixels = image.PeekPixels();
-        return pixels?.GetPixelAlpha((int)(point.X * image.Width), image.Height - 1 - (int)(point.Y * image.Height)) ?? 1;
+        var source = Source(image);
+        var (x, y) = ((int)(source.Left + point.X * source.Width), (int)(source.Bottom - 1 - (int)(point.Y * source.Height)));
+        return pixels?.GetPixelAlpha(x, y) ?? 1;
     }
 
     /// <summary>The pixels as a PNG file, as dense as they were drawn; null if there are none.</summary>
     public byte[]? EncodePng()
     {
-        using var data = Decode()?.Encode(SKEncodedImageFormat.Png, 100);
+        if (Decode() is not { } image) return null;
+        using var own = place is { } shared ? image.Subset(shared) : null;
+        using var data = (own ?? image).Encode(SKEncodedImageFormat.Png, 100);
         return data?.ToArray();
     }
 
@@ -66,7 +73,7 @@ public sealed class Sprite : IAsset
     {
         decoding?.Abandon();
         decoding = null;
-        picture?.Dispose();
+        if (place is null) picture?.Dispose();
         picture = null;
         isDecoded = false;
     }
@@ -108,4 +115,11 @@ public sealed class Sprite : IAsset
     }
 
     internal void Replace(SKImage? image) => (picture, isDecoded) = (image, true);
+
+    /// <summary>Where its pixels lie in the picture that <see cref="Decode"/> gave.</summary>
+    internal SKRect Source(SKImage decoded) => place ?? new SKRect(0, 0, decoded.Width, decoded.Height);
+
+    /// <summary>A copy whose pixels lie at a place in a picture that others share, which the copy never frees.</summary>
+    internal Sprite InSheet(Func<SKImage?> sheet, SKRectI at) =>
+        new(Name, Size, sheet) { Border = Border, Pivot = Pivot, PixelsPerUnit = PixelsPerUnit, place = at };
 }

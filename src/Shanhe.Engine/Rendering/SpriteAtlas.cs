@@ -2,47 +2,82 @@ using SkiaSharp;
 
 namespace Shanhe.Engine.Rendering;
 
-/// <summary>Copies of some sprites whose pixels lie side by side in one picture.</summary>
+/// <summary>
+/// Copies of some sprites whose pixels lie side by side in one picture. The graphics card draws a run of pictures that
+/// share a texture in one go, and each change of texture costs about as much as drawing a whole small picture.
+/// </summary>
 public sealed class SpriteAtlas : IDisposable
 {
     private readonly Dictionary<Sprite, Sprite> packed = [];
-    private readonly SKBitmap sheet;
 
+    /// <summary>Those it was given but left as they are: nine-patches, and those with no pixels.</summary>
+    private readonly HashSet<Sprite> unpacked = [];
+    private SKImage? sheet;
+
+    /// <param name="side">The most that the picture may measure each way, in pixels; it is only as tall as it needs.</param>
+    /// <param name="padding">Clear pixels between neighbours, so that smoothing and smaller copies do not blend them.</param>
     /// <exception cref="InvalidOperationException">The sprites do not fit.</exception>
     public SpriteAtlas(IEnumerable<Sprite> sprites, int side, int padding)
+        : this(sprites, side, padding, null)
     {
-        sheet = new(side, side);
-        using var canvas = new SKCanvas(sheet);
-        canvas.Clear();
-        var (x, y, rowHeight) = (0, 0, 0);
+    }
+
+    /// <param name="card">
+    /// The graphics card that will draw it, if any: the picture is handed to it at once and not kept in memory as well.
+    /// </param>
+    internal SpriteAtlas(IEnumerable<Sprite> sprites, int side, int padding, GRContext? card)
+    {
+        List<(Sprite Sprite, SKImage Picture, SKRectI Place)> places = [];
+        var (x, y, rowHeight, width) = (0, 0, 0, 0);
         foreach (var sprite in sprites.Distinct().OrderByDescending(sprite => sprite.Size.Y))
         {
-            if (sprite.Decode() is not { } picture) continue;
-            if (x + picture.Width > side) (x, y, rowHeight) = (0, y + rowHeight + padding, 0);
-            var place = SKRectI.Create(x, y, picture.Width, picture.Height);
+            if (sprite.IsNinePatch || sprite.Decode() is not { } picture)
+            {
+                unpacked.Add(sprite);
+                continue;
+            }
+
+            var source = SKRectI.Truncate(sprite.Source(picture));
+            var (pictureWidth, pictureHeight) = (source.Width, source.Height);
+            if (x + pictureWidth > side) (x, y, rowHeight) = (0, y + rowHeight + padding, 0);
+            var place = SKRectI.Create(x, y, pictureWidth, pictureHeight);
             if (place.Right > side || place.Bottom > side) throw new InvalidOperationException($"The sprites do not fit in {side} pixels.");
 
-            canvas.DrawImage(picture, place, SKSamplingOptions.Default);
-            packed[sprite] = new(sprite.Name, sprite.Size, () => Cut(place)) { Pivot = sprite.Pivot, PixelsPerUnit = sprite.PixelsPerUnit };
-            (x, rowHeight) = (place.Right + padding, Math.Max(rowHeight, picture.Height));
+            places.Add((sprite, picture, place));
+            (x, rowHeight, width) = (place.Right + padding, Math.Max(rowHeight, pictureHeight), Math.Max(width, place.Right));
         }
 
-        sheet.SetImmutable();
+        if (places.Count == 0) return;
+        using var bitmap = new SKBitmap(width, y + rowHeight);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            foreach (var (sprite, picture, place) in places)
+            {
+                canvas.DrawImage(picture, sprite.Source(picture), place, SKSamplingOptions.Default);
+                packed[sprite] = sprite.InSheet(() => sheet, place);
+            }
+        }
+
+        bitmap.SetImmutable();
+        sheet = SKImage.FromBitmap(bitmap);
+        if (card is not null && sheet.ToTextureImage(card, mipmapped: true) is { } texture)
+        {
+            sheet.Dispose();
+            sheet = texture;
+        }
     }
 
     /// <summary>The packed copy of a sprite; one that was not packed stands for itself.</summary>
     public Sprite this[Sprite original] => packed.GetValueOrDefault(original, original);
 
+    /// <summary>Whether the sprite was among those given, packed or not.</summary>
+    public bool Covers(Sprite original) => packed.ContainsKey(original) || unpacked.Contains(original);
+
     public void Dispose()
     {
         foreach (var sprite in packed.Values) sprite.Release();
-        sheet.Dispose();
-    }
-
-    private SKImage Cut(SKRectI place)
-    {
-        using var window = new SKBitmap();
-        sheet.ExtractSubset(window, place);
-        return SKImage.FromBitmap(window);
+        sheet?.Dispose();
+        sheet = null;
     }
 }

@@ -118,6 +118,36 @@ public sealed class FigureTests : IDisposable
         static Sprite Square(string name) => Sprite.FromPixels(name, 4, 4, Enumerable.Repeat(new Color(1, 1, 1), 16));
     }
 
+    [Fact]
+    public void Figures_that_wear_the_same_parts_are_drawn_from_one_shared_picture_until_a_part_changes()
+    {
+        using var drawn = TestStage.WithScene("""
+            <OrthographicCamera position="0 0 -10" halfHeight="3.6" background="#000000"/>
+            <Object name="Left" component="FigureView" figure="Figures/Doll" position="-2 0 0"/>
+            <Object name="Right" component="FigureView" figure="Figures/Doll" position="2 0 0"/>
+            """, Files);
+        var (left, right) = (drawn["Left"].Need<FigureView>(), drawn["Right"].Need<FigureView>());
+        var (green, red) = (Square("green", new(0, 1, 0)), Square("red", new(1, 0, 0)));
+        left.Figure!.FindSkin(Figure.DefaultSkin)!.Parts["Body"] = new(green, Color.White);
+        var bodies = (new Vector2(440, 385), new Vector2(840, 385));
+
+        Assert.Equal([new(0, 1, 0), new(0, 1, 0)], drawn.ColorsAt(bodies.Item1, bodies.Item2));
+        var shared = left.Skeleton.Sheet!;
+        Assert.Same(shared, right.Skeleton.Sheet);
+
+        right.Skeleton.Skin = right.Figure!.FindSkin(Figure.DefaultSkin)!.Copy("Hurt");
+        right.Skeleton.Skin.Parts["Body"] = new(red, Color.White);
+        Assert.Equal([new(0, 1, 0), new(1, 0, 0)], drawn.ColorsAt(bodies.Item1, bodies.Item2));
+        Assert.NotSame(shared, right.Skeleton.Sheet);
+
+        drawn["Left"].Destroy();
+        drawn.Step();
+        Assert.Equal(0, shared.Users);
+        Assert.Null(shared.Atlas[green].EncodePng());
+
+        static Sprite Square(string name, Color color) => Sprite.FromPixels(name, 200, 200, Enumerable.Repeat(color, 200 * 200));
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }
