@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Shanhe.Dev.Map;
 
@@ -8,7 +9,7 @@ namespace Shanhe.Dev.Map;
 /// with their shapes, the pictures of the ground, and the pictures of the whole map. <c>./dev map</c> writes them all
 /// again; the check finds them stale.
 /// </summary>
-public static class MapFiles
+public static partial class MapFiles
 {
     /// <summary>The source, as the build copies it among the assets.</summary>
     public const string Source = "authoring/" + Global.DefaultMapID + ".xml";
@@ -19,6 +20,15 @@ public static class MapFiles
     public const string MapPicture = "assets/resources/Sprites/WorldMap/" + Global.DefaultMapID;
     public const string OverviewPicture = MapPicture + "_overview";
     public const int OverviewHeight = 512;
+
+    /// <summary>
+    /// The large picture is painted once, in a file that is not shipped, and baked as tiles that include it, counted
+    /// from the upper left: the panel then decodes and hands to the graphics card only the tiles in its window, where
+    /// the whole picture held up its opening by some 200 ms.
+    /// </summary>
+    public const int TileColumns = 4, TileRows = 2;
+
+    private const string Painting = "_" + Global.DefaultMapID;
 
     /// <summary>Pixels of a ground picture to a unit, before the bake enlarges it.</summary>
     public const float GroundPixelsPerUnit = 64;
@@ -65,7 +75,9 @@ public static class MapFiles
         foreach (var (id, (at, areas)) in map.prefectures) made.Add((ExplorePack + id + ".xml", PrefectureTemplate(id, at, areas)));
 
         var maker = new MapPictureMaker { maptools = tools };
-        made.Add((MapPicture + ".svg", maker.PaintMapFile(map, BakeScale)));
+        var painting = maker.PaintMapFile(map, BakeScale);
+        made.Add((Path.GetDirectoryName(MapPicture) + "/" + Painting + ".svg", painting));
+        made.AddRange(Tiles(painting));
         maker.file_size = OverviewHeight;
         made.Add((OverviewPicture + ".svg", maker.PaintMapFile(map, BakeScale)));
         return made;
@@ -93,6 +105,28 @@ public static class MapFiles
 
     public static string GroundName(string piece) => piece + "_ground";
 
+    public static string TileName(int column, int row) => $"{Global.DefaultMapID}_{column}_{row}";
+
+    private static IEnumerable<(string File, string Text)> Tiles(string painting)
+    {
+        var size = PaintingSize().Match(painting);
+        var (width, height) = (float.Parse(size.Groups[1].Value, CultureInfo.InvariantCulture) / TileColumns,
+            float.Parse(size.Groups[2].Value, CultureInfo.InvariantCulture) / TileRows);
+        for (var row = 0; row < TileRows; row++)
+        {
+            for (var column = 0; column < TileColumns; column++)
+            {
+                yield return ($"{Path.GetDirectoryName(MapPicture)}/{TileName(column, row)}.svg",
+                    Made($"the map panel's tile {column} {row}") + $"""
+                    <svg xmlns="http://www.w3.org/2000/svg" width="{N(width)}" height="{N(height)}" viewBox="{N(column * width)} {N(row * height)} {N(width)} {N(height)}">
+                    <include href="{Painting}.svg"/>
+                    </svg>
+
+                    """);
+            }
+        }
+    }
+
     /// <summary>Every piece of the land must lie on the ground as an item too, at the same place.</summary>
     private static void CheckPieces(MapTools tools)
     {
@@ -113,6 +147,9 @@ public static class MapFiles
     private static string N(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 
     private static string Points(IEnumerable<Vector2> points) => string.Join(", ", points.Select(point => $"{N(point.X)} {N(point.Y)}"));
+
+    [GeneratedRegex(@"<svg[^>]* width=""([\d.]+)"" height=""([\d.]+)""")]
+    private static partial Regex PaintingSize();
 
     private static string Made(string what) =>
         $"<!-- Made by ./dev map from {Source}, {what}: change that, and run it again. -->\n";
