@@ -2,7 +2,7 @@ using Shanhe.Game.Frontend.Platform;
 
 namespace Shanhe.Game.Frontend;
 
-/// <summary>The title menu over the painting: a new game, the automatic slot, the slot screen, the settings.</summary>
+/// <summary>The title menu over the painting: a new game, the newest slot, the slot screen, the settings.</summary>
 public sealed class LoginUI : BasePanel
 {
     private const string Notice = "Text_DemoNotice";
@@ -28,8 +28,8 @@ public sealed class LoginUI : BasePanel
         RefreshContinue();
     }
 
-    /// <summary>Continue can be pressed exactly while the automatic slot has a header.</summary>
-    public void RefreshContinue() => UIBag.Get<Button>("btn_Continue").Interactable = HasAutoSave();
+    /// <summary>Continue can be pressed exactly while some slot has a readable header.</summary>
+    public void RefreshContinue() => UIBag.Get<Button>("btn_Continue").Interactable = NewestSlot() is not null;
 
     public void Logout()
     {
@@ -47,12 +47,25 @@ public sealed class LoginUI : BasePanel
         foreach (var button in BoundByInit) UIBag.OnClick(button, null);
     }
 
-    private static bool HasAutoSave() => SLGameManager.GetDataLoadMiniSave(SLGameManager.AutoSlot) is not null;
+    /// <summary>
+    /// The slot saved last, the automatic one or one of the player's own; at the same second the automatic one, then
+    /// the lowest. Null while no slot has a readable header.
+    /// </summary>
+    private static int? NewestSlot()
+    {
+        (int Slot, long Time)? newest = null;
+        foreach (var slot in Enumerable.Range(0, SLGameManager.ManualSlots).Prepend(SLGameManager.AutoSlot))
+        {
+            if (SLGameManager.SavedTime(slot) is { } time && time > (newest?.Time ?? long.MinValue)) newest = (slot, time);
+        }
+
+        return newest?.Slot;
+    }
 
     // The slot may have gone since the menu was drawn; a refused load reports itself and sends no event.
     private static void Continue()
     {
-        if (!HasAutoSave() || !Grid.LoginSceneStart(SLGameManager.AutoSlot)) return;
+        if (NewestSlot() is not { } slot || !Grid.LoginSceneStart(slot)) return;
         AnalyticsHelper.GameLogin(Grid.userData.team.player.UUID);
     }
 }

@@ -42,6 +42,30 @@ public sealed class TitleMenuTests
         Assert.True(game.HasLogged("GameLogin:" + hero));
     }
 
+    [Theory]
+    [InlineData(5, 0, 7)]
+    [InlineData(0, 5, 3)]
+    [InlineData(0, 0, 3)]
+    public void Continue_loads_the_slot_saved_last_the_automatic_one_or_the_players_own(int autoAge, int ownAge, int month)
+    {
+        const int Own = 2;
+        using var game = TestGame.OnTitleMenu(() =>
+        {
+            Grid.userData.timer.month = 3;
+            SLGameManager.Save(SLGameManager.AutoSlot);
+            Grid.userData.timer.month = 7;
+            SLGameManager.Save(Own);
+            var now = SLGameManager.GetTimeStamp();
+            SavedAt(SLGameManager.AutoSlot, now - autoAge * 60);
+            SavedAt(Own, now - ownAge * 60);
+        });
+
+        game.Click(Continue).Settle();
+
+        Assert.Equal(SceneNames.Explore, game.Scene);
+        Assert.Equal(month, Grid.userData.timer.month);
+    }
+
     [Fact]
     public void Deleting_the_automatic_slot_in_the_slot_screen_disables_continue()
     {
@@ -81,5 +105,13 @@ public sealed class TitleMenuTests
         game.Wait(1.1f).Click("NextButton").Settle().Click("Button_Back").Settle();
         Assert.True(game.CanClick("btn_Newgame") && game.Sees("Painting"));
         Assert.False(game.Sees("Button_Back"));
+    }
+
+    /// <summary>Gives the slot's header another save time, as the slot screen shows it.</summary>
+    private static void SavedAt(int slot, long time)
+    {
+        var header = SLGameManager.GetDataLoadMiniSave(slot)!;
+        header.time = time;
+        DataStore.Save(header, SLGameManager.GetMiniSavaName(slot), Global.EncyptUserData);
     }
 }

@@ -50,7 +50,11 @@ internal sealed class TitleSteps(GamePlayer game, string birthplace)
             (LoadOwnSlot, SlotToLoad) = (false, OwnSlot);
             if (!Grid.LoginSceneStart(slot)) throw new ScriptException($"the player's own slot {slot} cannot be loaded");
         }
-        else if (SLGameManager.HasSave(SLGameManager.AutoSlot) && game.CanClick(Continue)) game.Click(Continue);
+        else if (SLGameManager.HasSave(SLGameManager.AutoSlot) && game.CanClick(Continue))
+        {
+            // Continue would take the newest slot, which may be the own one saved at the step of the lost battle.
+            if (!Grid.LoginSceneStart(SLGameManager.AutoSlot)) throw new ScriptException("the automatic slot cannot be loaded");
+        }
         else if (game.CanClick(NewGameButton)) NewGame();
     }
 }

@@ -63,6 +63,23 @@ public static class SLGameManager
         return header;
     });
 
+    /// <summary>
+    /// When the slot was saved; null if it is empty or its header is damaged. Asked on the title, it logs nothing: the
+    /// slot screen tells the player of a damaged slot when he opens it.
+    /// </summary>
+    public static long? SavedTime(int slot)
+    {
+        try
+        {
+            new SlotFiles(slot).Recover();
+            return Load<MiniSave>(GetMiniSavaName(slot))?.time;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The slot's game, not yet linked to the tables; null if it is missing or damaged.</summary>
     public static UserData? GetData(int slot) => TryRead(GetAutoTxt(slot), name =>
     {
