@@ -101,6 +101,13 @@ public static class Stage
     public static bool DrawIfChanged(SKSurface surface, int width, int height) =>
         Renderer.DrawIfChanged(surface, new Letterbox(width, height));
 
+    /// <summary>What fills a window of another shape than the screen beside it, and the line along the screen's edge.</summary>
+    public static (Color Fill, Color Rim) Margins
+    {
+        get => Renderer.Margins;
+        set => Renderer.Margins = value;
+    }
+
     /// <summary>Whether anything was ever drawn, so that pictures are needed.</summary>
     public static bool HasDrawn => Renderer.HasDrawn;
 

@@ -57,9 +57,15 @@ public class GameProgramTests
         Assert.True(options.GetProperty("System.Globalization.Invariant").GetBoolean());
     }
 
-    private static bool ShowsPainting(int[] row, int bar) =>
-        row[..bar].Concat(row[^bar..]).All(color => color == 0)
-        && row[bar] != 0 && row[^(bar + 1)] != 0 && row.Distinct().Count() > 50;
+    /// <summary>The painting, with bars of lacquer beside it and a bronze rim where they meet it.</summary>
+    private static bool ShowsPainting(int[] row, int bar)
+    {
+        const int Lacquer = 0x231a18, Bronze = 0xd2a857, Rim = 2;
+        var bars = bar == 0 ? [] : row[..(bar - Rim)].Concat(row[^(bar - Rim)..]);
+        var rims = bar == 0 ? [] : row[(bar - Rim)..bar].Concat(row[^bar..^(bar - Rim)]);
+        return bars.All(color => color == Lacquer) && rims.All(color => color == Bronze)
+            && row[bar] != Lacquer && row[^(bar + 1)] != Lacquer && row.Distinct().Count() > 50;
+    }
 
     private static void AssertFailsSaying(string word, Process game)
     {

@@ -6,6 +6,8 @@ namespace Shanhe.Engine.Rendering;
 /// <summary>Knows everything visible, and draws a frame: textures, then the cameras' views, then the canvases.</summary>
 internal sealed class Renderer
 {
+    private const float RimWidth = 2;
+
     private readonly HashSet<WorldView> views = [];
     private readonly List<Visible> visible = [];
     private readonly Painter painter = new();
@@ -29,6 +31,9 @@ internal sealed class Renderer
 
     public bool HasDrawn { get; private set; }
 
+    /// <summary>What fills the window beside the screen where their shapes differ, and the line along the screen's edge.</summary>
+    public (Color Fill, Color Rim) Margins { get; set; } = (Color.Black, Color.Clear);
+
     /// <summary>Whether the next frame draws also what a cover hides.</summary>
     public bool DrawsCovered { get; set; }
 
@@ -47,8 +52,9 @@ internal sealed class Renderer
         painter.ForgetFingerprint();
         DrawTextures(surface);
 
-        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.Clear(new SKColor(Margins.Fill.ToArgb()));
         DrawScreen(surface.Canvas, letterbox);
+        DrawRim(surface.Canvas, letterbox);
         DrawsCovered = false;
         isSteady = painter.Fingerprint == lastFingerprint;
         lastFingerprint = painter.Fingerprint;
@@ -114,6 +120,15 @@ internal sealed class Renderer
         }
 
         painter.End();
+    }
+
+    /// <summary>A line round the screen, in the margins only, so that it shows where the window is wider or taller.</summary>
+    private void DrawRim(SKCanvas canvas, Letterbox letterbox)
+    {
+        if (Margins.Rim.A <= 0 || letterbox.Margin == Vector2.Zero) return;
+        var (corner, size) = (letterbox.Margin, Stage.ScreenSize * letterbox.Scale);
+        using var paint = new SKPaint { Color = new SKColor(Margins.Rim.ToArgb()), Style = SKPaintStyle.Stroke, StrokeWidth = RimWidth };
+        canvas.DrawRect(corner.X - RimWidth / 2, corner.Y - RimWidth / 2, size.X + RimWidth, size.Y + RimWidth, paint);
     }
 
     private void DrawTextures(SKSurface surface)
