@@ -13,6 +13,9 @@ public sealed partial class Painter
 
     internal void ForgetFingerprint() => Fingerprint = 0;
 
+    /// <summary>Makes the fingerprint so far that of what was drawn after an earlier one.</summary>
+    internal void Follow(ulong earlier) => Mark(earlier);
+
     private void Mark(ulong value)
     {
         var mixed = (Fingerprint ^ value) * Multiplier;

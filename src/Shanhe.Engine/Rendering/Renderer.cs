@@ -11,6 +11,7 @@ internal sealed class Renderer
     private readonly HashSet<WorldView> views = [];
     private readonly List<Visible> visible = [];
     private readonly Painter painter = new();
+    private readonly CanvasLayer canvasLayer = new();
     private long activations;
     private ulong lastFingerprint;
 
@@ -53,7 +54,7 @@ internal sealed class Renderer
         DrawTextures(surface);
 
         surface.Canvas.Clear(new SKColor(Margins.Fill.ToArgb()));
-        DrawScreen(surface.Canvas, letterbox);
+        DrawScreen(surface.Canvas, letterbox, surface);
         DrawRim(surface.Canvas, letterbox);
         DrawsCovered = false;
         isSteady = painter.Fingerprint == lastFingerprint;
@@ -70,7 +71,7 @@ internal sealed class Renderer
         {
             Layout.Flush();
             painter.ForgetFingerprint();
-            DrawScreen(Nowhere(letterbox), letterbox);
+            DrawScreen(Nowhere(letterbox), letterbox, null);
             if (painter.Fingerprint == lastFingerprint) return false;
         }
 
@@ -102,7 +103,8 @@ internal sealed class Renderer
         return nowhere;
     }
 
-    private void DrawScreen(SKCanvas canvas, Letterbox letterbox)
+    /// <param name="surface">The surface that the canvas belongs to; null for one that draws nothing.</param>
+    private void DrawScreen(SKCanvas canvas, Letterbox letterbox, SKSurface? surface)
     {
         painter.Begin(canvas, letterbox.ScreenToWindow);
         painter.BeginClip(new(default, Stage.ScreenSize));
@@ -113,7 +115,32 @@ internal sealed class Renderer
             if (camera.Target is null && cover < 0) DrawWorld(camera);
         }
 
-        painter.LookThrough(Matrix4x4.Identity);
+        painter.End();
+
+        // The canvases leave a fingerprint of their own, so that it is the same whether or not their layer was kept.
+        var world = painter.Fingerprint;
+        if (surface is null || !canvasLayer.Serves(surface, !HasMovingPictures()))
+        {
+            DrawCanvases(canvas, letterbox, cover);
+        }
+        else
+        {
+            var nowhere = Nowhere(letterbox);
+            DrawCanvases(nowhere, letterbox, cover);
+            if (canvasLayer.Target(surface, painter.Fingerprint, nowhere.DeviceClipBounds.Size) is { } target)
+                DrawCanvases(target, letterbox, cover);
+            canvasLayer.Show(surface);
+        }
+
+        painter.Follow(world);
+    }
+
+    private void DrawCanvases(SKCanvas canvas, Letterbox letterbox, int cover)
+    {
+        painter.ForgetFingerprint();
+        painter.Begin(canvas, letterbox.ScreenToWindow);
+        painter.BeginClip(new(default, Stage.ScreenSize));
+        var canvases = Canvases.InOrder();
         for (var i = Math.Max(cover, 0); i < canvases.Length; i++)
         {
             UiDrawing.Draw(canvases[i].Owner, painter, OpacityGroup.At(canvases[i].Owner.Parent).Opacity);
