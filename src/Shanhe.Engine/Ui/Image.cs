@@ -6,6 +6,9 @@ namespace Shanhe.Engine.Ui;
 /// </summary>
 public class Image : Graphic, ILayoutItem
 {
+    /// <summary>In screen pixels: a quarter of a portrait.</summary>
+    private const float WorthAWorker = 256 * 256;
+
     public Image() => TakesHits = true;
 
     public Sprite? Sprite
@@ -15,6 +18,11 @@ public class Image : Graphic, ILayoutItem
         {
             if (field?.Size != value?.Size) Layout.Invalidate();
             field = value;
+
+            // A large picture that code gives a shown image, such as a list's portraits, is decoded on a worker while the
+            // rest of the screen is built, as a template's own are, rather than one after another in the frame that shows
+            // it. An icon takes less time to decode than to hand to a worker.
+            if (value is not null && IsRunning && Stage.HasDrawn && value.Size.X * value.Size.Y >= WorthAWorker) value.DecodeAhead();
         }
     }
 
