@@ -36,6 +36,65 @@ public class DecodingAheadTests
         Assert.InRange(decodings, 2, 3);
     }
 
+    [Theory]
+    [InlineData(480, 560, 1)]
+    [InlineData(64, 64, 0)]
+    public void A_large_picture_given_to_a_shown_image_is_decoded_before_it_is_drawn_and_an_icon_only_when_drawn(
+        int width, int height, int decodedAhead)
+    {
+        using var stage = TestStage.WithUi("""<Image name="Picture" fill="0"/>""");
+        var decodings = 0;
+        var sprite = new Sprite("red", new(width, height), () =>
+        {
+            Interlocked.Increment(ref decodings);
+            return SKImage.FromPixelCopy(new SKImageInfo(1, 1, SKColorType.Bgra8888, SKAlphaType.Unpremul), [0, 0, 255, 255]);
+        });
+        stage.ColorsAt(Middle);
+
+        stage["Picture"].Need<Image>().Sprite = sprite;
+        WaitForWorkers();
+        Assert.Equal(decodedAhead, decodings);
+        Assert.Equal([Red], stage.ColorsAt(Middle));
+        Assert.Equal(1, decodings);
+    }
+
+    [Fact]
+    public void Reclaiming_memory_lets_go_of_the_pictures_drawn_and_tells_the_host_once()
+    {
+        using var stage = TestStage.WithUi("""<Image name="Picture" sprite="red" fill="0"/>""", new RedPicture());
+        Assert.Equal([Red], stage.ColorsAt(Middle));
+        Stage.TakeReclaimedMemory();
+
+        Stage.ReclaimMemory();
+        Assert.True(Stage.TakeReclaimedMemory());
+        Assert.False(Stage.TakeReclaimedMemory());
+        Assert.Equal(1, RedPicture.Opened);
+        Assert.Equal([Red], stage.ColorsAt(Middle));
+        Assert.Equal(2, RedPicture.Opened);
+    }
+
+    /// <summary>A one-pixel red picture among the sprites, which counts how often its file is read.</summary>
+    private sealed class RedPicture : IAssetSource
+    {
+        private const string File = "resources/Sprites/red.png";
+        private const string Index = """{"resources/Sprites/red.png": {"width": 1, "height": 1, "border": [0, 0, 0, 0], "pivot": [0.5, 0.5], "unit": 100}}""";
+
+        public static int Opened;
+
+        public RedPicture() => Opened = 0;
+
+        public IEnumerable<string> Paths => [File, "sprites.json"];
+
+        public Stream Open(string path)
+        {
+            if (path != File) return new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Index));
+            Interlocked.Increment(ref Opened);
+            using var bitmap = new SKBitmap(1, 1);
+            bitmap.SetPixel(0, 0, SKColors.Red);
+            return new MemoryStream(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        }
+    }
+
     [Fact]
     public void A_picture_that_cannot_be_decoded_ahead_is_reported_when_drawn()
     {
