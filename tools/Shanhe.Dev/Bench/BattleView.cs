@@ -5,7 +5,7 @@ namespace Shanhe.Dev.Bench;
 
 /// <summary>
 /// The battle scene as a player sees it with the most heroes on its board: the battle with the largest armies, a full
-/// party deployed, the fight begun and the player to move.
+/// party deployed, the fight begun, its opening talk read and the player to move.
 /// </summary>
 internal static class BattleView
 {
@@ -13,6 +13,12 @@ internal static class BattleView
 
     /// <summary>Long enough for the round's banner and the camera's first move to be over.</summary>
     private const float SettlingSeconds = 4;
+
+    /// <summary>The opening talk's window, which is clicked on to its end so that the board lies open.</summary>
+    private const string Talk = "dialog";
+
+    private const int MostLines = 40;
+    private const float ReadingSeconds = 0.5f;
 
     public static IDisposable Build()
     {
@@ -23,6 +29,8 @@ internal static class BattleView
         game.WaitUntil(() => Grid.battleSceneManager is { battleState: BattleState.Deploy } && !SceneLoadController.IsInLoading(),
             what: "the deployment");
         MessageCenter.Dispatch(Grid.battleSceneManager!, "DeployOverBeginRound");
+        game.Wait(SettlingSeconds);
+        for (var line = 0; line < MostLines && game.Sees(Talk) && game.CanClick(Talk); line++) game.Click(Talk).Wait(ReadingSeconds);
         game.Wait(SettlingSeconds);
         Console.Error.WriteLine($"The battle measured is {busiest.id}, with {Grid.battleSceneManager!.GetAllHeroes().Count} heroes.");
         return game;
