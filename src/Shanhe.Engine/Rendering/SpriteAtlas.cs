@@ -8,6 +8,9 @@ namespace Shanhe.Engine.Rendering;
 /// </summary>
 public sealed class SpriteAtlas : IDisposable
 {
+    /// <summary>How much longer than a square's side a row may be, since rows of parts of unlike heights leave gaps.</summary>
+    private const double SquareSlack = 1.15;
+
     private readonly Dictionary<Sprite, Sprite> packed = [];
 
     /// <summary>Those it was given but left as they are: nine-patches, and those with no pixels.</summary>
@@ -27,24 +30,28 @@ public sealed class SpriteAtlas : IDisposable
     /// </param>
     internal SpriteAtlas(IEnumerable<Sprite> sprites, int side, int padding, GRContext? card)
     {
-        List<(Sprite Sprite, SKImage Picture, SKRectI Place)> places = [];
-        var (x, y, rowHeight, width) = (0, 0, 0, 0);
+        List<(Sprite Sprite, SKImage Picture, SKRectI Source)> pictures = [];
         foreach (var sprite in sprites.Distinct().OrderByDescending(sprite => sprite.Size.Y))
         {
-            if (sprite.IsNinePatch || sprite.Decode() is not { } picture)
-            {
-                unpacked.Add(sprite);
-                continue;
-            }
+            if (sprite.IsNinePatch || sprite.Decode() is not { } picture) unpacked.Add(sprite);
+            else pictures.Add((sprite, picture, SKRectI.Truncate(sprite.Source(picture))));
+        }
 
-            var source = SKRectI.Truncate(sprite.Source(picture));
-            var (pictureWidth, pictureHeight) = (source.Width, source.Height);
-            if (x + pictureWidth > side) (x, y, rowHeight) = (0, y + rowHeight + padding, 0);
-            var place = SKRectI.Create(x, y, pictureWidth, pictureHeight);
+        // Rows as long as the sheet would be wide if it were square, so that short parts do not leave a long row empty.
+        var area = pictures.Sum(each => (long)(each.Source.Width + padding) * (each.Source.Height + padding));
+        var widest = pictures.Count == 0 ? 0 : pictures.Max(each => each.Source.Width);
+        var rowLength = Math.Clamp((int)Math.Ceiling(Math.Sqrt(area * SquareSlack)), widest, side);
+
+        List<(Sprite Sprite, SKImage Picture, SKRectI Place)> places = [];
+        var (x, y, rowHeight, width) = (0, 0, 0, 0);
+        foreach (var (sprite, picture, source) in pictures)
+        {
+            if (x + source.Width > rowLength) (x, y, rowHeight) = (0, y + rowHeight + padding, 0);
+            var place = SKRectI.Create(x, y, source.Width, source.Height);
             if (place.Right > side || place.Bottom > side) throw new InvalidOperationException($"The sprites do not fit in {side} pixels.");
 
             places.Add((sprite, picture, place));
-            (x, rowHeight, width) = (place.Right + padding, Math.Max(rowHeight, pictureHeight), Math.Max(width, place.Right));
+            (x, rowHeight, width) = (place.Right + padding, Math.Max(rowHeight, source.Height), Math.Max(width, place.Right));
         }
 
         if (places.Count == 0) return;
