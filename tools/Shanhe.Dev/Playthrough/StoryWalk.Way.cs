@@ -46,6 +46,12 @@ internal sealed partial class StoryWalk
         // turn further from the way at each try: out of the pocket backwards, as a player backs out of a corner.
         standing = Vector2.Distance(here, tappedFrom) < 0.001f ? standing + 1 : 0;
         tappedFrom = here;
+        if (standing >= Wedged && Wedger() is { } wedger)
+        {
+            game.ClickAt(Camera.Main!.WorldToScreen(wedger.WithZ())).Wait(0.3f);
+            return true;
+        }
+
         if (standing >= StuckSteps) tap = here + Turned(tap - here, standing - StuckSteps) * StepOut;
         if (Tap(here, tap, figure, city, shunned) is not { } screen) return Fail($"every tap from {here} towards {tap} falls on a thing of the map");
         game.ClickAt(screen);
@@ -99,6 +105,20 @@ internal sealed partial class StoryWalk
     private const int StuckSteps = 3;
     private int standing;
     private Vector2 tappedFrom;
+
+    /// <summary>
+    /// Taps that have not moved him after he has backed out every way, after which he meets the figure whose reach
+    /// holds him, as a player caught between a figure and a wall taps the figure: a figure stood still beside him can
+    /// leave him no step that touches neither.
+    /// </summary>
+    private const int Wedged = 12;
+
+    /// <summary>Where the figure stands whose reach he is in, if one is: a tap there meets him at once.</summary>
+    private static Vector2? Wedger() =>
+        Map.mapController?.enemys.Values.Select(each => each.Owner.Position.XY())
+            .Where(at => Picked(at) is { } thing && thing.Get<PatrolEnemyController>() is not null && ExplorePlayerInputControl.CheckIsInState(thing))
+            .Select(at => (Vector2?)at)
+            .FirstOrDefault();
 
     /// <summary>How far a tap that backs out goes.</summary>
     private const float StepOut = 1;
