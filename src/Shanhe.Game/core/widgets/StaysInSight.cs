@@ -1,0 +1,40 @@
+namespace Shanhe.Game.Core.Widgets;
+
+/// <summary>
+/// Keeps a bubble over the world on the screen and out from under the bar of panels along its top: a figure near an
+/// edge has its bubble pushed back in, away from the point over its head, rather than cut off or hidden.
+/// </summary>
+public sealed class StaysInSight : UiComponent
+{
+    /// <summary>Room left at the screen's sides, in screen pixels.</summary>
+    public const float SideMargin = 8;
+
+    /// <summary>The height of the map's panels along the top of the screen, which a bubble must not go under.</summary>
+    public const float TopBar = 140;
+
+    /// <summary>Less than this, in the canvas's pixels, is not worth laying the screen out again for.</summary>
+    private const float LeastMove = 0.5f;
+
+    private Vector2? home;
+
+    protected override void OnLateFrame()
+    {
+        // Without a camera there is no screen to keep to.
+        if (Camera.Main is null) return;
+        var rect = Owner.UiRect;
+        var from = home ??= rect.AnchoredPosition;
+        var bounds = rect.Bounds;
+        var (low, high) = (rect.LocalToScreen(bounds.Min), rect.LocalToScreen(bounds.Max));
+        var perUnit = (high.X - low.X) / bounds.Width;
+        if (!float.IsFinite(perUnit) || perUnit <= 0) return;
+
+        // Where its edges would be at its own place, so that it goes back there once the figure is clear of the edge.
+        var pushed = (rect.AnchoredPosition - from) * perUnit;
+        (low, high) = (low - pushed, high - pushed);
+        var shift = new Vector2(
+            low.X < SideMargin ? SideMargin - low.X : Math.Min(0, Stage.ScreenSize.X - SideMargin - high.X),
+            Math.Min(0, Stage.ScreenSize.Y - TopBar - high.Y));
+        var place = from + shift / perUnit;
+        if (Vector2.DistanceSquared(place, rect.AnchoredPosition) > LeastMove * LeastMove) rect.AnchoredPosition = place;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Shanhe.Game.Tests.World.Enemies;
+
+public sealed class BubbleInSightTests
+{
+    private const string Shouter = "4906";
+
+    /// <summary>A camera that sees about twelve units across, as the map's does at its nearest.</summary>
+    private const float HalfHeight = 3.4f;
+
+    private const string Shouters = $$"""
+        { "{{Shouter}}": { "id": "{{Shouter}}", "heroid": "2001", "action": 0, "talkTime": 9, "talkInterval": 1,
+          "shoutStand": "苍天已死，黄天当立！", "spot": "{{MapFigures.Spot}}" } }
+        """;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5.5f, 0)]
+    [InlineData(-5.5f, 0)]
+    [InlineData(0, 2)]
+    public void A_shouters_bubble_stands_over_him_unless_that_puts_it_off_the_screen_or_under_the_top_panels(
+        float eastOfSpot, float cameraBelow)
+    {
+        using var map = MapFigures.With(Shouters, eastOfSpot);
+        var eye = new SceneObject("Eye").Add<OrthographicCamera>();
+        eye.HalfHeight = HalfHeight;
+        eye.Owner.Position = map.Player.Owner.Position with { Y = map.Player.Owner.Position.Y - cameraBelow, Z = -10 };
+        var figure = map.Place(Shouter);
+        map.Game.WaitUntil(() => figure.view!.chatUI.IfAlive()?.FindDescendant("talk") is { IsActiveInScene: true }, 10);
+        map.Game.Wait(0.5f);
+
+        var bubble = figure.view!.chatUI!.FindDescendant("Bubble")!.UiRect;
+        var (low, high) = (bubble.LocalToScreen(bubble.Bounds.Min), bubble.LocalToScreen(bubble.Bounds.Max));
+        var head = eye.WorldToScreen(figure.view.chatUI.Position);
+        var (half, height) = ((high.X - low.X) / 2, high.Y - low.Y);
+        var (side, top) = (StaysInSight.SideMargin, Stage.ScreenSize.Y - StaysInSight.TopBar);
+
+        Assert.Equal(Math.Clamp(head.X, side + half, Stage.ScreenSize.X - side - half), (low.X + high.X) / 2, 1f);
+        Assert.True(high.Y <= top + 0.5f);
+        Assert.True(cameraBelow == 0 ? low.Y > head.Y : high.Y > top - 0.5f && low.Y < head.Y + height);
+    }
+}
