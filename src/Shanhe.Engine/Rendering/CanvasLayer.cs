@@ -16,24 +16,35 @@ internal sealed class CanvasLayer
 
     private bool isHeld, isShown;
 
+    /// <summary>
+    /// Whether the canvases came out alike the last two frames, and so are first gone through without drawing to see if
+    /// they still do. Canvases that change every frame are drawn straight away and never pay for the question.
+    /// </summary>
+    public bool WasSteady { get; private set; }
+
     /// <summary>Whether the layer may be used on this surface: only a graphics card's, while all that changes leaves its mark.</summary>
     public bool Serves(SKSurface surface, bool marksAll)
     {
         if (marksAll && surface.Context is not null) return true;
-        isHeld = false;
+        (isHeld, WasSteady) = (false, false);
         return false;
     }
 
+    /// <summary>Takes note of the fingerprint of canvases drawn straight on the surface.</summary>
+    public void DrewStraight(ulong print)
+    {
+        (WasSteady, last, isShown) = (print == last, print, false);
+    }
+
     /// <summary>
-    /// Where the canvases, which left this fingerprint, are to be drawn: the surface itself, the layer, or nowhere if the
-    /// layer holds them already. Only a drawing that has come out alike twice is kept: one that changes every frame
-    /// would pay for the copy.
+    /// Where the canvases, which left this fingerprint when gone through without drawing, are to be drawn: the surface
+    /// itself, the layer, or nowhere if the layer holds them already. Only a drawing that has come out alike twice is
+    /// kept: one that changes every frame would pay for the copy.
     /// </summary>
     public SKCanvas? Target(SKSurface surface, ulong print, SKSizeI size)
     {
         var isSteady = print == last;
-        last = print;
-        isShown = isSteady;
+        (last, isShown, WasSteady) = (print, isSteady, isSteady);
         if (!isSteady) return surface.Canvas;
         if (isHeld && held == print) return null;
 

@@ -123,6 +123,11 @@ internal sealed class Renderer
         {
             DrawCanvases(canvas, letterbox, cover);
         }
+        else if (!canvasLayer.WasSteady)
+        {
+            DrawCanvases(canvas, letterbox, cover);
+            canvasLayer.DrewStraight(painter.Fingerprint);
+        }
         else
         {
             var nowhere = Nowhere(letterbox);
