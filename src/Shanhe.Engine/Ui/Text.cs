@@ -7,6 +7,10 @@ namespace Shanhe.Engine.Ui;
 public sealed class Text : Graphic, ILayoutItem
 {
     private TextFormat format = new();
+
+    /// <summary>Whether a line may begin with the character, by the rules that break the text into lines.</summary>
+    public static bool MayBeginLine(char character) => LineBreaker.MayBeginLine(character);
+
     private string? plainValue;
     private TextLayout? laidOut;
     private TextBlock? block;

@@ -14,6 +14,9 @@ internal static class LineBreaker
     private const string NeverLast = "（［｛【〔〖《〈「『“‘￥([{";
     private const int FirstWideCharacter = 0x2000;
 
+    /// <summary>Whether a line may begin with the character: no stop or closing mark begins one.</summary>
+    public static bool MayBeginLine(char character) => !NeverFirst.Contains(character);
+
     /// <summary>Places to end a line, worst first. A worse one is taken only when the line has no better.</summary>
     private enum Seam { AtPunctuation, InsideWord, AfterNoBreakSpace, Free }
 

@@ -11,10 +11,14 @@ public static partial class UIHelper
     /// </summary>
     public static void BalanceLines(Text text, int mostPerLine)
     {
-        var length = text.PlainValue.Length;
-        var lines = Math.Max(1, (length + mostPerLine - 1) / mostPerLine);
-        var perLine = (length + lines - 1) / lines;
-        text.UiRect.Width = (perLine + 0.5f) * text.FontSize;
+        var plain = text.PlainValue;
+        var lines = Math.Max(1, (plain.Length + mostPerLine - 1) / mostPerLine);
+        var perLine = (plain.Length + lines - 1) / lines;
+
+        // A stop may not begin a line, and would take the character before it down with it: the line keeps both.
+        var isStopAtBreak = Enumerable.Range(1, lines - 1)
+            .Any(line => !Text.MayBeginLine(plain[Math.Min(line * perLine, plain.Length - 1)]));
+        text.UiRect.Width = (perLine + (isStopAtBreak ? 1.5f : 0.5f)) * text.FontSize;
     }
 
     /// <summary>The children go at the end of the frame, but take no room from now on.</summary>
