@@ -25,6 +25,13 @@ public sealed class EncyclopediaTests : IDisposable
     private static List<SceneObject> Entries(BasePanel tab, string content) =>
         [.. tab.UIBag[content].Children.Where(entry => !entry.IsDoomed)];
 
+    /// <summary>The entries of a list of as many, once those out of sight have been made too.</summary>
+    private List<SceneObject> Whole(BasePanel tab, string content, int count)
+    {
+        game.WaitUntil(() => Entries(tab, content).Count >= count, what: $"all {count} entries of {content}");
+        return Entries(tab, content);
+    }
+
     [Fact]
     public void Heroes_of_the_party_are_shown_as_they_are_and_those_not_marked_for_the_book_not_at_all()
     {
@@ -108,10 +115,13 @@ public sealed class EncyclopediaTests : IDisposable
     [InlineData("20501", "被动", "自身", 0, true)]
     public void A_skill_row_tells_its_kind_side_and_cost(string id, string kind, string side, int pips, bool passive)
     {
-        var tab = Tab<InformationSkillUI>("Button_Skill");
         var skills = BattleSkillConf.GetAllBattleSkillConfs().Values.ToList();
-        var rows = Entries(tab, "SkillContent");
-        Assert.Equal(skills.Count, rows.Count);
+        game.Click("Button_Skill");
+        var tab = Head.Shown<InformationSkillUI>()!;
+        Assert.InRange(Entries(tab, "SkillContent").Count, 1, skills.Count / 4);
+        var rows = Whole(tab, "SkillContent", skills.Count);
+        game.Step();
+        Assert.Equal(skills.Count, Entries(tab, "SkillContent").Count);
 
         var bag = UIHelper.BuildDecendantsBag(rows[skills.FindIndex(skill => skill.id == id)], null, false, false);
         Assert.Equal(kind, bag.Get<Text>("Text_TypeNum").Value);
@@ -128,7 +138,7 @@ public sealed class EncyclopediaTests : IDisposable
     {
         var tab = Tab<InformationCharacteristicUI>("Button_Characteristic");
         var traits = CharacteristicConf.GetAllCharacteristicConfs().Values.ToList();
-        var rows = Entries(tab, "CharacteristicContent");
+        var rows = Whole(tab, "CharacteristicContent", traits.Count);
 
         Assert.Equal(traits.Count, rows.Count);
         Assert.All(rows, (row, index) => Assert.Equal(tab.UIBag["characteristicItemBtn" + index % 2].Get<Image>()!.Sprite,
@@ -147,7 +157,7 @@ public sealed class EncyclopediaTests : IDisposable
         for (var build = 0; build < 2; build++)
         {
             var tab = Tab<InformationEquipUI>("Button_Equip");
-            var names = Entries(tab, "EquipContent").Select(entry => entry.FindDescendant("EquipItemNameText")!.Need<Text>().Value);
+            var names = Whole(tab, "EquipContent", records.Count).Select(entry => entry.FindDescendant("EquipItemNameText")!.Need<Text>().Value);
             Assert.Equal(records.Select(record => record.name), names);
         }
 
@@ -158,17 +168,20 @@ public sealed class EncyclopediaTests : IDisposable
     [Fact]
     public void Cities_powers_and_troops_list_their_whole_tables()
     {
-        var cities = Entries(Tab<InformationCityUI>("Button_City"), "CityContent");
+        var cities = Whole(Tab<InformationCityUI>("Button_City"), "CityContent", CityConf.GetAllCityConfs().Count);
         Assert.Equal(CityConf.GetAllCityConfs().Values.Select(city => city.name),
             cities.Select(city => city.FindDescendant("Text_Name")!.Need<Text>().Value));
         Assert.All(cities, city => Assert.NotNull(city.FindDescendant("Image_Icon")!.Need<Image>().Sprite));
 
-        var powers = Tab<InformationStateUI>("Button_State").informationStateItemUIs;
+        var powerTab = Tab<InformationStateUI>("Button_State");
+        Whole(powerTab, "StateContent", NationConf.GetAllNationConfs().Count);
+        var powers = powerTab.informationStateItemUIs;
         Assert.Equal(NationConf.GetAllNationConfs().Values, powers.Select(power => power.nationConf));
         Assert.All(powers, power => Assert.Equal(power.nationConf!.stateColor, power.UIBag!.Get<Image>("StateIconImage").Color));
 
-        var troops = Entries(Tab<InformationSoliderUI>("Button_Solider"), "SoliderContent");
-        Assert.Equal(SoldierConf.GetAllSoldierConfs().Values.Where(troop => troop.canIllustrated).Select(troop => troop.id),
+        var shown = SoldierConf.GetAllSoldierConfs().Values.Where(troop => troop.canIllustrated).ToList();
+        var troops = Whole(Tab<InformationSoliderUI>("Button_Solider"), "SoliderContent", shown.Count);
+        Assert.Equal(shown.Select(troop => troop.id),
             troops.Select(troop => troop.Need<InformationSoliderItemUI>().soldier!.soldierConf.id));
     }
 
