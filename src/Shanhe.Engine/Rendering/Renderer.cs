@@ -4,14 +4,13 @@ using SkiaSharp;
 namespace Shanhe.Engine.Rendering;
 
 /// <summary>Knows everything visible, and draws a frame: textures, then the cameras' views, then the canvases.</summary>
-internal sealed class Renderer
+internal sealed partial class Renderer
 {
     private const float RimWidth = 2;
 
     private readonly HashSet<WorldView> views = [];
     private readonly List<Visible> visible = [];
     private readonly Painter painter = new();
-    private readonly CanvasLayer canvasLayer = new();
     private long activations;
     private ulong lastFingerprint;
 
@@ -117,41 +116,34 @@ internal sealed class Renderer
 
         painter.End();
 
-        // The canvases leave a fingerprint of their own, so that it is the same whether or not their layer was kept.
+        // Each panel leaves a fingerprint of its own, so that the frame's is the same whether or not a layer was kept.
         var world = painter.Fingerprint;
-        if (surface is null || !canvasLayer.Serves(surface, !HasMovingPictures()))
+        FindPanels(cover);
+        if (surface is null)
         {
-            DrawCanvases(canvas, letterbox, cover);
+            DrawPanels(canvas, letterbox, 0);
         }
-        else if (!canvasLayer.WasSteady)
+        else if (surface.Context is null || HasMovingPictures())
         {
-            DrawCanvases(canvas, letterbox, cover);
-            canvasLayer.DrewStraight(painter.Fingerprint);
+            // What changes without a mark in the fingerprint could not be kept.
+            DrawPanels(canvas, letterbox, 0);
+            below.Forget();
+            above.Forget();
+            panelPrints.Forget();
+        }
+        else if (!panelPrints.AnySteady)
+        {
+            DrawPanels(canvas, letterbox, 0);
+            panelPrints.Compare(prints);
         }
         else
         {
-            var nowhere = Nowhere(letterbox);
-            DrawCanvases(nowhere, letterbox, cover);
-            if (canvasLayer.Target(surface, painter.Fingerprint, nowhere.DeviceClipBounds.Size) is { } target)
-                DrawCanvases(target, letterbox, cover);
-            canvasLayer.Show(surface);
+            DrawKeeping(surface, letterbox);
         }
 
-        painter.Follow(world);
-    }
-
-    private void DrawCanvases(SKCanvas canvas, Letterbox letterbox, int cover)
-    {
         painter.ForgetFingerprint();
-        painter.Begin(canvas, letterbox.ScreenToWindow);
-        painter.BeginClip(new(default, Stage.ScreenSize));
-        var canvases = Canvases.InOrder();
-        for (var i = Math.Max(cover, 0); i < canvases.Length; i++)
-        {
-            UiDrawing.Draw(canvases[i].Owner, painter, OpacityGroup.At(canvases[i].Owner.Parent).Opacity);
-        }
-
-        painter.End();
+        painter.Follow(world);
+        foreach (var print in prints) painter.Follow(print);
     }
 
     /// <summary>A line round the screen, in the margins only, so that it shows where the window is wider or taller.</summary>
