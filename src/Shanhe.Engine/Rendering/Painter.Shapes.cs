@@ -23,6 +23,20 @@ public sealed partial class Painter
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, meshPaint);
     }
 
+    private readonly SKPaint linePicturePaint = new();
+
+    /// <summary>Draws a line that seldom changes as a picture of itself: see <see cref="LinePicture"/>.</summary>
+    public void DrawPolylinePicture(Polyline line, float width, Color color)
+    {
+        if (line.Points.Count < 2 || width <= 0) return;
+        Mark(line.Path);
+        Mark(width);
+        Mark(color);
+        Mark(PixelsPerUnit);
+        linePicturePaint.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(Opacity * 255), 0, 255));
+        line.Picture.Draw(Canvas, line.Path, width, color, PixelsPerUnit, linePaint, linePicturePaint);
+    }
+
     public void DrawPolyline(Polyline line, float width, Color color)
     {
         if (line.Points.Count < 2 || width <= 0) return;

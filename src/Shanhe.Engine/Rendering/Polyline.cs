@@ -8,8 +8,12 @@ public sealed class Polyline
     private readonly List<Vector2> builtFrom = [];
     private SKPath? built;
     private bool wasClosed;
+    private LinePicture? picture;
 
     public List<Vector2> Points { get; set; } = [];
+
+    /// <summary>Its picture, for a line drawn as one.</summary>
+    internal LinePicture Picture => picture ??= new();
 
     /// <summary>Whether the last point is joined to the first.</summary>
     public bool Closed { get; set; }
@@ -30,6 +34,13 @@ public sealed class Polyline
             built?.Dispose();
             return built = builder.Detach();
         }
+    }
+
+    /// <summary>Frees its picture, if it was drawn as one.</summary>
+    public void Release()
+    {
+        picture?.Dispose();
+        picture = null;
     }
 
     /// <summary>Moves the point of this number. A line too short for it is lengthened by points at the same place.</summary>

@@ -1,6 +1,6 @@
 namespace Shanhe.Engine.Ui;
 
-/// <summary>A line on a canvas through points counted from the object's pivot.</summary>
+/// <summary>A line on a canvas through points counted from the object's pivot, drawn as a picture of itself.</summary>
 public sealed class LineGraphic : Graphic
 {
     private readonly Polyline line = new();
@@ -14,5 +14,11 @@ public sealed class LineGraphic : Graphic
     /// <inheritdoc cref="Polyline.SetPoint"/>
     public void SetPoint(int number, Vector2 point) => line.SetPoint(number, point);
 
-    protected internal override void Draw(Painter painter) => painter.DrawPolyline(line, LineWidth, Color);
+    protected internal override void Draw(Painter painter) => painter.DrawPolylinePicture(line, LineWidth, Color);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        line.Release();
+    }
 }

@@ -30,6 +30,15 @@ public class ShapeTests
         Assert.Equal([Color.White, Color.Black], stage.ColorsAt(points));
         line.Closed = true;
         Assert.Equal([Color.White, Color.White], stage.ColorsAt(points));
+
+        // Drawn as a picture of itself, it still takes a new colour and its group's fading at once.
+        line.Color = new(1, 0, 0);
+        stage["L"].GetOrAdd<OpacityGroup>().Opacity = 0.5f;
+        Assert.All(stage.ColorsAt(points), seen =>
+        {
+            Assert.Equal(0.5, seen.R, 0.02);
+            Assert.Equal(0, seen.G, 0.02);
+        });
     }
 
     private sealed class Wedge : MeshGraphic
