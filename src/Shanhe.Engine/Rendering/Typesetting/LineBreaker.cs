@@ -14,6 +14,9 @@ internal static class LineBreaker
     private const string NeverLast = "（［｛【〔〖《〈「『“‘￥([{";
     private const int FirstWideCharacter = 0x2000;
 
+    /// <summary>A line shorter than this keeps its characters rather than give one to the line under it.</summary>
+    private const int LeastLineGivingOne = 4;
+
     /// <summary>Whether a line may begin with the character: no stop or closing mark begins one.</summary>
     public static bool MayBeginLine(char character) => !NeverFirst.Contains(character);
 
@@ -37,6 +40,7 @@ internal static class LineBreaker
 
     private static void BreakParagraph(ReadOnlySpan<Cell> cells, int start, float room, float letterSpacing, List<Range> lines)
     {
+        var first = lines.Count;
         do
         {
             var next = NextLineStart(cells, start, room, letterSpacing);
@@ -47,6 +51,25 @@ internal static class LineBreaker
             start = next;
         }
         while (start < cells.Length);
+
+        if (lines.Count - first >= 2) KeepCompanyForLastCharacter(cells, lines);
+    }
+
+    /// <summary>
+    /// A paragraph's last line of one character, or of one and a stop, takes the character before it along, so that it
+    /// does not stand alone under a full line.
+    /// </summary>
+    private static void KeepCompanyForLastCharacter(ReadOnlySpan<Cell> cells, List<Range> lines)
+    {
+        var (above, last) = (lines[^2], lines[^1]);
+        var (start, end) = (last.Start.Value, last.End.Value);
+        var isAlone = end - start == 1 || (end - start == 2 && IsAmong(NeverFirst, cells[start + 1]));
+        var (aboveStart, aboveEnd) = (above.Start.Value, above.End.Value);
+        if (!isAlone || aboveEnd != start || aboveEnd - aboveStart < LeastLineGivingOne || IsOfWord(cells[start])) return;
+
+        var cut = start - 1;
+        if (SeamBetween(cells[cut - 1], cells[cut]) != Seam.Free) return;
+        (lines[^2], lines[^1]) = (aboveStart..cut, cut..end);
     }
 
     public static float LengthOf(ReadOnlySpan<Cell> line, float letterSpacing)

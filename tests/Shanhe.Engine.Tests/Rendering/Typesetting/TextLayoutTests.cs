@@ -18,6 +18,9 @@ public class TextLayoutTests
     [InlineData("march\u00a0north\u00a0today", "march|north|today")]
     [InlineData("。。。。。。", "。。。。|。。")]
     [InlineData("天\r\n\n下", "天||下")]
+    [InlineData("天下大势分", "天下大|势分")]
+    [InlineData("天下大势分。", "天下大|势分。")]
+    [InlineData("天下大势分久必合天", "天下大势|分久必|合天")]
     public void Lines_four_characters_wide_break_where_Chinese_allows(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(text, Format, new(80, 500)).Lines));
 
