@@ -30,9 +30,13 @@ public sealed partial class LoginSceneUIManager
         settingUI?.removeUIAction = () => Release(ref settingUI);
     }
 
-    /// <summary>The menu and its background go before the film; after it, or once it is skipped, the birthplace.</summary>
+    /// <summary>
+    /// The menu and its background go before the film; after it, or once it is skipped, the birthplace, whose pictures
+    /// are decoded while the film plays: decoding its map and backdrop in its first frame held that frame up.
+    /// </summary>
     private void NewGame()
     {
+        UIManager.GetTemplateByName(nameof(BirthplaceUI))?.DecodePicturesAhead();
         PopLoginUI();
         ShowVideoPlayerUI(OpeningFilm, ShowBirthplaceUI);
     }

@@ -20,8 +20,11 @@ public sealed class Template : IAsset
         return copy;
     }
 
-    /// <summary>Has worker threads decode the pictures that an instance will show, while it is being built.</summary>
-    internal void DecodePicturesAhead() => Sprite.DecodeAhead(Sprites);
+    /// <summary>
+    /// Has worker threads decode all the pictures that an instance may show, while it is being built or ahead of it,
+    /// such as while a film plays before the screen that it opens.
+    /// </summary>
+    public void DecodePicturesAhead() => Sprite.DecodeAhead(Sprites);
 
     /// <summary>
     /// The pictures that an instance's screen parts show as it is made. Those of its hidden parts wait until they are
