@@ -5,8 +5,8 @@ namespace Shanhe.Engine.Rendering;
 /// <summary>
 /// A line's strokes laid once into a picture at the density that it is drawn at, and drawn as that picture until the
 /// line, its width, its colour or the density changes. On the software OpenGL that the bench measures, the first
-/// smoothed stroke that the graphics card draws costs it some 50 to 90 ms of setting up, and every later one more than a
-/// picture does; the bag's chart of five attributes held its first opening up so.
+/// smoothed strokes that the graphics card draws cost it some 50 to 100 ms of setting up; the bag's chart of five
+/// attributes held its first opening up so.
 /// </summary>
 internal sealed class LinePicture : IDisposable
 {
