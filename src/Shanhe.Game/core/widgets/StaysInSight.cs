@@ -1,8 +1,9 @@
 namespace Shanhe.Game.Core.Widgets;
 
 /// <summary>
-/// Keeps a bubble over the world on the screen and out from under the bar of panels along its top: a figure near an
-/// edge has its bubble pushed back in, away from the point over its head, rather than cut off or hidden.
+/// Keeps a bubble over the world on the screen and out from under the panels along its top and the buttons along its
+/// foot: a figure near an edge has its bubble pushed back in, away from the point over its head, rather than cut off or
+/// hidden.
 /// </summary>
 public sealed class StaysInSight : UiComponent
 {
@@ -11,6 +12,9 @@ public sealed class StaysInSight : UiComponent
 
     /// <summary>The height of the map's panels along the top of the screen, which a bubble must not go under.</summary>
     public const float TopBar = 140;
+
+    /// <summary>The height of the map's buttons along the bottom of the screen.</summary>
+    public const float BottomBar = 112;
 
     /// <summary>Less than this, in the canvas's pixels, is not worth laying the screen out again for.</summary>
     private const float LeastMove = 0.5f;
@@ -33,7 +37,7 @@ public sealed class StaysInSight : UiComponent
         (low, high) = (low - pushed, high - pushed);
         var shift = new Vector2(
             low.X < SideMargin ? SideMargin - low.X : Math.Min(0, Stage.ScreenSize.X - SideMargin - high.X),
-            Math.Min(0, Stage.ScreenSize.Y - TopBar - high.Y));
+            low.Y < BottomBar ? BottomBar - low.Y : Math.Min(0, Stage.ScreenSize.Y - TopBar - high.Y));
         var place = from + shift / perUnit;
         if (Vector2.DistanceSquared(place, rect.AnchoredPosition) > LeastMove * LeastMove) rect.AnchoredPosition = place;
     }

@@ -17,7 +17,8 @@ public sealed class BubbleInSightTests
     [InlineData(5.5f, 0)]
     [InlineData(-5.5f, 0)]
     [InlineData(0, 2)]
-    public void A_shouters_bubble_stands_over_him_unless_that_puts_it_off_the_screen_or_under_the_top_panels(
+    [InlineData(0, -3.6f)]
+    public void A_shouters_bubble_stands_over_him_unless_that_puts_it_off_the_screen_or_under_its_panels(
         float eastOfSpot, float cameraBelow)
     {
         using var map = MapFigures.With(Shouters, eastOfSpot);
@@ -35,7 +36,11 @@ public sealed class BubbleInSightTests
         var (side, top) = (StaysInSight.SideMargin, Stage.ScreenSize.Y - StaysInSight.TopBar);
 
         Assert.Equal(Math.Clamp(head.X, side + half, Stage.ScreenSize.X - side - half), (low.X + high.X) / 2, 1f);
-        Assert.True(high.Y <= top + 0.5f);
-        Assert.True(cameraBelow == 0 ? low.Y > head.Y : high.Y > top - 0.5f && low.Y < head.Y + height);
+        Assert.InRange(low.Y, StaysInSight.BottomBar - 0.5f, top);
+        Assert.InRange(high.Y, 0, top + 0.5f);
+        var (isPushedDown, isPushedUp) = (cameraBelow > 0, cameraBelow < 0);
+        if (isPushedDown) Assert.True(high.Y > top - 0.5f && low.Y < head.Y + height);
+        else if (isPushedUp) Assert.Equal(StaysInSight.BottomBar, low.Y, 0.5f);
+        else Assert.True(low.Y > head.Y);
     }
 }
