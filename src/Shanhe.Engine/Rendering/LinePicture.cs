@@ -16,6 +16,12 @@ internal sealed class LinePicture : IDisposable
     /// <summary>Densities are rounded to this step, so that a zoom in progress does not lay the picture again each frame.</summary>
     private const float DensityStep = 0.25f;
 
+    /// <summary>
+    /// A line whose picture would hold more pixels than this is stroked as it is: a road across the zoomed map would
+    /// take tens of megabytes.
+    /// </summary>
+    private const int MostPixels = 512 * 512;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private SKPath? path;
@@ -25,13 +31,25 @@ internal sealed class LinePicture : IDisposable
     /// <summary>The picture, and where it lies in the line's own space (y down).</summary>
     private (SKImage Image, SKRect Area)? laid;
 
-    public void Draw(SKCanvas canvas, SKPath line, float lineWidth, Color lineColor, float pixelsPerUnit, SKPaint stroke, SKPaint paint)
+    /// <returns>False, having drawn nothing, if the line is too large to be drawn as a picture.</returns>
+    public bool Draw(SKCanvas canvas, SKPath line, float lineWidth, Color lineColor, float pixelsPerUnit, SKPaint stroke, SKPaint paint)
     {
         var wanted = MathF.Max(DensityStep, MathF.Round(pixelsPerUnit / DensityStep) * DensityStep);
         var argb = lineColor.ToArgb();
         if (laid is null || !ReferenceEquals(path, line) || width != lineWidth || color != argb || density != wanted)
+        {
+            var area = line.Bounds;
+            if ((area.Width + lineWidth) * (area.Height + lineWidth) * wanted * wanted > MostPixels)
+            {
+                Dispose();
+                return false;
+            }
+
             Lay(line, lineWidth, argb, wanted, stroke);
+        }
+
         if (laid is { } picture) canvas.DrawImage(picture.Image, picture.Area, Smooth, paint);
+        return true;
     }
 
     public void Dispose()

@@ -5,6 +5,7 @@ namespace Shanhe.Engine.Rendering;
 public sealed partial class Painter
 {
     private readonly SKPaint meshPaint = new();
+    private readonly SKPaint linePicturePaint = new();
 
     private readonly SKPaint linePaint = new()
     {
@@ -23,9 +24,7 @@ public sealed partial class Painter
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, meshPaint);
     }
 
-    private readonly SKPaint linePicturePaint = new();
-
-    /// <summary>Draws a line that seldom changes as a picture of itself: see <see cref="LinePicture"/>.</summary>
+    /// <summary>Draws a line that seldom changes as a picture of itself, if it is small enough: see <see cref="LinePicture"/>.</summary>
     public void DrawPolylinePicture(Polyline line, float width, Color color)
     {
         if (line.Points.Count < 2 || width <= 0) return;
@@ -34,7 +33,10 @@ public sealed partial class Painter
         Mark(color);
         Mark(PixelsPerUnit);
         linePicturePaint.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(Opacity * 255), 0, 255));
-        line.Picture.Draw(Canvas, line.Path, width, color, PixelsPerUnit, linePaint, linePicturePaint);
+        if (line.Picture.Draw(Canvas, line.Path, width, color, PixelsPerUnit, linePaint, linePicturePaint)) return;
+        linePaint.Color = ToCanvas(color);
+        linePaint.StrokeWidth = width;
+        Canvas.DrawPath(line.Path, linePaint);
     }
 
     public void DrawPolyline(Polyline line, float width, Color color)

@@ -39,6 +39,10 @@ public class ShapeTests
             Assert.Equal(0.5, seen.R, 0.02);
             Assert.Equal(0, seen.G, 0.02);
         });
+
+        // One too large for a picture of its own is stroked as it is.
+        line.Points = [new(-600, 0), new(600, 0), new(600, 300)];
+        Assert.Equal(0.5, stage.ColorsAt([Middle + new Vector2(600, 150)])[0].R, 0.02);
     }
 
     private sealed class Wedge : MeshGraphic
