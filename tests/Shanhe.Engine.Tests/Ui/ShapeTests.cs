@@ -21,7 +21,7 @@ public class ShapeTests
     [Fact]
     public void A_line_follows_its_points_and_closes()
     {
-        using var stage = TestStage.WithUi("""<LineGraphic name="L" points="0 0, 100 0" lineWidth="6"/>""");
+        using var stage = TestStage.WithUi("""<LineGraphic name="L" points="0 0, 100 0" lineWidth="6" asPicture="true"/>""");
         var line = stage["L"].Need<LineGraphic>();
         Vector2[] points = [Middle + new Vector2(100, 50), Middle + new Vector2(50, 50)];
         Assert.Equal([Color.Black, Color.Black], stage.ColorsAt(points));
