@@ -1,9 +1,9 @@
 namespace Shanhe.Game.Core.Widgets;
 
 /// <summary>
-/// Keeps a bubble over the world on the screen and out from under the panels along its top and the buttons along its
-/// foot: a figure near an edge has its bubble pushed back in, away from the point over its head, rather than cut off or
-/// hidden.
+/// Keeps a bubble over the world on the screen and out from under the panels along its top, the quest tip and the
+/// buttons along its foot: a figure near an edge has its bubble pushed back in, away from the point over its head,
+/// rather than cut off or hidden.
 /// </summary>
 public sealed class StaysInSight : UiComponent
 {
@@ -12,6 +12,15 @@ public sealed class StaysInSight : UiComponent
 
     /// <summary>The height of the map's panels along the top of the screen, which a bubble must not go under.</summary>
     public const float TopBar = 140;
+
+    /// <summary>
+    /// The quest tip (the head panel's Btn_Task, 904-1264 across and 92-224 down) hangs at the right below the top
+    /// panels: a bubble keeps clear of it, with a little room, from here to the right edge...
+    /// </summary>
+    public const float QuestTipLeft = 896;
+
+    /// <summary>...and down to this far from the top of the screen.</summary>
+    public const float QuestTipFoot = 232;
 
     /// <summary>The height of the map's buttons along the bottom of the screen.</summary>
     public const float BottomBar = 112;
@@ -35,10 +44,13 @@ public sealed class StaysInSight : UiComponent
         // Where its edges would be at its own place, so that it goes back there once the figure is clear of the edge.
         var pushed = (rect.AnchoredPosition - from) * perUnit;
         (low, high) = (low - pushed, high - pushed);
-        var shift = new Vector2(
-            low.X < SideMargin ? SideMargin - low.X : Math.Min(0, Stage.ScreenSize.X - SideMargin - high.X),
-            low.Y < BottomBar ? BottomBar - low.Y : Math.Min(0, Stage.ScreenSize.Y - TopBar - high.Y));
+        var sideways = low.X < SideMargin ? SideMargin - low.X : Math.Min(0, Stage.ScreenSize.X - SideMargin - high.X);
+        var top = Stage.ScreenSize.Y - TopOver(high.X + sideways);
+        var shift = new Vector2(sideways, low.Y < BottomBar ? BottomBar - low.Y : Math.Min(0, top - high.Y));
         var place = from + shift / perUnit;
         if (Vector2.DistanceSquared(place, rect.AnchoredPosition) > LeastMove * LeastMove) rect.AnchoredPosition = place;
     }
+
+    /// <summary>How far from the top of the screen a bubble whose right edge is at this x must keep.</summary>
+    public static float TopOver(float right) => right > QuestTipLeft ? QuestTipFoot : TopBar;
 }

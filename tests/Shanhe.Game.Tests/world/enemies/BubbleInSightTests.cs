@@ -7,19 +7,23 @@ public sealed class BubbleInSightTests
     /// <summary>A camera that sees about twelve units across, as the map's does at its nearest.</summary>
     private const float HalfHeight = 3.4f;
 
+    // Where the bubble is pushed: not at all, down from the panels along the top or the quest tip at the right, or up
+    // from the buttons along the foot.
+    private const string Over = "over", Down = "down", Up = "up";
+
     private const string Shouters = $$"""
         { "{{Shouter}}": { "id": "{{Shouter}}", "heroid": "2001", "action": 0, "talkTime": 9, "talkInterval": 1,
           "shoutStand": "苍天已死，黄天当立！", "spot": "{{MapFigures.Spot}}" } }
         """;
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(5.5f, 0)]
-    [InlineData(-5.5f, 0)]
-    [InlineData(0, 2)]
-    [InlineData(0, -3.6f)]
-    public void A_shouters_bubble_stands_over_him_unless_that_puts_it_off_the_screen_or_under_its_panels(
-        float eastOfSpot, float cameraBelow)
+    [InlineData(0, 0, Over)]
+    [InlineData(5.5f, 0, Over)]
+    [InlineData(-5.5f, 0, Down)]
+    [InlineData(0, 2, Down)]
+    [InlineData(0, -3.6f, Up)]
+    public void A_shouters_bubble_stands_over_him_unless_that_puts_it_off_the_screen_or_under_its_panels_or_the_quest_tip(
+        float eastOfSpot, float cameraBelow, string pushed)
     {
         using var map = MapFigures.With(Shouters, eastOfSpot);
         var eye = new SceneObject("Eye").Add<OrthographicCamera>();
@@ -33,12 +37,12 @@ public sealed class BubbleInSightTests
         var (low, high) = (bubble.LocalToScreen(bubble.Bounds.Min), bubble.LocalToScreen(bubble.Bounds.Max));
         var head = eye.WorldToScreen(figure.view.chatUI.Position);
         var (half, height) = ((high.X - low.X) / 2, high.Y - low.Y);
-        var (side, top) = (StaysInSight.SideMargin, Stage.ScreenSize.Y - StaysInSight.TopBar);
+        var (side, top) = (StaysInSight.SideMargin, Stage.ScreenSize.Y - StaysInSight.TopOver(high.X));
 
         Assert.Equal(Math.Clamp(head.X, side + half, Stage.ScreenSize.X - side - half), (low.X + high.X) / 2, 1f);
         Assert.InRange(low.Y, StaysInSight.BottomBar - 0.5f, top);
         Assert.InRange(high.Y, 0, top + 0.5f);
-        var (isPushedDown, isPushedUp) = (cameraBelow > 0, cameraBelow < 0);
+        var (isPushedDown, isPushedUp) = (pushed == Down, pushed == Up);
         if (isPushedDown) Assert.True(high.Y > top - 0.5f && low.Y < head.Y + height);
         else if (isPushedUp) Assert.Equal(StaysInSight.BottomBar, low.Y, 0.5f);
         else Assert.True(low.Y > head.Y);
