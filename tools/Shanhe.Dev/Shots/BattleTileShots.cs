@@ -55,12 +55,11 @@ public static class BattleTileShots
             board.AllTiles().OrderBy(tile => BattleMapAStar.GetManhattanDistanceLogicTiles(tile, centre)).ThenBy(tile => tile.X);
     }
 
-    /// <summary>The opening battle once its first round has begun, with the player's heroes waiting for orders.</summary>
+    /// <summary>The opening battle at the player's first turn, its win condition gone and its talk over.</summary>
     private static (Player Game, BattleSceneManager Battle) PlayersTurn()
     {
-        var (game, battle, _) = OpeningBattleShot.PlayUntil(
-            (battle, _) => battle.battleState == BattleState.Battle && !SceneLoadController.IsInLoading(),
-            "The battle did not begin.", LongestWait);
+        var (game, battle, _) = OpeningBattleShot.PlayUntil((_, panels) => panels.inTurn is { TeamID: 1 },
+            "No turn of the player's.", LongestWait);
         for (var clock = 0f; clock < LongestWait && (game.Sees("dialog") || clock < 1); clock += 1f / StepsPerSecond)
         {
             OpeningBattleShot.ClickThroughTalk(game);

@@ -8,6 +8,8 @@ public static class BattlefieldShots
 {
     private const string Leader = "1001";
     private static readonly string[] Companions = ["1101", "1102", "1103"];
+    private const int StepsPerSecond = 30;
+    private const float LongestTalk = 60;
 
     [Shot]
     public static Player BattlefieldYingchuanRoad() => Battle("YingchuanRoad");
@@ -66,6 +68,15 @@ public static class BattlefieldShots
         Grid.userData.StartGameInitData();
         BattleSceneInitData.SetBattleData(BattleType.MainStory, combat.id);
         player.SwitchTo(SceneNames.Battle);
+        player.Settle();
+
+        // A battle that opens with talk is shown once the talk is over, as the others are, not half way through a line.
+        for (var clock = 0f; player.Sees("dialog") && clock < LongestTalk; clock += 1f / StepsPerSecond)
+        {
+            OpeningBattleShot.ClickThroughTalk(player);
+            player.StepAt(StepsPerSecond);
+        }
+
         return player.Settle();
     }
 }
