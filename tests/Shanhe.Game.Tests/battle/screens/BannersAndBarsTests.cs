@@ -117,4 +117,18 @@ public sealed class BannersAndBarsTests
         game.Wait(3);
         Assert.Equal("lasting", game.TextOf("Text_Pas_Desc"));
     }
+
+    [Fact]
+    public void A_foe_tapped_out_of_reach_shows_his_card_below_the_tile_box_without_covering_it()
+    {
+        using var game = AtFirstTurn();
+        var foe = Hero(Bandit);
+
+        game.ClickAt(Camera.Main!.WorldToScreen(Fighting.board!.GetTileWorldPos(foe.GetLocationTile()!))).Settle();
+
+        Assert.True(game.Sees("Info_Terrain"));
+        var card = Screens.Shown<Shanhe.Game.Battle.Screens.Cards.BattleFriendlyUnitUI>()!.UIBag["Enemy"];
+        Assert.True(card.Active);
+        Assert.False(card.UiRect.WorldBounds.Overlaps(game.Find("Info_Terrain").UiRect.WorldBounds));
+    }
 }
