@@ -115,10 +115,16 @@ public static class Stage
     public static bool IsDecodingPictures => PictureDecoding.IsAnyRunning;
 
     /// <summary>
-    /// Has the next frame draw also what lies beneath a cover of the whole screen, which still shows on top, so that
-    /// the pictures of a scene reach the graphics card while the screen is black and not in its first visible frame.
+    /// Whether the frames draw also what lies beneath a cover of the whole screen, such as a loading screen, so that a
+    /// scene built beneath it is ready to be seen when the cover goes. Its pictures are decoded on worker threads and
+    /// handed to the graphics card a few each frame, and what is not ready yet is left out, until a frame has drawn it
+    /// all, when this turns false by itself. Set it to false to give up.
     /// </summary>
-    public static void DrawCoveredOnce() => Renderer.DrawsCovered = true;
+    public static bool PreparesCovered
+    {
+        get => Renderer.PreparesCovered;
+        set => Renderer.PreparesCovered = value;
+    }
 
     /// <summary>Frees decoded pictures and collects garbage: for a moment when a hitch cannot be seen.</summary>
     /// <param name="keptTemplates">

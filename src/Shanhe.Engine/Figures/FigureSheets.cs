@@ -23,8 +23,13 @@ internal static class FigureSheets
 
     /// <summary>The sheet for what a skin holds now: the one given if it still holds it all, else another.</summary>
     /// <param name="painter">What draws it, whose graphics card, if any, is given a new sheet at once.</param>
-    public static FigureSheet? For(Skin skin, FigureSheet? worn, Painter painter)
+    /// <param name="isLeftOut">
+    /// Set when the painter is preparing a covered scene and the parts may not be packed yet: the figure is then left
+    /// out of the frame.
+    /// </param>
+    public static FigureSheet? For(Skin skin, FigureSheet? worn, Painter painter, out bool isLeftOut)
     {
+        isLeftOut = false;
         if (worn is not null && HoldsAll(worn, skin)) return worn;
         Release(worn);
         var sprites = skin.Parts.Values.Select(part => part.Sprite).OfType<Sprite>().Distinct()
@@ -32,6 +37,12 @@ internal static class FigureSheets
         var key = string.Join('\n', sprites.Select(sprite => $"{sprite.Name}#{RuntimeHelpers.GetHashCode(sprite)}"));
         if (!Worn.TryGetValue(key, out var sheet) || !HoldsAll(sheet, skin))
         {
+            if (!painter.MayPack(sprites))
+            {
+                isLeftOut = true;
+                return null;
+            }
+
             try
             {
                 sheet = Worn[key] = new(key, new SpriteAtlas(sprites, Side, Padding, painter.Card));

@@ -65,7 +65,8 @@ public sealed class Skeleton
     /// <param name="toWorld">From the figure's pixels into the world.</param>
     internal void Draw(Painter painter, in Matrix4x4 toWorld, Color color, Material? material)
     {
-        Sheet = FigureSheets.For(Skin, Sheet, painter);
+        Sheet = FigureSheets.For(Skin, Sheet, painter, out var isLeftOut);
+        if (isLeftOut) return;
         var opacity = painter.Opacity;
         var mirrored = Matrix4x4.CreateScale(ScaleX, 1, 1) * toWorld;
         if (material is { OutlineWidth: > 0 }) DrawParts(painter, mirrored, opacity, material.OutlineColor.Faded(color.A * Tint.A), material.OutlineWidth);

@@ -12,7 +12,7 @@ public sealed partial class Painter
     /// <summary>Draws a sprite's shape in one colour, grown by a width. The sprite itself, drawn over it, leaves an outline.</summary>
     public void DrawOutline(Sprite sprite, Rect area, Color color, float width)
     {
-        if (sprite.Decode() is not { } picture) return;
+        if (Picture(sprite) is not { } picture) return;
         var source = sprite.Source(picture);
         Mark(picture);
         Mark(source);

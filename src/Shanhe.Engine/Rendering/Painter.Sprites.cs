@@ -26,7 +26,7 @@ public sealed partial class Painter
             return;
         }
 
-        if (!IsWorthDrawing(area) || sprite.Decode() is not { } picture) return;
+        if (!IsWorthDrawing(area) || Picture(sprite) is not { } picture) return;
         Mark(picture);
         Mark(area);
         Mark(tint);
@@ -45,7 +45,7 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite evenly over an area.</summary>
     public void DrawWhole(Sprite sprite, Rect area, Color tint)
     {
-        if (!IsWorthDrawing(area) || sprite.Decode() is not { } picture) return;
+        if (!IsWorthDrawing(area) || Picture(sprite) is not { } picture) return;
         var source = sprite.Source(picture);
         Mark(picture);
         Mark(source);

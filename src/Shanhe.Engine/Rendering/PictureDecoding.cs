@@ -23,6 +23,9 @@ internal sealed class PictureDecoding
     /// <summary>Whether any worker has yet to finish or give up its decoding.</summary>
     public static bool IsAnyRunning => Volatile.Read(ref running) > 0;
 
+    /// <summary>Whether the worker has finished or given up, so that taking the pixels no longer waits or decodes.</summary>
+    public bool IsDone => work.IsCompleted;
+
     /// <summary>
     /// The pixels. If the worker has not begun, which on a busy machine may take a while, they are decoded here rather
     /// than waited for.

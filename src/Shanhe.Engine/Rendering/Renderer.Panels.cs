@@ -13,6 +13,9 @@ internal sealed partial class Renderer
     private readonly List<(SceneObject Node, float Opacity)> panels = [];
     private readonly List<ulong> prints = [];
 
+    /// <summary>How many of the panels, from the lowest, lie beneath a cover while the scene is being prepared.</summary>
+    private int preparedPanels;
+
     /// <summary>
     /// Goes through the panels without drawing to see which have come out as they did, and keeps the run of them from
     /// the lowest and the run from the highest each as one picture, drawing only those between.
@@ -40,12 +43,16 @@ internal sealed partial class Renderer
     /// The canvases' children from the lowest up, each with the opacity of the groups above it: the parts of the screen
     /// that a layer may keep. A canvas that draws or masks on its own object is one part.
     /// </summary>
-    private void FindPanels(int cover)
+    /// <param name="cover">The canvas of the highest cover, beneath which nothing is drawn; -1 for none.</param>
+    /// <param name="prepared">The canvas of the cover beneath which the scene is being prepared; -1 for none.</param>
+    private void FindPanels(int cover, int prepared)
     {
         panels.Clear();
+        preparedPanels = 0;
         var canvases = Canvases.InOrder();
         for (var i = Math.Max(cover, 0); i < canvases.Length; i++)
         {
+            if (i == prepared) preparedPanels = panels.Count;
             var (root, opacity) = (canvases[i].Owner, OpacityGroup.At(canvases[i].Owner.Parent).Opacity);
             if (root.Get<Graphic>() is { IsRunning: true } || root.Get<Mask>() is { IsRunning: true })
             {
@@ -73,7 +80,9 @@ internal sealed partial class Renderer
             painter.ForgetFingerprint();
             painter.Begin(canvas, letterbox.ScreenToWindow);
             painter.BeginClip(new(default, Stage.ScreenSize));
+            painter.IsPreparing = i < preparedPanels;
             UiDrawing.Draw(panels[i].Node, painter, panels[i].Opacity);
+            painter.IsPreparing = false;
             painter.End();
             prints[i] = painter.Fingerprint;
         }

@@ -34,8 +34,11 @@ internal sealed partial class Renderer
     /// <summary>What fills the window beside the screen where their shapes differ, and the line along the screen's edge.</summary>
     public (Color Fill, Color Rim) Margins { get; set; } = (Color.Black, Color.Clear);
 
-    /// <summary>Whether the next frame draws also what a cover hides.</summary>
-    public bool DrawsCovered { get; set; }
+    /// <summary>
+    /// Whether the frames draw also what a cover hides, leaving out what is not ready yet, until one has left out
+    /// nothing: see <see cref="Stage.PreparesCovered"/>.
+    /// </summary>
+    public bool PreparesCovered { get; set; }
 
     public void Add(WorldView view)
     {
@@ -50,12 +53,13 @@ internal sealed partial class Renderer
         HasDrawn = true;
         Layout.Flush();
         painter.ForgetFingerprint();
+        painter.BeginFrame();
         DrawTextures(surface);
 
         surface.Canvas.Clear(new SKColor(Margins.Fill.ToArgb()));
         DrawScreen(surface.Canvas, letterbox, surface);
         DrawRim(surface.Canvas, letterbox);
-        DrawsCovered = false;
+        if (painter.Unready == 0) PreparesCovered = false;
         isSteady = painter.Fingerprint == lastFingerprint;
         lastFingerprint = painter.Fingerprint;
     }
@@ -66,7 +70,7 @@ internal sealed partial class Renderer
     /// </summary>
     public bool DrawIfChanged(SKSurface surface, Letterbox letterbox)
     {
-        if (isSteady && !HasMovingPictures())
+        if (isSteady && !HasMovingPictures() && !PreparesCovered)
         {
             Layout.Flush();
             painter.ForgetFingerprint();
@@ -108,22 +112,25 @@ internal sealed partial class Renderer
         painter.Begin(canvas, letterbox.ScreenToWindow);
         painter.BeginClip(new(default, Stage.ScreenSize));
         var canvases = Canvases.InOrder();
-        var cover = DrawsCovered ? -1 : ScreenCover.Highest(SolidImages, canvases);
+        var seen = ScreenCover.Highest(SolidImages, canvases);
+        var cover = PreparesCovered ? -1 : seen;
+        painter.IsPreparing = PreparesCovered && seen >= 0;
         foreach (var camera in Cameras.InOrder())
         {
             if (camera.Target is null && cover < 0) DrawWorld(camera);
         }
 
+        painter.IsPreparing = false;
         painter.End();
 
         // Each panel leaves a fingerprint of its own, so that the frame's is the same whether or not a layer was kept.
         var world = painter.Fingerprint;
-        FindPanels(cover);
+        FindPanels(cover, PreparesCovered ? seen : -1);
         if (surface is null)
         {
             DrawPanels(canvas, letterbox, 0);
         }
-        else if (surface.Context is null || HasMovingPictures())
+        else if (surface.Context is null || HasMovingPictures() || PreparesCovered)
         {
             // What changes without a mark in the fingerprint could not be kept.
             DrawPanels(canvas, letterbox, 0);

@@ -38,6 +38,12 @@ public sealed class Sprite : IAsset
 
     public bool IsNinePatch => Border != default;
 
+    /// <summary>Whether the pixels can be had without decoding them here: they are there, or a worker has them ready.</summary>
+    internal bool IsReady => isDecoded || decoding is { IsDone: true };
+
+    /// <summary>Whether the pixels have been drawn on a graphics card, which keeps a copy of them from then on.</summary>
+    internal bool IsOnCard { get; set; }
+
     /// <summary>What it covers in world units around its pivot.</summary>
     public Rect WorldBounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
 
@@ -76,6 +82,7 @@ public sealed class Sprite : IAsset
         if (place is null) picture?.Dispose();
         picture = null;
         isDecoded = false;
+        IsOnCard = false;
     }
 
     public override string ToString() => Name;
@@ -114,7 +121,7 @@ public sealed class Sprite : IAsset
         return picture;
     }
 
-    internal void Replace(SKImage? image) => (picture, isDecoded) = (image, true);
+    internal void Replace(SKImage? image) => (picture, isDecoded, IsOnCard) = (image, true, false);
 
     /// <summary>Where its pixels lie in the picture that <see cref="Decode"/> gave.</summary>
     internal SKRect Source(SKImage decoded) => place ?? new SKRect(0, 0, decoded.Width, decoded.Height);

@@ -5,6 +5,7 @@ namespace Shanhe.Engine.Tests.Rendering;
 public class DecodingAheadTests
 {
     private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
     private static readonly Vector2 Middle = new(640, 360);
 
     private static void WaitForWorkers() => Assert.True(SpinWait.SpinUntil(() => !Stage.IsDecodingPictures, TimeSpan.FromSeconds(30)));
@@ -56,6 +57,39 @@ public class DecodingAheadTests
         Assert.Equal(decodedAhead, decodings);
         Assert.Equal([Red], stage.ColorsAt(Middle));
         Assert.Equal(1, decodings);
+    }
+
+    [Fact]
+    public void A_scene_prepared_beneath_a_cover_waits_for_the_workers_and_shows_whole_once_the_cover_goes()
+    {
+        using var stage = TestStage.WithScene("""
+            <Canvas><Image name="Picture" fill="0"/></Canvas>
+            <Canvas order="1"><Image name="Cover" solid="true" color="#0000ff" fill="0"/></Canvas>
+            """);
+        stage.ColorsAt(Middle);
+        using var go = new ManualResetEventSlim();
+        var drawingThread = Environment.CurrentManagedThreadId;
+        var decodedByDrawing = 0;
+        stage["Picture"].Need<Image>().Sprite = new Sprite("red", new(1, 1), () =>
+        {
+            if (Environment.CurrentManagedThreadId == drawingThread) decodedByDrawing++;
+            else go.Wait(TimeSpan.FromSeconds(30));
+            return SKImage.FromPixelCopy(new SKImageInfo(1, 1, SKColorType.Bgra8888, SKAlphaType.Unpremul), [0, 0, 255, 255]);
+        });
+
+        // While its worker is held, the picture is left out of the frames beneath the cover, and the preparing goes on.
+        Stage.PreparesCovered = true;
+        Assert.Equal([Blue], stage.ColorsAt(Middle));
+        Assert.Equal([Blue], stage.ColorsAt(Middle));
+        Assert.True(Stage.PreparesCovered);
+
+        go.Set();
+        WaitForWorkers();
+        Assert.Equal([Blue], stage.ColorsAt(Middle));
+        Assert.False(Stage.PreparesCovered);
+        stage["Cover"].Active = false;
+        Assert.Equal([Red], stage.ColorsAt(Middle));
+        Assert.Equal(0, decodedByDrawing);
     }
 
     [Fact]

@@ -4,8 +4,8 @@ namespace Shanhe.Dev.Bench;
 
 /// <summary>
 /// Changes of scene in the real window, a frame at a time at the game's own rate: onto the world map from a new game,
-/// into the busiest battle, and back. For each, how long the bar ran until it was full, which is its own five seconds
-/// unless the loading keeps it waiting; the slowest frame of the change and how many took longer than their share of a
+/// into the busiest battle, and back. For each, how long until the bar went, which is its own five seconds unless the
+/// loading keeps it waiting; the slowest frame of the change and how many took longer than their share of a
 /// second; and the slowest frame of each part of it, of which those behind the bar show as stutters of the bar and those
 /// of a black screen show as nothing but a wait.
 /// </summary>
@@ -56,8 +56,7 @@ internal static class LoadMeter
             frames++;
             if (frame > 1000.0 / Stage.Time.FrameRate) late++;
 
-            // The bar is full once the switch would hold a new request, as it does from the pause at the full bar on.
-            if (barFrames == 0 && SceneLoadController.CanLoadScene) barFrames = frames;
+            if (sight == Sight.Bar) barFrames = frames;
             if (frames > LimitSeconds * Stage.Time.FrameRate) throw new ScriptException($"The change to {scene} never ended.");
         }
 

@@ -5,6 +5,9 @@ public sealed partial class SceneLoadController
 {
     private const int FullBar = 100;
 
+    /// <summary>Where the bar stands when the scene is built beneath it: a second before its end at its top speed.</summary>
+    private const float BuildAt = FullBar - progressAnimationMultiplier;
+
     /// <summary>The bar's top speed, in points a second.</summary>
     private const float progressAnimationMultiplier = 20;
 
@@ -24,14 +27,17 @@ public sealed partial class SceneLoadController
     /// <summary>How much has been loaded, and how much of that the bar shows so far.</summary>
     private float targetProgress, currentValue;
 
+    /// <summary>Whether the scene has been built and made ready, so that the bar may end.</summary>
+    private bool isBuilt;
+
     protected override void OnFrame()
     {
-        if (phase != Phase.Loading) return;
+        if (phase is not (Phase.Loading or Phase.Building)) return;
         currentValue = Math.Min(targetProgress, currentValue + progressAnimationMultiplier * Stage.Time.Delta);
         ShowProgress(currentValue);
 
         // The shares need not add up to exactly a hundred.
-        if (Percent(currentValue) == FullBar) ResourceLoadingOver();
+        if (Percent(currentValue) == FullBar && isBuilt) ResourceLoadingOver();
     }
 
     private static int Percent(float progress) => Math.Min((int)MathF.Round(progress), FullBar);
@@ -47,6 +53,7 @@ public sealed partial class SceneLoadController
     {
         phase = Phase.Loading;
         targetProgress = currentValue = 0;
+        isBuilt = false;
         ShowProgress(0);
         ShowLoadingScreen(true);
 
@@ -89,6 +96,7 @@ public sealed partial class SceneLoadController
         }
 
         queue.Await(done => StartRoutine(ReadPanelsAhead(done))).Now(() => targetProgress += share);
+        queue.Await(done => StartRoutine(BuildBeneathBar(done))).Now(() => isBuilt = true);
 
         queue.DO();
     }

@@ -1,14 +1,16 @@
 namespace Shanhe.Game.Core.Scenes;
 
 /// <summary>
-/// Runs every change of scene: "ReplaceScene", a fade to black, the loading screen, "LoadingOver", a fade back and
-/// "FadeInOver". It lives on the loading screen, which outlasts the scenes.
+/// Runs every change of scene: "ReplaceScene", a fade to black, the loading screen, "LoadingOver" beneath it near the
+/// bar's end, a fade back and "FadeInOver". It lives on the loading screen, which outlasts the scenes.
 /// </summary>
 public sealed partial class SceneLoadController : Component
 {
     private const string ScreenTemplate = "SceneLoad/Loading";
     private const float PauseSeconds = 0.1f;
-    private const float PicturesWaitSeconds = 1;
+
+    /// <summary>How long, at most, the new scene's pictures are made ready beneath the loading screen.</summary>
+    private const float PreparingSeconds = 1.5f;
 
     private static SceneLoadController? SceneLoaderInstance;
     private static Phase phase;
@@ -29,6 +31,9 @@ public sealed partial class SceneLoadController : Component
         FadingOut,
         Loading,
 
+        /// <summary>The new scene builds itself beneath the loading screen, and its pictures are made ready there.</summary>
+        Building,
+
         /// <summary>The pause at a full bar, and the fade-in.</summary>
         Arriving,
     }
@@ -40,7 +45,7 @@ public sealed partial class SceneLoadController : Component
     public static string? curSceneName { get; private set; }
 
     /// <summary>Whether <see cref="LoadScene"/> would take a request: ask before changing anything for the next scene.</summary>
-    public static bool CanLoadScene => phase is Phase.Idle or Phase.Arriving && heldSceneName is null;
+    public static bool CanLoadScene => phase is Phase.Idle or Phase.Building or Phase.Arriving && heldSceneName is null;
 
     public static SceneLoadController Instance =>
         SceneLoaderInstance ??= TemplateDataManager.Spawn(ScreenTemplate).Need<SceneLoadController>();
@@ -49,8 +54,8 @@ public sealed partial class SceneLoadController : Component
     public static bool IsInLoading() => phase != Phase.Idle;
 
     /// <summary>
-    /// Starts a switch. While another is leaving or loading, it is refused; while one is arriving, it is held until
-    /// "FadeInOver" has been sent. Only one request is held.
+    /// Starts a switch. While another is leaving or loading, it is refused; while one is building or arriving, it is
+    /// held until "FadeInOver" has been sent. Only one request is held.
     /// </summary>
     /// <returns>Whether the request was taken.</returns>
     public static bool LoadScene(string sceneName)
@@ -62,7 +67,7 @@ public sealed partial class SceneLoadController : Component
             return false;
         }
 
-        if (phase == Phase.Arriving) heldSceneName = sceneName;
+        if (phase is Phase.Building or Phase.Arriving) heldSceneName = sceneName;
         else Instance.Load(sceneName);
         return true;
     }
@@ -96,43 +101,45 @@ public sealed partial class SceneLoadController : Component
         });
     }
 
-    private void ResourceLoadingOver() =>
-        new CommandManager()
-            .Delay(PauseSeconds, first: () =>
-            {
-                phase = Phase.Arriving;
-                ShowProgress(FullBar);
-            })
-            .Now(() =>
-            {
-                ShowLoadingScreen(false);
-                ShowBlack();
-                MessageCenter.Dispatch(this, "LoadingOver");
-            })
-            .Await(done => StartRoutine(AfterPictures(done)))
-            .Await(FadeInScene)
-            .Now(EndSwitch)
-            .DO();
-
     /// <summary>
-    /// While the screen stays black, which costs next to nothing to draw, the new scene's pictures finish decoding on
-    /// worker threads and are then drawn once beneath the black, so that the fade-in runs smoothly. The wait is short
-    /// at most, and a run that never draws does not wait.
+    /// Near the bar's end, the new scene builds itself beneath the loading screen, which hides it, and in a run that
+    /// draws, its pictures are decoded and handed to the graphics card there, a few each frame, so that when the bar is
+    /// full nothing is left to do but fade in. Making them ready holds the full bar a little at most.
     /// </summary>
-    private static IEnumerator<Wait> AfterPictures(Action then)
+    private IEnumerator<Wait> BuildBeneathBar(Action then)
     {
+        while (currentValue < BuildAt) yield return Wait.Frame;
+        phase = Phase.Building;
+        MessageCenter.Dispatch(this, "LoadingOver");
         if (Stage.HasDrawn)
         {
-            for (var end = Stage.Time.RealNow + PicturesWaitSeconds; Stage.IsDecodingPictures && Stage.Time.RealNow < end;)
+            // Building may have taken the frame, and its first pictures wait for the next.
+            yield return Wait.Frame;
+            Stage.PreparesCovered = true;
+            for (var end = Stage.Time.RealNow + PreparingSeconds; Stage.PreparesCovered && Stage.Time.RealNow < end;)
             {
                 yield return Wait.Frame;
             }
 
-            Stage.DrawCoveredOnce();
-            yield return Wait.Frame;
+            Stage.PreparesCovered = false;
         }
 
         then();
+    }
+
+    private void ResourceLoadingOver()
+    {
+        phase = Phase.Arriving;
+        new CommandManager()
+            .Delay(PauseSeconds, first: () => ShowProgress(FullBar))
+            .Now(() =>
+            {
+                ShowLoadingScreen(false);
+                ShowBlack();
+            })
+            .Await(FadeInScene)
+            .Now(EndSwitch)
+            .DO();
     }
 
     private void EndSwitch()

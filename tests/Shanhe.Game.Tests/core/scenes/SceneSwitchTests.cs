@@ -12,8 +12,10 @@ public sealed class SceneSwitchTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_switch_fades_out_counts_to_a_hundred_and_fades_in()
+    public void A_switch_fades_out_counts_to_a_hundred_building_the_scene_beneath_the_bar_and_fades_in()
     {
+        var barAtBuilding = "";
+        witness.Once["LoadingOver"] = () => barAtBuilding = game.Sees("LoadingBar") ? game.TextOf("BarText") : "";
         Assert.True(LoadScene("Explore"));
         Assert.Equal(("Login", "Explore"), (preSceneName, curSceneName));
 
@@ -32,8 +34,9 @@ public sealed class SceneSwitchTests : IDisposable
         Assert.Equal(
             [("ReplaceScene", "Login", true), ("LoadingOver", "Explore", true), ("FadeInOver", "Explore", false)],
             witness.Heard);
-        Assert.Equal(1.2 + 5 + 0.1, witness.HeardAt["LoadingOver"], 0.1);
-        Assert.Equal(1.2, witness.HeardAt["FadeInOver"] - witness.HeardAt["LoadingOver"], 0.05);
+        Assert.Equal(1.2 + 4, witness.HeardAt["LoadingOver"], 0.1);
+        Assert.Matches("^(80|81)%$", barAtBuilding);
+        Assert.Equal(1 + 0.1 + 1.2, witness.HeardAt["FadeInOver"] - witness.HeardAt["LoadingOver"], 0.1);
         Assert.False(game.Sees("FadeImage") || game.Sees("LoadingBar"));
     }
 
