@@ -15,10 +15,8 @@ public sealed class Sound : IAsset
     {
         Name = name;
         this.open = open;
-        using var decoder = OpenDecoder();
-        Channels = decoder.Channels;
-        SampleRate = decoder.SampleRate;
-        Length = (float)decoder.TotalSamples / SampleRate;
+        (Channels, SampleRate, var samples) = ReadHeaders();
+        Length = (float)samples / SampleRate;
     }
 
     public string Name { get; }
@@ -41,6 +39,17 @@ public sealed class Sound : IAsset
         var samples = new List<float>((int)MathF.Ceiling(Length * SampleRate) * Channels);
         while (reader.Read() is { IsEmpty: false } block) samples.AddRange(block.Span);
         return [.. samples];
+    }
+
+    private (int Channels, int SampleRate, long Samples) ReadHeaders()
+    {
+        using (var stream = open())
+        {
+            if (OggPages.Read(stream) is { } read) return read;
+        }
+
+        using var decoder = OpenDecoder();
+        return (decoder.Channels, decoder.SampleRate, decoder.TotalSamples);
     }
 
     private VorbisReader OpenDecoder()

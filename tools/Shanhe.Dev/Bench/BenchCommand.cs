@@ -22,6 +22,7 @@ public static class BenchCommand
         ("battle", window => FrameMeter.Measure("battle", window, BattleView.Build)),
         ("menu", window => FrameMeter.Measure("menu", window, MenuView.Build)),
         ("panels", PanelMeter.Measure),
+        ("birthplace", BirthplaceMeter.Measure),
         ("scenes", LoadMeter.Measure),
         ("long", _ => LongGameMeter.Measure()),
         ("decision", _ => DecisionMeter.Measure()),
