@@ -54,10 +54,12 @@ public sealed partial class HeroInfoUI : BasePanel
         UIBag.SetText("Text_HeroName2", shown.GetZihao());
         UIBag.SetSprite("Image_Solider", shown.soldier.TypeConf.GetIcon());
         UIBag.SetText("Text_Hpouse_Num", ItemSecondTypeConf.GetItemSecondTypeConf(conf.hobbies)?.name);
-        // The leading hero keeps no friendship with himself: his row stays empty rather than calling him a stranger.
+        // The leading hero keeps no friendship with himself: his row is left out rather than calling him a stranger
+        // or showing a label with nothing beside it.
+        var isLeader = shown == Grid.userData.team.player;
         var level = Hero.GetHeroFriendly(Grid.userData.GetHeroFriendly(shown.heroId));
-        var friendship = shown == Grid.userData.team.player ? null : HeroFriendlyLevelConf.GetHeroFriendlyLevelConf(level)?.name;
-        UIBag.SetText("Text_Friendly_Num", friendship);
+        UIBag.SetText("Text_Friendly_Num", isLeader ? null : HeroFriendlyLevelConf.GetHeroFriendlyLevelConf(level)?.name);
+        UIBag.Show("Row_Friendship", !isLeader);
         UIBag.SetText("Num_Meili", shown.GetMeili());
         UIBag.SetText("Num_Wuli", shown.GetWuli());
         UIBag.SetText("Num_Zhili", shown.GetZhili());

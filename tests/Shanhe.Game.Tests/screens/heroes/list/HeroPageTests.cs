@@ -41,12 +41,13 @@ public sealed class HeroPageTests : IDisposable
         Assert.Same(Team.player, Head.Shown<HeroAttrsPanel>()!.hero);
         Assert.Equal(Team.player.GetName(), Header("Text_HeroName"));
         Assert.False(game.Sees("Button_Severance"));
-        Assert.Equal("", Header("Text_Friendly_Num"));
+        Assert.False(game.Sees("Label_Friendship"));
         Assert.Equal($"3/{Global.Config.teamHero_max}", game.TextOf("Text_Team_Num"));
 
         Choose(Scholar);
         Assert.Equal(Scholar.GetName(), Header("Text_HeroName"));
         Assert.NotEqual("", Header("Text_Friendly_Num"));
+        Assert.True(game.Sees("Label_Friendship"));
         Assert.Equal($"{Scholar.lv}", Header("Text_LV_Num"));
         Assert.True(game.Sees("Button_Severance"));
         Assert.Same(Scholar, Head.Shown<HeroAttrsPanel>()!.hero);
@@ -69,6 +70,17 @@ public sealed class HeroPageTests : IDisposable
         Assert.Null(Head.Shown<HeroScrollUI>());
         Assert.Null(Head.Shown<HeroAttrsPanel>());
         Assert.Null(Head.Shown<HeroEquipPanel>());
+    }
+
+    [Fact]
+    public void Every_tab_under_the_hero_opens_a_page_beside_him()
+    {
+        var page = Head.Shown<HeroPageUI>()!;
+        foreach (var tab in page.UIBag["HeroTabs"].Children)
+        {
+            game.Click(tab).Settle();
+            Assert.True(page.openTab.IsAlive(), $"{tab.Name} opened nothing beside the hero");
+        }
     }
 
     [Fact]
