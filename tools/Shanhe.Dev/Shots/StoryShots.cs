@@ -5,6 +5,8 @@ public static class StoryShots
 {
     private const string ChoosingStep = "37007";
     private const string TitleEntries = "LoginAccountUI";
+    private const string FirstChoice = "Choice1";
+    private const int MostLines = 20;
 
     [Shot]
     public static Player StoryChoices()
@@ -13,7 +15,8 @@ public static class StoryShots
         if (player.Settle().Sees(TitleEntries)) player.Find(TitleEntries).Active = false;
         Grid.userData.task.SetMainTask(ChoosingStep);
         DialogueController.ShowNPCChatByMainStory(Grid.userData.task.mainStory!, null);
-        player.Settle().Click("dialog").Settle().Click("dialog").Settle().Click("dialog").Settle().Click("dialog").Settle();
+        player.Settle();
+        for (var line = 0; line < MostLines && !player.Sees(FirstChoice); line++) player.Click("dialog").Settle();
         return player;
     }
 }
