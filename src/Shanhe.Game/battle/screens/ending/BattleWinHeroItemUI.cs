@@ -1,6 +1,6 @@
 namespace Shanhe.Game.Battle.Screens.Ending;
 
-/// <summary>One hero's row on the victory panel: his level, HP and experience, and the titles stamped on him.</summary>
+/// <summary>One hero's row on the victory panel: his name and level, HP and experience, and the titles stamped on him.</summary>
 public sealed class BattleWinHeroItemUI : Component
 {
     public const string StampPrefix = "Image_Score_";
@@ -15,6 +15,7 @@ public sealed class BattleWinHeroItemUI : Component
     {
         hero = controller.battleHeroData.hero;
         Owner.Active = true;
+        Bag.SetText("Text_HeroName", hero.GetName());
         Bag.SetText("Text_Level", hero.lv);
         SetBar("Slider_Exp", hero.maxExp, hero.exp);
         SetBar("Slider_Hp", controller.battleHeroData.MaxHp, controller.battleHeroData.CurHp);

@@ -55,9 +55,12 @@ public sealed class VictoryScreenTests
         Assert.Equal((merit + 3, prestige + 2), (leader.merit, leader.prestige));
         Assert.False(game.Sees("NextBtn"));
 
-        // Each row tells the level that its experience pays for, also the spearman's, whose own panel comes later.
-        Assert.All(canvas.winUI.UIBag["AllHeroContent"].Children,
-            row => Assert.Equal("2", row.FindDescendant("Text_Level")!.Need<Text>().Value));
+        // Each row names its hero and tells the level that its experience pays for, also the spearman's, whose own
+        // panel comes later.
+        var rows = canvas.winUI.UIBag["AllHeroContent"].Children;
+        Assert.All(rows, row => Assert.Equal("2", row.FindDescendant("Text_Level")!.Need<Text>().Value));
+        Assert.Equal(new[] { leader.GetName(), spearman.GetName() }.Order(),
+            rows.Select(row => row.FindDescendant("Text_HeroName")!.Need<Text>().Value).Order());
 
         game.CatchErrors(() =>
         {
