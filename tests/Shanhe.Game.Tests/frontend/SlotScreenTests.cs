@@ -25,7 +25,7 @@ public sealed class SlotScreenTests
 
         Assert.Equal(name, game.TextOf("fileName_Text2"));
         Assert.Equal("184年5月1日", game.TextOf("GameTimeText2"));
-        Assert.Equal("所在地:" + Grid.userData.prefecture!.conf.name, game.TextOf("fileStateText2"));
+        Assert.Equal("所在地：" + Grid.userData.prefecture!.conf.name, game.TextOf("fileStateText2"));
         Assert.Matches(@"^存于\s2026\.03\.05\s09:3\d:\d\d$", game.TextOf("fileTimeText2"));
         Assert.True(game.Sees("Image_New2") && !game.Sees("Image_New1"));
 
@@ -62,6 +62,7 @@ public sealed class SlotScreenTests
         Assert.True(game.Sees("Image_New1"));
         Assert.False(game.Sees("Image_New3") || game.Sees("Image_New4") || game.Sees("Image_New0"));
         Assert.True(game.Sees("Empty0") && game.Sees("Empty2") && game.Sees("NoFile4"));
+        Assert.True(!game.Sees("Face0") && !game.Sees("Face2") && game.Sees("Face4"));
     }
 
     [Theory]
@@ -84,7 +85,7 @@ public sealed class SlotScreenTests
         });
 
         Assert.NotEmpty(errors);
-        Assert.Equal(damaged == "miniSlot_1", game.Sees("Damaged1"));
+        Assert.Equal(damaged == "miniSlot_1", game.Sees("Damaged1") && !game.Sees("Face1"));
         Assert.True(game.WasTold("Text_LoadFailed"));
         Assert.Equal(SceneNames.Login, game.Scene);
         Assert.True(game.Sees("NoFile2") && !game.Sees("Damaged2"));
@@ -109,7 +110,7 @@ public sealed class SlotScreenTests
 
         game.Click("btn_Load").Settle();
 
-        Assert.Equal("所在地:", game.TextOf("fileStateText1"));
+        Assert.Equal("所在地：", game.TextOf("fileStateText1"));
         Assert.Equal(name, game.TextOf("fileName_Text1"));
     }
 

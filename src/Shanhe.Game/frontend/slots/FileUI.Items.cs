@@ -6,13 +6,15 @@ public sealed partial class FileUI
 {
     private const string SaveTimeFormat = "TimeFormat";
     private const string GameDateFormat = "Tip_Calendar_Date2";
-    private const string PlacePrefix = "所在地:";
+    private const string PlacePrefix = "所在地：";
 
     public void RefreshItemUI(int i, MiniSave? miniSave)
     {
         // The automatic slot cannot be saved to: its notice takes the place of its texts.
         var isCovered = i == 0 && !isLoad;
         if (i == 0) UIBag.Show("shader", isCovered);
+        // An empty or unreadable slot has no face to show, so it shows no bare ring either.
+        UIBag.Show("Face" + i, miniSave is not null);
         UIBag.Show("Image_File" + i, miniSave is not null);
         UIBag.Show("NoFile" + i, miniSave is not null && !isCovered);
 
