@@ -13,6 +13,9 @@ public sealed class CityConf(TableNode row)
     public readonly string nation = row["nation"].Text();
     public readonly string? background = row["background"].OptionalText();
 
+    /// <summary>Shown for a city that has no governor.</summary>
+    public const string NoGovernor = "-";
+
     /// <summary>The governor's hero id.</summary>
     public readonly string? major = row["major"].OptionalText() is { } governor ? LanguageUtil.Get(governor) : null;
 
@@ -47,6 +50,9 @@ public sealed class CityConf(TableNode row)
     public readonly ProvinceConf? provinceConf;
     public readonly string? transfer;
     public readonly string? npc;
+
+    /// <summary>A dash where the city has no governor, and nothing where his record is missing.</summary>
+    public string GovernorName => major is null ? NoGovernor : HeroConf.GetHeroConf(major)?.GetName() ?? "";
 
     public static CityConf? GetCityConf(string? id) => allCityConfs.Get(id);
 

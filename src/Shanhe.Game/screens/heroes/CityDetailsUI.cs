@@ -26,7 +26,7 @@ public sealed class CityDetailsUI : BasePanel
         UIBag.SetText("Text_Jun_Num", PrefectureConf.GetPrefectureConf(cityConf.prefecture)?.name);
         UIBag.SetText("Text_ShiLi_Num", NationConf.GetNationConf(cityConf.nation)?.name);
         UIBag.SetText("Text_State_Num", cityConf.stateConf?.name);
-        UIBag.SetText("Text_JunShou_Num", HeroConf.GetHeroConf(cityConf.major)?.GetName());
+        UIBag.SetText("Text_JunShou_Num", cityConf.GovernorName);
         UIBag.SetText("Text_TeChan_Num", BaseGoodsConf.GetBaseGoodsConf(cityConf.product)?.name);
         ShowResources(cityConf.resource ?? []);
     }

@@ -111,6 +111,19 @@ public sealed class RecordDetailsTests : IDisposable
         Assert.True(game.Sees("Image_Num_R2"));
     }
 
+    [Fact]
+    public void A_city_without_a_governor_shows_a_dash_for_him()
+    {
+        Head.ShowCityDetailsUI(Row<CityConf>("City", """
+            { "id": "1", "name": "空城", "info": "", "state": "0", "prefecture": "0", "nation": "0", "product": "0",
+              "resource": "", "scale": 1, "defense": 10, "culture": 0, "business": 0, "agriculture": 0, "popular": 0,
+              "population": 0, "friendly": 0, "open": 0, "equipment": "", "propool": "" }
+            """));
+        game.Settle();
+
+        Assert.Equal(CityConf.NoGovernor, Read(Head.Shown<CityDetailsUI>()!, "Text_JunShou_Num"));
+    }
+
     [Theory]
     [InlineData("\"monarch\": \"1301\",", "张角")]
     [InlineData("", "-")]

@@ -25,7 +25,7 @@ public sealed class CityInfoUI : BasePanel
         UIBag.SetText("Text_ShangYeZhi_Num", city.business);
         UIBag.SetText("Text_NongYeZhi_Num", city.agriculture);
         UIBag.SetText("Text_ShiLi_Num", city.nation?.name);
-        UIBag.SetText("Text_JunShou_Num", HeroConf.GetHeroConf(conf.major)?.GetName() ?? "");
+        UIBag.SetText("Text_JunShou_Num", conf.GovernorName);
         UIBag.SetText("Text_WenHua_Num", conf.culture);
         UIBag.SetText("Text_Des", conf.info);
         UIBag.SetText("Text_YouHaoZhi_Num", city.GetCityFriendlyConf()?.name);

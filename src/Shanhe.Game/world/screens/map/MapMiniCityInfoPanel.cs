@@ -19,7 +19,7 @@ public sealed class MapMiniCityInfoPanel : BasePanel
         UIBag.SetText("Text_ShangYeZhi_Num", conf.business);
         UIBag.SetText("Text_NongYeZhi_Num", conf.agriculture);
         UIBag.SetText("Text_ShiLi_Num", city.nation?.name);
-        UIBag.SetText("Text_JunShou_Num", HeroConf.GetHeroConf(conf.major)?.GetName());
+        UIBag.SetText("Text_JunShou_Num", conf.GovernorName);
         UIBag.SetText("Text_GuiMo_Num", LanguageUtil.Get("scale_" + (city.scale + 1)));
 
         var resources = conf.resource ?? [];
