@@ -10,10 +10,10 @@ public sealed partial class Painter
     /// The pixels that one frame hands the graphics card while preparing, after the first picture: on the software
     /// OpenGL, some 3 ms for each million, and the world's first frame holds about thirty million.
     /// </summary>
-    private const long PixelsEachFrame = 4_000_000;
+    private const long PixelsEachFrame = 2_000_000;
 
     /// <summary>The figures whose parts one frame packs into pictures of their own while preparing.</summary>
-    private const int SheetsEachFrame = 2;
+    private const int SheetsEachFrame = 1;
 
     private long pixelsLeft;
     private int sheetsLeft;

@@ -3,9 +3,15 @@ namespace Shanhe.Game.World;
 // Building the map when its scene has loaded, and taking the player back into the city he was left in.
 public sealed partial class ExploreSceneManager
 {
-    private void Init()
+    /// <summary>
+    /// Builds the map beneath the loading screen, a part a frame: the first building of a run, with its code still to be
+    /// compiled, takes 100 to 200 ms, which in one frame would stop the loading bar. The map then waits for the player.
+    /// </summary>
+    private IEnumerator<Wait> Build()
     {
         uiManager?.Init();
+        yield return Wait.Frame;
+
         Grid.map.EnterMap(Global.DefaultMapID);
         cameraFollowController = Owner.GetInChildren<CameraFollowController>();
         mapController = (Stage.Scenes.Find(MapObjectName) ?? new SceneObject(MapObjectName)).GetOrAdd<ExploreMapController>();
@@ -15,7 +21,18 @@ public sealed partial class ExploreSceneManager
         commandManager.InitCommandManager();
         cameraFollowController?.Init(null);
         mapController.Init();
+        yield return Wait.Frame;
+
+        // The ground around the player's spot, which his first step would show anyway.
+        mapController.CreateAndDestoryMapUnit(ExploreSceneInitData.playerPos);
+        yield return Wait.Frame;
+
         InitPlayer();
+        yield return Wait.Frame;
+
+        ChangeState(ExploreState.Idle);
+        AudioUtil.PlayMusic(Music);
+        ReenterCity();
     }
 
     /// <summary>

@@ -22,14 +22,8 @@ public sealed partial class ExploreSceneManager : BaseSceneManager
     public override void LoadingOver()
     {
         base.LoadingOver();
-        if (Grid.HasGame)
-        {
-            Init();
-            ChangeState(ExploreState.Idle);
-        }
-
-        AudioUtil.PlayMusic(Music);
-        if (Grid.HasGame) ReenterCity();
+        if (Grid.HasGame) BuildOverFrames(Build());
+        else AudioUtil.PlayMusic(Music);
     }
 
     /// <summary>Festival banners first; the city manager, beside this one, then plays what waits at its gate.</summary>

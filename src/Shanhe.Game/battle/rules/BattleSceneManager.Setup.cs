@@ -29,19 +29,30 @@ public sealed partial class BattleSceneManager
             return;
         }
 
+        BuildOverFrames(Build());
+    }
+
+    /// <summary>
+    /// The board, then the panels, then the heroes, a frame each beneath the loading screen: the first battle of a run,
+    /// with its code still to be compiled, takes some 100 ms, which in one frame would stop the loading bar.
+    /// </summary>
+    private IEnumerator<Wait> Build()
+    {
         if (!InitData() || !InitBoard())
         {
             // A battle that cannot be fought sends the player back to the world map rather than leave him before nothing.
             SceneLoadController.LoadScene(SceneNames.Explore);
-            return;
+            yield break;
         }
 
+        yield return Wait.Frame;
         InitManager();
         RegisterEvent();
         // The panels start once the battle's game is settled: the weather bar shows the calendar of the fresh game that
         // a scene opened directly has just been given, and a battle that cannot be fought opens none of them.
         uiManager?.RegisterSignal();
         uiManager?.ShowBattleWeather();
+        yield return Wait.Frame;
         InitHeroes();
     }
 

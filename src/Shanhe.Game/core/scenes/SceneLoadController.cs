@@ -92,6 +92,9 @@ public sealed partial class SceneLoadController : Component
         preSceneName = Stage.Scenes.ActiveName;
         curSceneName = sceneName;
         MessageCenter.Dispatch(this, "ReplaceScene");
+
+        // The loading screen's pictures are kept once shown, and the first time they are decoded during the fade.
+        TemplateDataManager.GetTemplate(ScreenTemplate)?.DecodePicturesAhead();
         ShowUI();
         RefreshLoadAsset(sceneName);
         FadeOutScene(() =>
@@ -111,6 +114,7 @@ public sealed partial class SceneLoadController : Component
         while (currentValue < BuildAt) yield return Wait.Frame;
         phase = Phase.Building;
         MessageCenter.Dispatch(this, "LoadingOver");
+        while (Grid.GetSceneManager() is { IsBuilding: true }) yield return Wait.Frame;
         if (Stage.HasDrawn)
         {
             // Building may have taken the frame, and its first pictures wait for the next.
