@@ -11,11 +11,11 @@ public sealed partial class HeroPageUI
         Arms = 1,
         Equip = 2,
         Talent = 3,
+        Job = 4,
     }
 
     /// <summary>
-    /// A tab's panel is opened by name and filled with the chosen hero. Every tab has one: a tab that opened nothing
-    /// would leave the page beside the hero bare.
+    /// A tab's panel is opened by name and filled with the chosen hero; the job tab has none and stays empty.
     /// </summary>
     private static readonly HeroTab[] HeroTabs =
     [
@@ -23,6 +23,7 @@ public sealed partial class HeroPageUI
         new(BtnType.Arms, "ArmsButton", new(nameof(HeroArmsPanel), (panel, hero) => ((HeroArmsPanel)panel).InitUI(hero))),
         new(BtnType.Equip, "EquipButton ", new(nameof(HeroEquipPanel), (panel, hero) => ((HeroEquipPanel)panel).InitUI(hero))),
         new(BtnType.Talent, "TalentButton", new(nameof(HeroTalentPanel), (panel, hero) => ((HeroTalentPanel)panel).RefreshLayer(hero))),
+        new(BtnType.Job, "JobButton", null),
     ];
 
     [NotCloned] public BasePanel? openTab;
@@ -67,7 +68,7 @@ public sealed partial class HeroPageUI
     /// <summary>Opens a tab's panel for the hero, keeping it when it is the one open; only one tab is open at a time.</summary>
     private void ShowTab(BtnType type, Hero? shown)
     {
-        var panel = HeroTabs.First(tab => tab.Type == type).Panel;
+        if (HeroTabs.First(tab => tab.Type == type).Panel is not { } panel) return;
         if (openTab?.panelName != panel.Name)
         {
             ClearPage();
@@ -85,11 +86,11 @@ public sealed partial class HeroPageUI
 
     private void RefreshOpenTab(Hero hero)
     {
-        if (openTab is not null) HeroTabs.First(tab => tab.Type == btnType).Panel.Fill(openTab, hero);
+        if (openTab is not null) HeroTabs.First(tab => tab.Type == btnType).Panel?.Fill(openTab, hero);
     }
 
     /// <summary>The panel a tab opens by name, and how the chosen hero is put into it.</summary>
     public sealed record TabPanel(string Name, Action<BasePanel, Hero> Fill);
 
-    private sealed record HeroTab(BtnType Type, string Button, TabPanel Panel);
+    private sealed record HeroTab(BtnType Type, string Button, TabPanel? Panel);
 }

@@ -73,14 +73,19 @@ public sealed class HeroPageTests : IDisposable
     }
 
     [Fact]
-    public void Every_tab_under_the_hero_opens_a_page_beside_him()
+    public void Each_tab_under_the_hero_marks_itself_and_only_the_rank_tab_leaves_the_page_beside_him_empty()
     {
         var page = Head.Shown<HeroPageUI>()!;
         foreach (var tab in page.UIBag["HeroTabs"].Children)
         {
             game.Click(tab).Settle();
-            Assert.True(page.openTab.IsAlive(), $"{tab.Name} opened nothing beside the hero");
+            var rank = tab.Name == "JobButton";
+            Assert.True(game.Sees(page.btnType + "Image"), $"{tab.Name} shows no mark");
+            Assert.Equal(!rank, page.openTab.IsAlive());
         }
+
+        Assert.Null(Head.Shown<HeroAttrsPanel>());
+        Assert.Null(Head.Shown<HeroTalentPanel>());
     }
 
     [Fact]
