@@ -1,17 +1,20 @@
+using System.Diagnostics;
 using Shanhe.Desktop;
 
 namespace Shanhe.Dev.Bench;
 
 /// <summary>
 /// Changes of scene in the real window, a frame at a time at the game's own rate: onto the world map from a new game,
-/// into the busiest battle, and back. For each, how long until the bar went, which is its own five seconds unless the
-/// loading keeps it waiting; the slowest frame of the change and how many took longer than their share of a
-/// second; and the slowest frame of each part of it, of which those behind the bar show as stutters of the bar and those
-/// of a black screen show as nothing but a wait.
+/// into its first city as after the birthplace's letter, out of the city, into the busiest battle, back, and into the
+/// city again. For each change, how long until the bar went, which is its own five seconds unless the loading keeps it
+/// waiting; the slowest frame of the change and how many took longer than their share of a second; and the slowest
+/// frame of each part of it, of which those behind the bar show as stutters of the bar and those of a black screen show
+/// as nothing but a wait. For each passing of a city's gate, the slowest frame after it.
 /// </summary>
 internal static class LoadMeter
 {
     private const double LimitSeconds = 60;
+    private const double PassSeconds = 2;
     private const string BarName = "LoadingBar";
     private const string BlackName = "FadeImage";
 
@@ -29,17 +32,40 @@ internal static class LoadMeter
 
     public static IEnumerable<Reading> Measure(GameWindow window)
     {
-        using var game = GamePlayer.InOpenCountry();
+        using var game = GamePlayer.InNewGame();
+        var home = (ExploreSceneInitData.cityID is { } id ? Grid.map.mapSaveData.GetCity(id) : null)
+            ?? throw new ScriptException("A new game does not begin in a city.");
 
-        // A player has seen the scene that he leaves.
+        // A player has seen the scene that he leaves: here the title's, and the map opens in his first city.
         FrameMeter.RunFrame(window);
         foreach (var reading in Change(window, "explore", SceneNames.Explore)) yield return reading;
+        yield return Pass(window, "leave", () => Grid.Announce("OutCity"));
 
         BattleSceneInitData.SetBattleData(BattleType.WorldNPC, BattleView.Busiest().id);
         foreach (var reading in Change(window, "battle", SceneNames.Battle)) yield return reading;
 
         (ExploreSceneInitData.cityState, ExploreSceneInitData.cityID) = (CityState.Idle, null);
         foreach (var reading in Change(window, "return", SceneNames.Explore)) yield return reading;
+        yield return Pass(window, "city", () => Grid.exploreSceneManager!.cityManager!.InitCity(home, isSaveDate: true));
+    }
+
+    /// <summary>
+    /// A city's gate passed, one way or the other, which changes no scene but opens or closes the city's screen: the
+    /// slowest frame of the seconds after, the first of which includes the passing, as a click's frame does.
+    /// </summary>
+    private static Reading Pass(GameWindow window, string name, Action pass)
+    {
+        var began = Stopwatch.GetTimestamp();
+        pass();
+        var passing = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        var slowest = 0.0;
+        for (var i = 0; i < PassSeconds * Stage.Time.FrameRate; i++)
+        {
+            slowest = Math.Max(slowest, FrameMeter.RunFrame(window).Milliseconds + passing);
+            passing = 0;
+        }
+
+        return new($"scene.{name}.frame.max", slowest, "ms");
     }
 
     private static Reading[] Change(GameWindow window, string name, string scene)
