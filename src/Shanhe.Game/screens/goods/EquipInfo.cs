@@ -3,7 +3,7 @@ namespace Shanhe.Game.Screens.Goods;
 /// <summary>The card of one piece of equipment, with what it rolled: name, demand, kind, quality, affixes and traits.</summary>
 public sealed class EquipInfo : Component
 {
-    private const string LevelPrefix = "等级:";
+    private const string LevelPrefix = "等级：";
 
     public ChildBag UIBag => field ??= UIHelper.BuildDecendantsBagAndReplaceTextByTid(Owner);
 
