@@ -3,9 +3,9 @@ namespace Shanhe.Game.Core.Widgets;
 /// <summary>
 /// Keeps a bubble over the world on the screen and out from under the panels along its top, the quest tip and the
 /// buttons along its foot: a figure near an edge has its bubble pushed back in, away from the point over its head,
-/// rather than cut off or hidden.
+/// rather than cut off or hidden. Where bubbles meet, the later one gives way to the earlier (see the other part).
 /// </summary>
-public sealed class StaysInSight : UiComponent
+public sealed partial class StaysInSight : UiComponent
 {
     /// <summary>Room left at the screen's sides, in screen pixels.</summary>
     public const float SideMargin = 8;
@@ -49,6 +49,7 @@ public sealed class StaysInSight : UiComponent
         var shift = new Vector2(sideways, low.Y < BottomBar ? BottomBar - low.Y : Math.Min(0, top - high.Y));
         var place = from + shift / perUnit;
         if (Vector2.DistanceSquared(place, rect.AnchoredPosition) > LeastMove * LeastMove) rect.AnchoredPosition = place;
+        GiveWay(Rect.Between(low + shift, high + shift));
     }
 
     /// <summary>How far from the top of the screen a bubble whose right edge is at this x must keep.</summary>

@@ -2,7 +2,7 @@ namespace Shanhe.Game.Tests.World.Enemies;
 
 public sealed class BubbleInSightTests
 {
-    private const string Shouter = "4906";
+    private const string Shouter = "4906", Neighbour = "4907";
 
     /// <summary>A camera that sees about twelve units across, as the map's does at its nearest.</summary>
     private const float HalfHeight = 3.4f;
@@ -13,7 +13,9 @@ public sealed class BubbleInSightTests
 
     private const string Shouters = $$"""
         { "{{Shouter}}": { "id": "{{Shouter}}", "heroid": "2001", "action": 0, "talkTime": 9, "talkInterval": 1,
-          "shoutStand": "苍天已死，黄天当立！", "spot": "{{MapFigures.Spot}}" } }
+          "shoutStand": "苍天已死，黄天当立！", "spot": "{{MapFigures.Spot}}" },
+          "{{Neighbour}}": { "id": "{{Neighbour}}", "heroid": "2001", "action": 0, "talkTime": 9, "talkInterval": 1,
+          "shoutStand": "岁在甲子，天下大吉！", "spot": "{{MapFigures.Spot}}" } }
         """;
 
     [Theory]
@@ -47,4 +49,28 @@ public sealed class BubbleInSightTests
         else if (isPushedUp) Assert.Equal(StaysInSight.BottomBar, low.Y, 0.5f);
         else Assert.True(low.Y > head.Y);
     }
+
+    [Fact]
+    public void Of_two_shouters_side_by_side_the_later_bubble_stays_out_of_sight_until_the_two_are_apart()
+    {
+        using var map = MapFigures.With(Shouters, 0);
+        var eye = new SceneObject("Eye").Add<OrthographicCamera>();
+        eye.HalfHeight = HalfHeight;
+        eye.Owner.Position = map.Player.Owner.Position with { Z = -10 };
+        var first = map.Place(Shouter);
+        map.Game.WaitUntil(() => Talking(first), 10);
+        var second = map.Place(Neighbour);
+        map.Game.WaitUntil(() => Talking(second), 10).Wait(0.3f);
+
+        Assert.Equal((1f, 0f), (Opacity(first), Opacity(second)));
+
+        second.Owner.Position += new Vector3(4, 0, 0);
+        map.Game.Wait(0.3f);
+        Assert.Equal((1f, 1f), (Opacity(first), Opacity(second)));
+    }
+
+    private static bool Talking(PatrolEnemyController figure) =>
+        figure.view!.chatUI.IfAlive()?.FindDescendant("talk") is { IsActiveInScene: true };
+
+    private static float Opacity(PatrolEnemyController figure) => figure.view!.chatUI!.Get<WorldCanvas>()!.Color.A;
 }
