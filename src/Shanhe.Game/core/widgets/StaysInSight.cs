@@ -1,9 +1,10 @@
 namespace Shanhe.Game.Core.Widgets;
 
 /// <summary>
-/// Keeps a bubble over the world on the screen and out from under the panels along its top, the quest tip and the
-/// buttons along its foot: a figure near an edge has its bubble pushed back in, away from the point over its head,
-/// rather than cut off or hidden. Where bubbles meet, the later one gives way to the earlier (see the other part).
+/// Keeps a bubble over the world on the screen and out from under the panels along its top, the quest tip, the
+/// buttons along its foot and the well of the hero's figure: a figure near an edge has its bubble pushed back in, away
+/// from the point over its head, rather than cut off or hidden. Where bubbles meet, the later one gives way to the
+/// earlier (see the other part).
 /// </summary>
 public sealed partial class StaysInSight : UiComponent
 {
@@ -25,6 +26,15 @@ public sealed partial class StaysInSight : UiComponent
     /// <summary>The height of the map's buttons along the bottom of the screen.</summary>
     public const float BottomBar = 112;
 
+    /// <summary>
+    /// The well of the leading hero's figure (the main screen's FigureWell, 16-152 across and 16-168 up) stands at the
+    /// left above the buttons' height: a bubble keeps clear of it, with a little room, from the left edge to here...
+    /// </summary>
+    public const float FigureWellRight = 160;
+
+    /// <summary>...and up to this far from the foot of the screen.</summary>
+    public const float FigureWellTop = 176;
+
     /// <summary>Less than this, in the canvas's pixels, is not worth laying the screen out again for.</summary>
     private const float LeastMove = 0.5f;
 
@@ -45,8 +55,8 @@ public sealed partial class StaysInSight : UiComponent
         var pushed = (rect.AnchoredPosition - from) * perUnit;
         (low, high) = (low - pushed, high - pushed);
         var sideways = low.X < SideMargin ? SideMargin - low.X : Math.Min(0, Stage.ScreenSize.X - SideMargin - high.X);
-        var top = Stage.ScreenSize.Y - TopOver(high.X + sideways);
-        var shift = new Vector2(sideways, low.Y < BottomBar ? BottomBar - low.Y : Math.Min(0, top - high.Y));
+        var (top, bottom) = (Stage.ScreenSize.Y - TopOver(high.X + sideways), BottomOver(low.X + sideways));
+        var shift = new Vector2(sideways, low.Y < bottom ? bottom - low.Y : Math.Min(0, top - high.Y));
         var place = from + shift / perUnit;
         if (Vector2.DistanceSquared(place, rect.AnchoredPosition) > LeastMove * LeastMove) rect.AnchoredPosition = place;
         GiveWay(Rect.Between(low + shift, high + shift));
@@ -54,4 +64,7 @@ public sealed partial class StaysInSight : UiComponent
 
     /// <summary>How far from the top of the screen a bubble whose right edge is at this x must keep.</summary>
     public static float TopOver(float right) => right > QuestTipLeft ? QuestTipFoot : TopBar;
+
+    /// <summary>How far from the foot of the screen a bubble whose left edge is at this x must keep.</summary>
+    public static float BottomOver(float left) => left < FigureWellRight ? FigureWellTop : BottomBar;
 }

@@ -8,7 +8,7 @@ public sealed class BubbleInSightTests
     private const float HalfHeight = 3.4f;
 
     // Where the bubble is pushed: not at all, down from the panels along the top or the quest tip at the right, or up
-    // from the buttons along the foot.
+    // from the buttons along the foot or the well of the hero's figure at the left.
     private const string Over = "over", Down = "down", Up = "up";
 
     private const string Shouters = $$"""
@@ -24,7 +24,8 @@ public sealed class BubbleInSightTests
     [InlineData(-5.5f, 0, Down)]
     [InlineData(0, 2, Down)]
     [InlineData(0, -3.6f, Up)]
-    public void A_shouters_bubble_stands_over_him_unless_that_puts_it_off_the_screen_or_under_its_panels_or_the_quest_tip(
+    [InlineData(-5.5f, -3.6f, Up)]
+    public void A_shouters_bubble_stands_over_him_unless_that_puts_it_off_the_screen_or_under_its_panels_buttons_or_the_quest_tip(
         float eastOfSpot, float cameraBelow, string pushed)
     {
         using var map = MapFigures.With(Shouters, eastOfSpot);
@@ -46,7 +47,7 @@ public sealed class BubbleInSightTests
         Assert.InRange(high.Y, 0, top + 0.5f);
         var (isPushedDown, isPushedUp) = (pushed == Down, pushed == Up);
         if (isPushedDown) Assert.True(high.Y > top - 0.5f && low.Y < head.Y + height);
-        else if (isPushedUp) Assert.Equal(StaysInSight.BottomBar, low.Y, 0.5f);
+        else if (isPushedUp) Assert.Equal(StaysInSight.BottomOver(low.X), low.Y, 0.5f);
         else Assert.True(low.Y > head.Y);
     }
 
