@@ -4,7 +4,7 @@ namespace Shanhe.Game.Core.Widgets;
 /// Keeps a bubble over the world on the screen and out from under the panels along its top, the quest tip, the
 /// buttons along its foot and the well of the hero's figure: a figure near an edge has its bubble pushed back in, away
 /// from the point over its head, rather than cut off or hidden. Where bubbles meet, the later one gives way to the
-/// earlier (see the other part).
+/// earlier, and each is drawn at one size (see the other parts).
 /// </summary>
 public sealed partial class StaysInSight : UiComponent
 {
@@ -43,7 +43,8 @@ public sealed partial class StaysInSight : UiComponent
     protected override void OnLateFrame()
     {
         // Without a camera there is no screen to keep to.
-        if (Camera.Main is null) return;
+        if (Camera.Main is not { } eye) return;
+        KeepSize(eye);
         var rect = Owner.UiRect;
         var from = home ??= rect.AnchoredPosition;
         var bounds = rect.Bounds;

@@ -74,4 +74,28 @@ public sealed class BubbleInSightTests
         figure.view!.chatUI.IfAlive()?.FindDescendant("talk") is { IsActiveInScene: true };
 
     private static float Opacity(PatrolEnemyController figure) => figure.view!.chatUI!.Get<WorldCanvas>()!.Color.A;
+
+    [Fact]
+    public void Under_the_maps_slanting_camera_a_far_shouters_bubble_is_as_large_as_a_near_ones()
+    {
+        using var map = MapFigures.With(Shouters, 0);
+        var eye = new SceneObject("Eye").Add<PerspectiveCamera>();
+        eye.FieldOfView = 40;
+        eye.Owner.LocalRotation = new(-45, 0, 0);
+        eye.Owner.Position = map.Player.Owner.Position + new Vector3(0, -8, -8);
+        var (near, far) = (map.Place(Shouter), map.Place(Neighbour));
+        far.Owner.Position += new Vector3(0, 4, 0);
+        map.Game.WaitUntil(() => Talking(near) && Talking(far), 10).Wait(0.5f);
+
+        var (nearSize, farSize) = (ScreenPerPixel(near, eye), ScreenPerPixel(far, eye));
+        Assert.True(eye.WorldToScreen(far.Owner.Position).Y > eye.WorldToScreen(near.Owner.Position).Y + 100);
+        Assert.Equal(StaysInSight.ScreenPerCanvasPixel, nearSize, 0.02f);
+        Assert.Equal(StaysInSight.ScreenPerCanvasPixel, farSize, 0.02f);
+    }
+
+    private static float ScreenPerPixel(PatrolEnemyController figure, Camera eye)
+    {
+        var bubble = figure.view!.chatUI!.FindDescendant("Bubble")!.UiRect;
+        return (bubble.LocalToScreen(bubble.Bounds.Max).X - bubble.LocalToScreen(bubble.Bounds.Min).X) / bubble.Bounds.Width;
+    }
 }
