@@ -45,14 +45,16 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite evenly over an area.</summary>
     public void DrawWhole(Sprite sprite, Rect area, Color tint)
     {
-        if (!IsWorthDrawing(area) || Picture(sprite) is not { } picture) return;
+        if (!IsWorthDrawing(area) || Picture(sprite) is not { } decoded) return;
+        var width = area.Width * PixelsPerUnit;
+        var picture = sprite.Shrunk(decoded, width / sprite.Source(decoded).Width, ShimmerScale);
         var source = sprite.Source(picture);
         Mark(picture);
         Mark(source);
         Mark(area);
         Mark(tint);
         Mark((ulong)spritePaint.BlendMode);
-        var isShrunk = area.Width * PixelsPerUnit < source.Width * ShimmerScale;
+        var isShrunk = width < source.Width * ShimmerScale;
         Canvas.DrawImage(picture, source, ToCanvas(area), isShrunk ? Shrunk : Smooth, PaintFor(tint));
     }
 

@@ -48,6 +48,12 @@ internal sealed partial class Renderer
 
     public void Remove(WorldView view) => views.Remove(view);
 
+    /// <summary>Has pictures decoded on workers and handed to the graphics card a few each frame from the next on.</summary>
+    public void HandAhead(IEnumerable<Sprite?> sprites)
+    {
+        if (HasDrawn) painter.HandAhead(sprites);
+    }
+
     public void Draw(SKSurface surface, Letterbox letterbox)
     {
         HasDrawn = true;
@@ -59,6 +65,7 @@ internal sealed partial class Renderer
         surface.Canvas.Clear(new SKColor(Margins.Fill.ToArgb()));
         DrawScreen(surface.Canvas, letterbox, surface);
         DrawRim(surface.Canvas, letterbox);
+        painter.HandOverAhead(surface.Context as GRContext);
         if (painter.Unready == 0) PreparesCovered = false;
         isSteady = painter.Fingerprint == lastFingerprint;
         lastFingerprint = painter.Fingerprint;

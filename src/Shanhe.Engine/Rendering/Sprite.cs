@@ -20,6 +20,9 @@ public sealed class Sprite : IAsset
     /// <summary>A decoding begun ahead, which the first drawing takes over.</summary>
     private PictureDecoding? decoding;
 
+    /// <summary>Smaller copies of its own picture, for drawing it far smaller than it is.</summary>
+    private Halvings? halvings;
+
     internal Sprite(string name, Vector2 size, Func<SKImage?> decode) => (Name, Size, this.decode) = (name, size, decode);
 
     /// <summary>The file's name without folder or ending.</summary>
@@ -40,6 +43,9 @@ public sealed class Sprite : IAsset
 
     /// <summary>Whether the pixels can be had without decoding them here: they are there, or a worker has them ready.</summary>
     internal bool IsReady => isDecoded || decoding is { IsDone: true };
+
+    /// <summary>Whether a worker has been asked for the pixels and they have not been taken yet.</summary>
+    internal bool IsDecodingAhead => decoding is not null;
 
     /// <summary>Whether the pixels have been drawn on a graphics card, which keeps a copy of them from then on.</summary>
     internal bool IsOnCard { get; set; }
@@ -80,9 +86,8 @@ public sealed class Sprite : IAsset
         decoding?.Abandon();
         decoding = null;
         if (place is null) picture?.Dispose();
-        picture = null;
+        Replace(null);
         isDecoded = false;
-        IsOnCard = false;
     }
 
     public override string ToString() => Name;
@@ -121,7 +126,18 @@ public sealed class Sprite : IAsset
         return picture;
     }
 
-    internal void Replace(SKImage? image) => (picture, isDecoded, IsOnCard) = (image, true, false);
+    internal void Replace(SKImage? image)
+    {
+        halvings?.Dispose();
+        (picture, isDecoded, IsOnCard) = (image, true, false);
+    }
+
+    /// <summary>
+    /// What to draw the decoded pixels with at this share of their width, shrunk by no more than the limit: a smaller
+    /// copy of its own picture if need be. A shared picture has its smaller copies on the graphics card already.
+    /// </summary>
+    internal SKImage Shrunk(SKImage decoded, float share, float limit) =>
+        share < limit && place is null && !decoded.IsTextureBacked ? (halvings ??= new()).For(decoded, share, limit) : decoded;
 
     /// <summary>Where its pixels lie in the picture that <see cref="Decode"/> gave.</summary>
     internal SKRect Source(SKImage decoded) => place ?? new SKRect(0, 0, decoded.Width, decoded.Height);

@@ -6,8 +6,8 @@ namespace Shanhe.Engine.Ui;
 /// </summary>
 public class Image : Graphic, ILayoutItem
 {
-    /// <summary>In screen pixels: a quarter of a portrait.</summary>
-    private const float WorthAWorker = 256 * 256;
+    /// <summary>In screen pixels: about a hero's head, such as each of the birthplace's list shows; an icon is smaller.</summary>
+    private const float WorthAWorker = 128 * 128;
 
     public Image() => TakesHits = true;
 

@@ -32,11 +32,11 @@ public sealed partial class LoginSceneUIManager
 
     /// <summary>
     /// The menu and its background go before the film; after it, or once it is skipped, the birthplace, whose pictures
-    /// are decoded while the film plays: decoding its map and backdrop in its first frame held that frame up.
+    /// are decoded and handed to the graphics card while the film plays: doing so in its first frame held that frame up.
     /// </summary>
     private void NewGame()
     {
-        UIManager.GetTemplateByName(nameof(BirthplaceUI))?.DecodePicturesAhead();
+        UIManager.GetTemplateByName(nameof(BirthplaceUI))?.HandPicturesAhead();
         PopLoginUI();
         ShowVideoPlayerUI(OpeningFilm, ShowBirthplaceUI);
     }

@@ -39,6 +39,7 @@ public class DecodingAheadTests
 
     [Theory]
     [InlineData(480, 560, 1)]
+    [InlineData(160, 160, 1)]
     [InlineData(64, 64, 0)]
     public void A_large_picture_given_to_a_shown_image_is_decoded_before_it_is_drawn_and_an_icon_only_when_drawn(
         int width, int height, int decodedAhead)

@@ -37,6 +37,19 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_picture_drawn_at_an_eighth_of_its_size_keeps_its_parts_in_place()
+    {
+        using var stage = TestStage.WithUi("""<Image name="Picture" size="64 32"/>""");
+
+        // Red on the left, blue on the right, and a green band along the top quarter.
+        const int Width = 512, Height = 256;
+        stage["Picture"].Need<Image>().Sprite = Sprite.FromPixels("halves", Width, Height, Enumerable.Range(0, Width * Height)
+            .Select(i => i / Width < Height / 4 ? Color.FromBytes(0, 255, 0) : i % Width < Width / 2 ? Color.FromBytes(255, 0, 0) : Color.FromBytes(0, 0, 255)));
+
+        Assert.Equal([Green, Red, Blue], stage.ColorsAt(new(620, 372), new(620, 352), new(660, 352)));
+    }
+
+    [Fact]
     public void World_sprites_are_tinted_and_drawn_by_order_then_from_far_to_near()
     {
         using var stage = TestStage.WithScene("""

@@ -22,9 +22,16 @@ public sealed class Template : IAsset
 
     /// <summary>
     /// Has worker threads decode all the pictures that an instance may show, while it is being built or ahead of it,
-    /// such as while a film plays before the screen that it opens.
+    /// such as while a scene loads behind its bar.
     /// </summary>
     public void DecodePicturesAhead() => Sprite.DecodeAhead(Sprites);
+
+    /// <summary>
+    /// Has them decoded and then handed to the graphics card a few each frame too, ahead of an instance that some wait
+    /// comes before, such as the screen that a film opens: handing the birthplace's map and pictures over put some 20
+    /// ms into its first frame.
+    /// </summary>
+    public void HandPicturesAhead() => Stage.Renderer.HandAhead(Sprites);
 
     /// <summary>
     /// The pictures that an instance's screen parts show as it is made. Those of its hidden parts wait until they are
