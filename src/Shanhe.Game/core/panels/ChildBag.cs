@@ -21,6 +21,13 @@ public sealed class ChildBag(SceneObject root)
 
     public void SetText(string name, int number) => SetText(name, number.ToString());
 
+    /// <summary>Writes a value into its row, or leaves the row out when there is none, so that no label stands alone.</summary>
+    public void SetRowText(string row, string name, string? text)
+    {
+        SetText(name, text);
+        Show(row, !string.IsNullOrEmpty(text));
+    }
+
     public void SetSprite(string name, Sprite? sprite) => Get<Image>(name).Sprite = sprite;
 
     /// <summary>The path is below "Sprites/"; none, or one without a sprite, empties the image.</summary>

@@ -60,7 +60,7 @@ public static class EquipRows
 
     public static string MainValue(float value) => "+" + NumberText.General(value);
 
-    public static string AttributeLabel(string key) => LanguageUtil.Get(key) + ":";
+    public static string AttributeLabel(string key) => LanguageUtil.Label(key);
 
     private static string? HeroName(string heroId) =>
         heroId == Global.HeroID ? Grid.userData?.team.player?.GetName() : HeroConf.GetHeroConf(heroId)?.GetName();

@@ -8,17 +8,15 @@ public sealed partial class BattleAttackAskUI
         ["HeroNameB", "PortraitB", "LvB", "HPTextB", "HPTextB_R", "Slider_HP_Enemy_g", "Slider_HP_Enemy_g1",
          "Text_WugongB", "Num_WugongB", "Text_WufangB", "Num_WufangB", "Num_KouxueB"];
 
-    private static string Label(string key) => (LanguageUtil.Get(key) ?? key) + ":";
-
     public void RefreshLeftHeroInfo(BattleHeroController hero)
     {
         var data = hero.battleHeroData;
         FillHead(data, "HeroName", "HeadA", "Lv");
         FillHp(data, "HPTextA", "HPTextA_R", "Slider_HP_g", "Slider_HP_g1");
-        UIBag.SetText("Text_Wufang", Label("addef"));
+        UIBag.SetText("Text_Wufang", LanguageUtil.Label("addef"));
         UIBag.SetText("Num_Wufang", data.GetWufang());
         var wuli = control.IsWuli();
-        UIBag.SetText("Text_Wugong", Label(wuli ? "adatk" : "apatk"));
+        UIBag.SetText("Text_Wugong", LanguageUtil.Label(wuli ? "adatk" : "apatk"));
         UIBag.SetText("Num_Wugong", wuli ? data.GetWugong() : data.GetCegong());
     }
 
@@ -30,10 +28,10 @@ public sealed partial class BattleAttackAskUI
         var data = hero.battleHeroData;
         FillHead(data, "HeroNameB", "HeadB", "LvB");
         FillHp(data, "HPTextB", "HPTextB_R", "Slider_HP_Enemy_g", "Slider_HP_Enemy_g1");
-        UIBag.SetText("Text_WugongB", Label("adatk"));
+        UIBag.SetText("Text_WugongB", LanguageUtil.Label("adatk"));
         UIBag.SetText("Num_WugongB", data.GetWugong());
         var wuli = control.IsWuli();
-        UIBag.SetText("Text_WufangB", Label(wuli ? "addef" : "apdef"));
+        UIBag.SetText("Text_WufangB", LanguageUtil.Label(wuli ? "addef" : "apdef"));
         UIBag.SetText("Num_WufangB", wuli ? data.GetWufang() : data.GetCefang());
     }
 

@@ -58,8 +58,7 @@ public sealed partial class HeroInfoUI : BasePanel
         // or showing a label with nothing beside it.
         var isLeader = shown == Grid.userData.team.player;
         var level = Hero.GetHeroFriendly(Grid.userData.GetHeroFriendly(shown.heroId));
-        UIBag.SetText("Text_Friendly_Num", isLeader ? null : HeroFriendlyLevelConf.GetHeroFriendlyLevelConf(level)?.name);
-        UIBag.Show("Row_Friendship", !isLeader);
+        UIBag.SetRowText("Row_Friendship", "Text_Friendly_Num", isLeader ? null : HeroFriendlyLevelConf.GetHeroFriendlyLevelConf(level)?.name);
         UIBag.SetText("Num_Meili", shown.GetMeili());
         UIBag.SetText("Num_Wuli", shown.GetWuli());
         UIBag.SetText("Num_Zhili", shown.GetZhili());
