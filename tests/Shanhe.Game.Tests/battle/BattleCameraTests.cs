@@ -28,6 +28,20 @@ public class BattleCameraTests
         Assert.Equal(2, calls);
     }
 
+    [Theory]
+    [InlineData(-5, -2.4f)] // 140 pixels from the left, moved to 380
+    [InlineData(-9, -3.6f)] // as far as the bounds allow
+    [InlineData(-2, 0)] // already clear
+    public void Tiles_under_the_deploy_panel_are_brought_to_its_right_as_far_as_the_bounds_allow(float x, float cameraX)
+    {
+        using var game = Battle(Board, out var camera, out _);
+
+        camera.ShowRightOf([new(x, 1, 0), new(3, -2, 0)], clearOf: 380);
+
+        Assert.Equal(cameraX, camera.Owner.LocalPosition.X, 3);
+        Assert.Equal(0, camera.Owner.LocalPosition.Y, 3);
+    }
+
     [Fact]
     public void After_a_zoom_in_the_camera_may_go_nearer_the_edges_of_the_board()
     {

@@ -132,7 +132,10 @@ public sealed partial class BattleSceneManager
 
         InitDeployLogicTiles(conf.friendlyhex);
         isNeedArrange = slots.Count > 0 && placed > 0;
-        if (isNeedArrange) MessageCenter.Dispatch(this, "RefreshDeployUI");
+        if (!isNeedArrange) return;
+        var deployTiles = battleDeployControl!.deployLogicTiles.Select(board.GetTileWorldPos);
+        cameraController?.ShowRightOf(deployTiles, BattleDeployUI.ClearOfPanel);
+        MessageCenter.Dispatch(this, "RefreshDeployUI");
     }
 
     /// <summary>Places one of the player's heroes; null when there is none, or no tile for him.</summary>

@@ -7,6 +7,13 @@ namespace Shanhe.Game.Battle.Screens.Deploy;
 public sealed class BattleDeployUI : BasePanel
 {
     public const string TooFew = "至少1位英雄上阵";
+
+    /// <summary>
+    /// How far from the screen's left a tile's middle must lie to be seen whole beside the panel: its frame's right edge
+    /// (16 and 300 wide) and half a tile.
+    /// </summary>
+    public const float ClearOfPanel = 16 + 300 + 64;
+
     private const int PlayerTeam = 1, PlayerCamp = 1;
 
     /// <summary>The start button's picture takes taps only where it is at least this opaque.</summary>
