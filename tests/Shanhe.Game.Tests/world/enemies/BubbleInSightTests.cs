@@ -7,8 +7,9 @@ public sealed class BubbleInSightTests
     /// <summary>A camera that sees about twelve units across, as the map's does at its nearest.</summary>
     private const float HalfHeight = 3.4f;
 
-    // Where the bubble is pushed: not at all, down from the panels along the top or the quest tip at the right, or up
-    // from the buttons along the foot or the well of the hero's figure at the left.
+    // Where the bubble is pushed: not at all, down from the panels along the top, the season's tags left of the middle
+    // or the quest tip at the right, or up from the buttons along the foot or the well of the hero's figure at the
+    // left.
     private const string Over = "over", Down = "down", Up = "up";
 
     private const string Shouters = $$"""
@@ -23,6 +24,7 @@ public sealed class BubbleInSightTests
     [InlineData(5.5f, 0, Over)]
     [InlineData(-5.5f, 0, Down)]
     [InlineData(0, 2, Down)]
+    [InlineData(1.2f, 0.2f, Down)]
     [InlineData(0, -3.6f, Up)]
     [InlineData(-5.5f, -3.6f, Up)]
     public void A_shouters_bubble_stands_over_him_unless_that_puts_it_off_the_screen_or_under_its_panels_buttons_or_the_quest_tip(
@@ -40,7 +42,7 @@ public sealed class BubbleInSightTests
         var (low, high) = (bubble.LocalToScreen(bubble.Bounds.Min), bubble.LocalToScreen(bubble.Bounds.Max));
         var head = eye.WorldToScreen(figure.view.chatUI.Position);
         var (half, height) = ((high.X - low.X) / 2, high.Y - low.Y);
-        var (side, top) = (StaysInSight.SideMargin, Stage.ScreenSize.Y - StaysInSight.TopOver(high.X));
+        var (side, top) = (StaysInSight.SideMargin, Stage.ScreenSize.Y - StaysInSight.TopOver(low.X, high.X));
 
         Assert.Equal(Math.Clamp(head.X, side + half, Stage.ScreenSize.X - side - half), (low.X + high.X) / 2, 1f);
         Assert.InRange(low.Y, StaysInSight.BottomBar - 0.5f, top);
