@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Shanhe.Engine.Rendering;
@@ -34,14 +35,42 @@ internal sealed class Halvings : IDisposable
         copies.Clear();
     }
 
-    /// <summary>Smooth sampling at exactly half takes the mean of each square of four pixels.</summary>
+    /// <summary>
+    /// The mean of each square of four pixels. A picture of a byte to each of four channels, premultiplied, is averaged
+    /// here, all four channels at once: the library's scaling took some 5 ms for each portrait, several times as long.
+    /// </summary>
     private static SKImage Half(SKImage image)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(image.Width / 2, image.Height / 2, image.ColorType, image.AlphaType));
-        using (var pixels = bitmap.PeekPixels()) image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        var info = image.Info.WithSize(image.Width / 2, image.Height / 2);
+        using var bitmap = new SKBitmap(info);
+        using (var to = bitmap.PeekPixels())
+        using (var from = image.PeekPixels())
+        {
+            if (from is not null && info is { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888, AlphaType: not SKAlphaType.Unpremul })
+                Average(from, to);
+            else image.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
+        }
 
         // An immutable bitmap lends the image its pixels instead of copying them.
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
+
+    private static void Average(SKPixmap from, SKPixmap to)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(to.GetPixelSpan());
+        var (stride, halfStride) = (from.RowBytes / sizeof(uint), to.RowBytes / sizeof(uint));
+        for (var y = 0; y < to.Height; y++)
+        {
+            var upper = source[(2 * y * stride)..];
+            var lower = source[(((2 * y) + 1) * stride)..];
+            var row = target.Slice(y * halfStride, to.Width);
+            for (var x = 0; x < row.Length; x++)
+                row[x] = Mean(Mean(upper[2 * x], upper[(2 * x) + 1]), Mean(lower[2 * x], lower[(2 * x) + 1]));
+        }
+    }
+
+    /// <summary>The mean of each of the four bytes, rounded down, without taking them apart.</summary>
+    private static uint Mean(uint a, uint b) => (a & b) + (((a ^ b) & 0xFEFEFEFEu) >> 1);
 }

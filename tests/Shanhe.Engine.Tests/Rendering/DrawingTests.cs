@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Shanhe.Engine.Tests.Rendering;
 
 public class DrawingTests
@@ -41,10 +43,12 @@ public class DrawingTests
     {
         using var stage = TestStage.WithUi("""<Image name="Picture" size="64 32"/>""");
 
-        // Red on the left, blue on the right, and a green band along the top quarter.
+        // Red on the left, blue on the right, and a green band along the top quarter, as decoded pictures come.
         const int Width = 512, Height = 256;
-        stage["Picture"].Need<Image>().Sprite = Sprite.FromPixels("halves", Width, Height, Enumerable.Range(0, Width * Height)
-            .Select(i => i / Width < Height / 4 ? Color.FromBytes(0, 255, 0) : i % Width < Width / 2 ? Color.FromBytes(255, 0, 0) : Color.FromBytes(0, 0, 255)));
+        var pixels = Enumerable.Range(0, Width * Height).SelectMany(i =>
+            i / Width < Height / 4 ? new byte[] { 0, 255, 0, 255 } : i % Width < Width / 2 ? [0, 0, 255, 255] : [255, 0, 0, 255]);
+        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        stage["Picture"].Need<Image>().Sprite = new Sprite("halves", new(Width, Height), () => SKImage.FromPixelCopy(info, [.. pixels]));
 
         Assert.Equal([Green, Red, Blue], stage.ColorsAt(new(620, 372), new(620, 352), new(660, 352)));
     }
