@@ -20,9 +20,10 @@ public sealed partial class BattleAttackAskUI
         UIBag.SetText("Num_Wugong", wuli ? data.GetWugong() : data.GetCegong());
     }
 
-    /// <summary>With no one on the aimed tile the target's side stays hidden.</summary>
+    /// <summary>With no one on the aimed tile the target's side stays hidden, its frame with it.</summary>
     public void RefrehRightHeroInfo(BattleHeroController? hero)
     {
+        UIBag.Show("SideB", hero is not null);
         foreach (var name in TargetSide) UIBag.Show(name, hero is not null);
         if (hero is null) return;
         var data = hero.battleHeroData;

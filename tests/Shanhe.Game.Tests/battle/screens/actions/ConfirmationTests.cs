@@ -57,7 +57,7 @@ public class ConfirmationTests
     }
 
     [Fact]
-    public void A_skill_aimed_at_an_empty_tile_hides_the_target_and_the_preview_predicts_nothing_and_still_confirms()
+    public void A_skill_aimed_at_an_empty_tile_or_at_its_caster_hides_the_target_side_and_an_empty_aim_predicts_nothing()
     {
         var (fight, hero, foe) = FaceToFace();
         using var __ = fight;
@@ -70,6 +70,7 @@ public class ConfirmationTests
         ask.ShowAttackAskUI(() => cancelled++, () => confirmed++, hero, null, skill);
         fight.game.Wait(0.8f);
         Assert.False(ask.UIBag["HeroNameB"].Active);
+        Assert.False(ask.UIBag["SideB"].Active);
         Assert.False(ask.UIBag["BattleYulanUI"].Active);
         Assert.Equal((false, false), (ask.UIBag["TerrainUI_A"].Active, ask.UIBag["TerrainUI_B"].Active));
         Assert.False(ask.UIBag["Mark_Kouxue"].Active);
@@ -88,6 +89,12 @@ public class ConfirmationTests
         ask.ShowAttackAskUI(() => cancelled++, () => confirmed++, hero, null, skill);
         fight.game.Click(ask.UIBag["Button_Cancel"]).Settle();
         Assert.Equal((1, 1), (confirmed, cancelled));
+
+        // A skill on the caster himself shows him once, and a foe aimed at next brings the other side back.
+        ask.ShowAttackAskUI(null, null, hero, hero, skill);
+        Assert.Equal((true, false), (ask.UIBag["SideA"].Active, ask.UIBag["SideB"].Active));
+        ask.ShowAttackAskUI(null, null, hero, foe, null);
+        Assert.True(ask.UIBag["SideB"].Active);
     }
 
     [Fact]
