@@ -51,8 +51,8 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// The pixels to draw a sprite with. While preparing, null for a sprite whose pixels a worker is still decoding, or
-    /// that would pass what the frame hands the graphics card.
+    /// The pixels to draw a sprite with. While preparing, null for a sprite whose pixels a worker is still decoding, that
+    /// would pass what the frame hands the graphics card, or that the card holds already.
     /// </summary>
     private SKImage? Picture(Sprite sprite)
     {
@@ -70,8 +70,10 @@ public sealed partial class Painter
             return null;
         }
 
+        // What the graphics card holds already needs no drawing where nobody sees it.
         var picture = sprite.Decode();
-        if (picture is null || picture.IsTextureBacked || sprite.IsOnCard || Card is null) return picture;
+        if (picture is null || Card is null) return picture;
+        if (picture.IsTextureBacked || sprite.IsOnCard) return null;
         if (pixelsLeft <= 0)
         {
             Unready++;
