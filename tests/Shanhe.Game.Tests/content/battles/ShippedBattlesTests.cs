@@ -6,6 +6,9 @@ public sealed class ShippedBattlesTests
     private const string Leader = "1001";
     private static readonly string[] Companions = ["1101", "1102"];
 
+    /// <summary>About half a tile on the screen at the battle's first zoom.</summary>
+    private static readonly Vector2 TileHalf = new(48, 24);
+
     [Fact]
     public void Every_battle_sets_up_with_its_armies_on_their_tiles_and_no_two_heroes_on_one()
     {
@@ -33,7 +36,33 @@ public sealed class ShippedBattlesTests
         }
     }
 
-    private static TestGame Fight(string combat)
+    [Fact]
+    public void Every_deployment_shows_its_tiles_on_the_screen_clear_of_the_deploy_panel()
+    {
+        List<string> ids;
+        using (var tables = TestGame.WithFiles()) ids = [.. JsonDataManager.GetData("Combat").Select(row => row.Key)];
+
+        var hidden = new List<string>();
+        foreach (var id in ids)
+        {
+            using var game = Fight(id, deployed: false);
+            var battle = Grid.battleSceneManager!;
+            if (!battle.isNeedArrange || battle.battleDeployControl is not { } deploy) continue;
+            var frame = battle.uiManager!.battleDeployUI!.UIBag["Frame"].UiRect;
+            var (low, high) = (frame.LocalToScreen(frame.Bounds.Min), frame.LocalToScreen(frame.Bounds.Max));
+            foreach (var tile in deploy.deployLogicTiles)
+            {
+                var at = Camera.Main!.WorldToScreen(battle.board!.GetTileWorldPos(tile));
+                var underPanel = at.X < high.X + TileHalf.X && at.Y > low.Y - TileHalf.Y && at.Y < high.Y + TileHalf.Y;
+                var offScreen = at.X > Stage.ScreenSize.X - TileHalf.X || at.Y < TileHalf.Y || at.Y > Stage.ScreenSize.Y - TileHalf.Y;
+                if (underPanel || offScreen) hidden.Add($"{id} ({tile.X},{tile.Y}) at {at.X:0},{at.Y:0}");
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden));
+    }
+
+    private static TestGame Fight(string combat, bool deployed = true)
     {
         var game = TestGame.WithFiles();
         Grid.userData = new UserData();
@@ -42,7 +71,7 @@ public sealed class ShippedBattlesTests
         Grid.userData.StartGameInitData();
         BattleSceneInitData.SetBattleData(BattleType.MainStory, combat);
         game.SwitchTo(SceneNames.Battle);
-        if (Grid.battleSceneManager!.isNeedArrange) MessageCenter.Dispatch(Grid.battleSceneManager, "DeployOverBeginRound");
+        if (deployed && Grid.battleSceneManager!.isNeedArrange) MessageCenter.Dispatch(Grid.battleSceneManager, "DeployOverBeginRound");
         game.Step();
         return game;
     }
