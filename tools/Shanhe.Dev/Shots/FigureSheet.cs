@@ -17,13 +17,14 @@ public static class FigureSheet
     private static readonly Color Ink = Color.FromBytes(0x2a, 0x21, 0x1c);
     private static readonly Color Rule = Color.FromBytes(0x2a, 0x21, 0x1c, 0x30);
 
-    /// <summary>Every animation, the attack three times: drawn back, at its "Fire" and following through.</summary>
+    /// <summary>Every animation, the attack three times: drawn back, at its "Fire" and following through; the blow, the cast
+    /// and the cheer at their events.</summary>
     private static readonly Frame[] AllFrames =
     [
         new("站立", "Idle", At(0.4f)), new("行进", "Move", At(0)), new("行进", "Move", At(0.5f)),
-        new("蓄势", "Attack", BeforeFire), new("出手 Fire", "Attack", AtEvent("Fire")), new("收势", "Attack", AfterFire),
-        new("受击 Hurt", "Hit", AtEvent("Hurt")), new("倒下", "Die", At(0.45f)), new("阵亡", "Die", At(1)),
-        new("撤离 Die2", "Die2", At(0.35f)), new("施法 Fire", "Cast", AtEvent("Fire")), new("欢呼", "Cheer", AtEvent("Fire")),
+        new("蓄势", "Attack", BeforeFire), new("出手", "Attack", AtEvent("Fire")), new("收势", "Attack", AfterFire),
+        new("受击", "Hit", AtEvent("Hurt")), new("倒下", "Die", At(0.45f)), new("阵亡", "Die", At(1)),
+        new("撤离", "Die2", At(0.35f)), new("施法", "Cast", AtEvent("Fire")), new("欢呼", "Cheer", AtEvent("Fire")),
     ];
 
     /// <summary>Animations that only a figure with such a bone must have: only a rider rides off, and a caravan
@@ -115,23 +116,26 @@ public static class FigureSheet
         var title = titled(rows);
         var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
         Box(canvas, new(0, 0, PageWidth, PageHeight), Paper);
-        Label(canvas, title, new(16, PageHeight - TitleHeight, PageWidth, TitleHeight), 24, TextAlign.Left);
 
         var cellWidth = (PageWidth - LabelWidth) / frames.Length;
         var rowHeight = (PageHeight - TitleHeight - HeaderHeight) / Math.Max(rows.Length, 1);
         var top = PageHeight - TitleHeight - HeaderHeight;
         for (var column = 0; column < frames.Length; column++)
-        {
-            var x = LabelWidth + column * cellWidth;
-            Label(canvas, frames[column].Caption, new(x, top, cellWidth, HeaderHeight), 16, TextAlign.Center);
-            Box(canvas, new(x, 0, 1, top), Rule);
-        }
-
+            Box(canvas, new(LabelWidth + column * cellWidth, 0, 1, top), Rule);
         for (var row = 0; row < rows.Length; row++)
         {
             var bottom = top - (row + 1) * rowHeight;
             Box(canvas, new(0, bottom, PageWidth, 1), Rule);
             DrawRow(canvas, rows[row], frames, new(0, bottom, cellWidth, rowHeight), scale);
+        }
+
+        // The title and the frames' names go over the figures, so that a tall plume in the first row hides none of them.
+        Box(canvas, new(0, top, PageWidth, PageHeight - top), Paper);
+        Label(canvas, title, new(16, PageHeight - TitleHeight, PageWidth, TitleHeight), 24, TextAlign.Left);
+        for (var column = 0; column < frames.Length; column++)
+        {
+            var x = LabelWidth + column * cellWidth;
+            Label(canvas, frames[column].Caption, new(x, top, cellWidth, HeaderHeight), 16, TextAlign.Center);
         }
 
         return player.Settle();

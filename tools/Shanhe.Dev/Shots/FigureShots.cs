@@ -72,7 +72,7 @@ public static class FigureShots
 
     [Shot]
     public static Player FiguresRidingOff() =>
-        FigureSheet.Steps("撤离 Die2（一圈）", "Die2", 10, () => Troops(5015, 5016, 5017));
+        FigureSheet.Steps("撤离（一圈）", "Die2", 10, () => Troops(5015, 5016, 5017));
 
     [Shot]
     public static Player FiguresCasting() =>
