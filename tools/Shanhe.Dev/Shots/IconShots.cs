@@ -42,9 +42,12 @@ public static class IconShots
     public static Player IconsBattle() => IconSheet.Show(() =>
     [
         Named("攻击范围", Backdrop.Paper, Ranges, RangeNames),
-        Of("战法", Backdrop.Lacquer, ("Icon/SkillIcon/", "BattleSkill")),
         Of("状态", Backdrop.Lacquer, ("Icon/StateIcon/", "BattleState")),
     ]);
+
+    /// <summary>The skills have a page of their own, as there are too many to share one.</summary>
+    [Shot]
+    public static Player IconsSkills() => IconSheet.Show(() => [Of("战法", Backdrop.Lacquer, ("Icon/SkillIcon/", "BattleSkill"))]);
 
     [Shot]
     public static Player IconsPlaces() => IconSheet.Show(() =>
