@@ -67,6 +67,7 @@ public sealed class HeroConf(TableNode row)
 
     public string GetName() => firstname + name;
 
+    /// <summary>What he asks to join, as a talk says it: 铜钱 400、宿麦 2.</summary>
     public string GetCostStr() =>
-        string.Concat(cost.Select(goods => $"{BaseGoodsConf.GetBaseGoodsConf(goods.Key)?.name} {goods.Value}  "));
+        string.Join("、", cost.Select(goods => $"{BaseGoodsConf.GetBaseGoodsConf(goods.Key)?.name} {goods.Value}"));
 }
