@@ -67,7 +67,6 @@ public sealed class HeroConf(TableNode row)
 
     public string GetName() => firstname + name;
 
-    /// <summary>What he asks to join, as a talk says it: 铜钱 400、宿麦 2.</summary>
     public string GetCostStr() =>
-        string.Join("、", cost.Select(goods => $"{BaseGoodsConf.GetBaseGoodsConf(goods.Key)?.name} {goods.Value}"));
+        string.Concat(cost.Select(goods => $"{BaseGoodsConf.GetBaseGoodsConf(goods.Key)?.name} {goods.Value}  "));
 }

@@ -17,7 +17,7 @@ public sealed class HeroTableTests
         Assert.Equal(("赵云", null, "0", -1), (hero.GetName(), hero.card, hero.weapon, hero.movement));
         Assert.Equal(new() { ["a"] = 50, ["b"] = 1 }, hero.reward);
         Assert.Equal([["fame", "5"], ["level", "2"]], hero.recruit);
-        Assert.Equal("钱 50、 2", hero.GetCostStr());
+        Assert.Equal("钱 50   2  ", hero.GetCostStr());
         Assert.Equal(0, HeroConf.GetHeroConf("2")?.movement);
     }
 
