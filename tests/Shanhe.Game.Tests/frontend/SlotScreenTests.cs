@@ -25,7 +25,7 @@ public sealed class SlotScreenTests
 
         Assert.Equal(name, game.TextOf("fileName_Text2"));
         Assert.Equal("184年5月1日", game.TextOf("GameTimeText2"));
-        Assert.Equal("所在地：" + Grid.userData.prefecture!.conf.name, game.TextOf("fileStateText2"));
+        Assert.Equal("所在地:" + Grid.userData.prefecture!.conf.name, game.TextOf("fileStateText2"));
         Assert.Matches(@"^存于\s2026\.03\.05\s09:3\d:\d\d$", game.TextOf("fileTimeText2"));
         Assert.True(game.Sees("Image_New2") && !game.Sees("Image_New1"));
 
@@ -110,7 +110,7 @@ public sealed class SlotScreenTests
 
         game.Click("btn_Load").Settle();
 
-        Assert.Equal("所在地：", game.TextOf("fileStateText1"));
+        Assert.Equal("所在地:", game.TextOf("fileStateText1"));
         Assert.Equal(name, game.TextOf("fileName_Text1"));
     }
 

@@ -40,10 +40,10 @@ public static class LanguageUtil
 
     public static bool Has(string key) => Texts.ContainsKey(key);
 
-    /// <summary>Chinese text sets the full-width colon after a label, not the narrow Latin one.</summary>
-    public const string LabelColon = "：";
+    /// <summary>The colon every label of the game's own wording ends in.</summary>
+    public const string LabelColon = ":";
 
-    /// <summary>The text of a key as a label before a value, such as "武攻：".</summary>
+    /// <summary>The text of a key as a label before a value, such as "武攻:".</summary>
     public static string Label(string key) => Get(key) + LabelColon;
 
     public static void SetLanguageDictionary(string language)

@@ -6,7 +6,7 @@ public sealed partial class FileUI
 {
     private const string SaveTimeFormat = "TimeFormat";
     private const string GameDateFormat = "Tip_Calendar_Date2";
-    private const string PlacePrefix = "所在地：";
+    private const string PlacePrefix = "所在地:";
 
     public void RefreshItemUI(int i, MiniSave? miniSave)
     {

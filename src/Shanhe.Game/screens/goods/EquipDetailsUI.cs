@@ -10,7 +10,7 @@ public sealed class EquipDetailsUI : BasePanel
         bag.OnClick("Button_CloseUI", close);
         bag.SetText("Text_Xiyou_Num", EquipQualityConf.GetEquipQualityConf(record.quality)?.name);
         bag.SetText("Text_Type_Num", ItemSecondTypeConf.GetItemSecondTypeConf(record.sectype).name);
-        bag.SetText("Text_Condition_Num", EquipInfo.LevelPrefix + record.demand);
+        bag.SetText("Text_Condition_Num", record.demand);
 
         var main = record.attribute;
         bag.SetText("Text_Attribute", EquipRows.AttributeLabel(main.attrName));

@@ -3,8 +3,8 @@ namespace Shanhe.Game.Screens.Goods;
 /// <summary>The card of one piece of equipment, with what it rolled: name, demand, kind, quality, affixes and traits.</summary>
 public sealed class EquipInfo : Component
 {
-    /// <summary>Put before the level a piece asks for, as each page of equipment reads it.</summary>
-    public const string LevelPrefix = "等级：";
+    /// <summary>Put before the level a piece asks for.</summary>
+    private const string LevelPrefix = "等级:";
 
     public ChildBag UIBag => field ??= UIHelper.BuildDecendantsBagAndReplaceTextByTid(Owner);
 

@@ -26,7 +26,7 @@ public sealed class EquipViewsTests : IDisposable
     {
         var sabre = Piece(PlainSabre);
         var record = (BaseEquipConf)sabre.conf;
-        Assert.Equal(EquipInfo.LevelPrefix + record.demand, Details(sabre, "Text_Condition_Num"));
+        Assert.Equal(record.demand.ToString(), Details(sabre, "Text_Condition_Num"));
         Assert.Equal($"+({record.attribute.min}~{record.attribute.max})", Details(sabre, "Text_Attribute_Num"));
 
         // Its number of affixes is left to chance, so none is promised.
