@@ -4,13 +4,17 @@ namespace Shanhe.Game.Screens.Info;
 public sealed class InformationHeroItemUI : ListViewCell
 {
     [NotCloned] public ChildBag? UIBag;
+    /// <summary>The hero as the cell shows him.</summary>
     [NotCloned] public Hero? hero;
+
+    /// <summary>The hero that a tap opens.</summary>
+    [NotCloned] public Lazy<Hero>? whole;
 
     public override void SetData(int index, object data, Action<ListViewCell>? callBack)
     {
         base.SetData(index, data, callBack);
         UIBag ??= UIHelper.BuildDecendantsBagAndReplaceTextByTid(Owner);
-        hero = ((Lazy<Hero>)data).Value;
+        (hero, whole) = (InformationHeroEntry)data;
         hero.CreateTalkHead(UIBag["Image_HeroIcon"]);
         UIBag.SetText("Text_Name", hero.GetName());
         var zihao = hero.GetZihao();
@@ -24,6 +28,6 @@ public sealed class InformationHeroItemUI : ListViewCell
 
     public void CbClick()
     {
-        if (hero is not null) HeadUIManager.GetInstance.ShowHeroDetailsUI(hero);
+        if (whole is not null) HeadUIManager.GetInstance.ShowHeroDetailsUI(whole.Value);
     }
 }
