@@ -40,7 +40,7 @@ public static class WorldScreenShots
         return player.Settle().Wait(0.5f);
     }
 
-    /// <summary>The guide's arrow beside the player, pointing east to the end of an escort.</summary>
+    /// <summary>The guide's arrow beside the player, over the escorted cart, pointing to the escort's end at Luoyang.</summary>
     [Shot]
     public static Player GuideArrow()
     {
