@@ -8,7 +8,9 @@ namespace Shanhe.Dev.Bench;
 /// The first opening of every panel of the table, one after another over the world map of a new game, as its canvas's
 /// manager pushes it bare: the template copied (the game reads it while the world map loads), the panel's own setting
 /// up, and the frame that first shows it, laid out and drawn, its pictures decoded. What a panel fills in from the game
-/// when the game opens it is not counted.
+/// when the game opens it is not counted. The garbage of the panels before is collected ahead of each, so that the
+/// collection that a run of 166 openings calls for falls on none of them: it fell on the map tab in every run, some 45
+/// ms of its time under load.
 /// </summary>
 internal static class PanelMeter
 {
@@ -48,6 +50,7 @@ internal static class PanelMeter
 
     private static double Open(GameWindow window, UIManager canvas, string name)
     {
+        GC.Collect(1);
         var began = Stopwatch.GetTimestamp();
         try
         {
