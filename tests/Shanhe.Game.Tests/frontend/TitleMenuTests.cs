@@ -67,20 +67,6 @@ public sealed class TitleMenuTests
     }
 
     [Fact]
-    public void Loading_a_slot_from_the_title_asks_only_whether_to_load_for_no_journey_is_under_way_to_lose()
-    {
-        using var game = TestGame.OnTitleMenu(() =>
-        {
-            SLGameManager.Save(0);
-            SLGameManager.Save(1);
-        });
-
-        game.Click("btn_Load").Settle().Click("fileItem1").Settle();
-
-        Assert.Equal(LanguageUtil.Get("File_ReadAskAtTitle"), game.TextOf("AskText"));
-    }
-
-    [Fact]
     public void Deleting_the_automatic_slot_in_the_slot_screen_disables_continue()
     {
         using var game = TestGame.OnTitleMenu(() => SLGameManager.Save(SLGameManager.AutoSlot));

@@ -9,9 +9,6 @@ public sealed partial class FileUI : BasePanel
 {
     private const int Positions = SLGameManager.ManualSlots + 1;
     private const string ReadAsk = "File_ReadAskText";
-
-    /// <summary>At the title no journey is under way, so nothing is lost by loading.</summary>
-    private const string ReadAskAtTitle = "File_ReadAskAtTitle";
     private const string SaveAsk = "File_AskText";
     private const string SaveEmptyAsk = "File_AskEmptyText";
 
@@ -66,8 +63,7 @@ public sealed partial class FileUI : BasePanel
     public void ClickSlot(int num, MiniSave? miniSave)
     {
         clickNum = num;
-        var readAsk = Stage.Scenes.ActiveName == SceneNames.Login ? ReadAskAtTitle : ReadAsk;
-        if (isLoad && miniSave is not null) Ask(readAsk, () => Grid.LoginSceneStart(clickNum));
+        if (isLoad && miniSave is not null) Ask(ReadAsk, () => Grid.LoginSceneStart(clickNum));
         else if (isLoad && SLGameManager.HasSave(num)) Grid.LoginSceneStart(num);
         else if (!isLoad && num >= 0) Ask(SLGameManager.HasSave(num) ? SaveAsk : SaveEmptyAsk, () => SLGameManager.SaveFile(clickNum));
     }
