@@ -32,6 +32,9 @@ public sealed partial class ExploreSceneManager
 
         ChangeState(ExploreState.Idle);
         AudioUtil.PlayMusic(Music);
+        yield return Wait.Frame;
+
+        // The city's screen, and on a new game the first saving.
         ReenterCity();
     }
 
