@@ -72,7 +72,7 @@ public static class ShopStage
         (trader.IsCanTransaction, trader.shop) = (true, new());
         trader.InitBag(host);
         var control = new SceneObject("Trader").Add<BuildHeroControl>();
-        (control.buildHero, control.city) = (trader, host);
+        (control.buildHero, control.city, control.buildType) = (trader, host, (int)CityBuildType.Pub);
         return control;
     }
 

@@ -1,8 +1,9 @@
 namespace Shanhe.Game.Cities.Shops;
 
 /// <summary>
-/// Trading with a visitor: the player's bag beside the visitor's own stock, which stays with him for his whole stay.
-/// Unlike a shop it has no keeper, no tidying of the bag and no check of the bag's room on leaving.
+/// Trading with a visitor, in the room he visits: the player's bag beside the visitor's own stock, which stays with
+/// him for his whole stay. Unlike a shop it has no keeper, no tidying of the bag and no check of the bag's room on
+/// leaving.
 /// </summary>
 public sealed class MysticalShopUI : BasePanel
 {
@@ -25,6 +26,7 @@ public sealed class MysticalShopUI : BasePanel
     public void InitData(BuildHeroControl control, Action? close)
     {
         (buildHero, city) = (control.buildHero, control.city);
+        ShopBuildUI.ShowInterior(UIBag.Get<Image>("Background"), control.buildType);
         UIBag.OnClick("Btn_Exit", () =>
         {
             MessageCenter.Dispatch(control, "BranchBack");

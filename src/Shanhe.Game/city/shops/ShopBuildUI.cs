@@ -36,12 +36,13 @@ public sealed partial class ShopBuildUI : BuildBaseUI
         Refresh();
     }
 
-    /// <summary>The interior of the shop, when it has been painted; else the plain backdrop shows.</summary>
-    protected override void RefreshUI()
+    protected override void RefreshUI() =>
+        ShowInterior(UIBag.Get<Image>("Background"), (int)(buildingControl?.buildID ?? CityBuildType.None));
+
+    /// <summary>The interior of the building, when it has been painted; else the plain backdrop shows.</summary>
+    public static void ShowInterior(Image background, int buildID)
     {
-        var interior = $"City/BuildingBg/{(int)(buildingControl?.buildID ?? CityBuildType.None)}";
-        var background = UIBag.Get<Image>("Background");
-        background.Sprite = SpritesDataManager.GetSprite(interior);
+        background.Sprite = SpritesDataManager.GetSprite($"City/BuildingBg/{buildID}");
         background.Enabled = background.Sprite is not null;
     }
 

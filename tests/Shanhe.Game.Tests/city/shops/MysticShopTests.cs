@@ -18,6 +18,7 @@ public sealed class MysticShopTests
         using var game = InMarketOnThe15th();
         ReadTalks(game.Click("ShopUI/NpcContent/NpcItem").Choose(Trade));
         Assert.True(game.Sees("MysticalShopUI"));
+        Assert.True(game.Sees("MysticalShopUI/Background"), "The market he puts up in stands behind his stock.");
         var shop = Trader!.shop!;
         var first = shop.materialBag.Stacks().MinBy(goods => goods.num * goods.GetBuyPrice(Home))!;
         var (coins, total, held) = (Grid.userData.coin, first.num * first.GetBuyPrice(Home), Bag.GetItemNum(first.id));
