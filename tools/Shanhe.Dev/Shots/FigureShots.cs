@@ -43,12 +43,15 @@ public static class FigureShots
     public static Player FiguresFoes() =>
         FigureSheet.Lineup("敌兵一览", () => [.. Enumerable.Range(2001, 29).Select(FigureSheet.Entry.Hero)], 10);
 
+    /// <summary>The hats that the player may try on, by sprite, with what the sheet calls them.</summary>
+    private static readonly (string? Sprite, string Name)[] Hats = [(null, ""), ("Qi_Maozi", "皮帽"), ("Q_Maozijin2", "幅巾")];
+
     /// <summary>The leading heroes bare-headed as drawn, and in each of the hats that the player may try on.</summary>
     [Shot]
     public static Player FiguresHats() => FigureSheet.Lineup("主角与帽子", () =>
     [
-        .. new string?[] { null, "Qi_Maozi", "Q_Maozijin2" }.SelectMany(hat =>
-            Leading.Select(hero => hero with { Hat = hat, Name = hat is null ? hero.Name : hero.Name + " " + hat })),
+        .. Hats.SelectMany(hat => Leading.Select(hero =>
+            hero with { Hat = hat.Sprite, Name = hat.Sprite is null ? hero.Name : hero.Name + " " + hat.Name })),
     ], 6);
 
     [Shot] public static Player FiguresLineup() => FigureSheet.Lineup("名将一览（一）", () => AllNamed[..27], 9);

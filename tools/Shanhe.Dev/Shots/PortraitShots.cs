@@ -24,7 +24,7 @@ public static class PortraitShots
         <Box size="108 158">
           <Image name="Talk" anchor="top" size="108 126" keepAspect="true" takesHits="false"/>
           <Portrait name="Head" anchor="top-right" y="-82" size="48 48"/>
-          <Text name="Label" style="caption label" color="ink" anchor="bottom" fillX="0" y="8" height="20"/>
+          <Text name="Label" style="caption label" color="ink" anchor="bottom" fillX="4" y="8" height="20"/>
         </Box>
         """;
 
