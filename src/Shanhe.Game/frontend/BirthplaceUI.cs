@@ -12,6 +12,9 @@ public sealed partial class BirthplaceUI : BasePanel
     private const string EntryPrefix = "RoleItem";
     private const string ListName = "LeadingRoleScrollView";
 
+    /// <summary>Where the heroes' heads lie, by their records' names.</summary>
+    public const string HeadFolder = "Character/Head/";
+
     /// <summary>Regions lie side by side on the map, so each answers only where it is painted.</summary>
     private const float MapHitOpacity = 0.1f;
 
@@ -86,7 +89,7 @@ public sealed partial class BirthplaceUI : BasePanel
         entry.SetText("Text_Des", area.des);
         entry.SetText("Text_Name", hero?.GetName());
         entry.SetText("Text_Place", area.name);
-        entry.SetSpriteAt("Image_Hero", hero is null ? null : "Character/Head/" + hero.head);
+        entry.SetSpriteAt("Image_Hero", hero is null ? null : HeadFolder + hero.head);
         MarkEntry(entry, selected: false);
         item.Need<Button>().Clicked.Set(() => CbClick(area));
     }

@@ -7,6 +7,9 @@ public sealed partial class LoginSceneUIManager
 {
     private const string OpeningFilm = "BackgroundPlot";
 
+    /// <summary>How long the title menu has been shown when it reads the birthplace's records; see <see cref="ReadBirthplaceRecords"/>.</summary>
+    private const float RecordsAfterSeconds = 1;
+
     public void ShowLoginUI()
     {
         ShowLoginBgUI();
@@ -15,6 +18,19 @@ public sealed partial class LoginSceneUIManager
         _ = HeadUIManager.GetInstance;
         loginUI ??= Open<LoginUI>();
         loginUI?.InitUI(NewGame, ShowLoadUI, ShowSettingUI);
+        this.Delay(RecordsAfterSeconds, ReadBirthplaceRecords);
+    }
+
+    /// <summary>
+    /// Reads the regions, their heroes and the heads' pictures' entries while the title idles, rather than in the
+    /// birthplace's first frame, where reading them for the first time took some 25 ms. Read once, they are kept.
+    /// </summary>
+    private static void ReadBirthplaceRecords()
+    {
+        foreach (var area in AreaConf.GetAllAreaConfs().Values)
+        {
+            if (HeroConf.GetHeroConf(area.hero) is { } hero) SpritesDataManager.GetSprite(BirthplaceUI.HeadFolder + hero.head);
+        }
     }
 
     /// <summary>The menu takes its background with it.</summary>
