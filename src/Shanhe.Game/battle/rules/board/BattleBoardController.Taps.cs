@@ -119,7 +119,6 @@ public sealed partial class BattleBoardController
                     current.skillChooseTile = tile;
                     current.SetState(BattlePlayerState.SkillAsk);
                 }
-                else SayOutOfReach(tile);
 
                 return;
             case BattlePlayerState.IdleNotChoose:
@@ -135,12 +134,7 @@ public sealed partial class BattleBoardController
         switch (current.state)
         {
             case BattlePlayerState.SkillTileChoose:
-                if (current.skillChoose is not { } skill || !moveController.skillRangeTiles.Contains(tile))
-                {
-                    SayOutOfReach(tile);
-                    return;
-                }
-
+                if (current.skillChoose is not { } skill || !moveController.skillRangeTiles.Contains(tile)) return;
                 var targets = skill.Conf.target;
                 var isOther = clicked.CampID != current.CampID;
                 if ((!isOther && targets.Contains(OwnCamp)) || (isOther && targets.Contains(OtherCamps))) clicked.HeroBeSelected();
@@ -175,12 +169,5 @@ public sealed partial class BattleBoardController
     {
         var camera = Battle?.Owner.Get<PanZoomCamera>()?.View ?? Shanhe.Engine.Rendering.Camera.Main as OrthographicCamera;
         return camera is null ? null : GetTileByWorldPos(camera.ScreenToGround(screen).WithZ());
-    }
-
-    /// <summary>A tap beyond the aimed skill's reach keeps the aim, and says why nothing else happened.</summary>
-    private void SayOutOfReach(LogicTile tile)
-    {
-        if (!moveController.skillRangeTiles.Contains(tile))
-            Battle?.uiManager?.ShowTipsUI(BattleActionUI.OutOfReachTip, BattleActionUI.TipSeconds);
     }
 }

@@ -3,10 +3,9 @@ namespace Shanhe.Game.Battle.Screens.Actions;
 // One skill button of the bar, and what a click on it does.
 public sealed partial class BattleActionUI
 {
-    public const float TipSeconds = 1f;
+    private const float TipSeconds = 1f;
     public const string NoEnergyTip = "斗志不足，无法释放技能";
-    public const string CoolingTip = "此技能尚在冷却之中";
-    public const string OutOfReachTip = "目标不在此技能的范围之内";
+    public const string CoolingTip = "此技能目前正在CD中";
     public const string PassiveTip = "不可释放被动技能";
 
     private BattleSceneUIManager? Manager => panelUIManager as BattleSceneUIManager;

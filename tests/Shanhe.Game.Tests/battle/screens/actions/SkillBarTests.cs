@@ -101,23 +101,6 @@ public class SkillBarTests
     }
 
     [Fact]
-    public void Tapping_a_foe_beyond_an_aimed_skills_reach_says_so_and_keeps_the_aim()
-    {
-        using var fight = Skirmish.On(Boards.Open(5, 5), Skills);
-        var hero = Armed(fight, Cheap);
-        fight.Stand(Swordsman, 4, 4, camp: 2);
-        var screens = Screens();
-        fight.battle.uiManager = screens;
-        fight.NewRound().TurnOf(hero);
-        hero.ClickSkill(hero.battleHeroData.skills[0]);
-
-        fight.Tap(4, 4);
-
-        Assert.Equal(BattleActionUI.OutOfReachTip, screens.tipsUI?.UIBag.Get<Text>("Text_Pas_Desc").Value);
-        Assert.Equal(BattlePlayerState.SkillTileChoose, hero.state);
-    }
-
-    [Fact]
     public void Holding_a_skill_shows_its_tooltip_above_the_button_clear_of_the_tile_box_and_letting_go_closes_it()
     {
         using var fight = Skirmish.On(Boards.Open(3, 3), Skills);
