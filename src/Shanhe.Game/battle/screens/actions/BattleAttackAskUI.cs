@@ -37,8 +37,7 @@ public sealed partial class BattleAttackAskUI : BasePanel
         UIBag.OnClick("Button_Confirm", Once(confirm));
         MessageCenter.Dispatch(this, "ClickTerrain", left.GetLocationTile());
         RefreshLeftHeroInfo(left);
-        // A skill on oneself has nobody else to show: the caster twice, once as if struck, would only puzzle.
-        RefrehRightHeroInfo(right == left ? null : right);
+        RefrehRightHeroInfo(right);
         ShowKeZhi(left, right);
         ShowPreview(left, right);
         ShowDamage(left, right);

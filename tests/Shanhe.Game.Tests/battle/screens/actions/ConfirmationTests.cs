@@ -57,7 +57,7 @@ public class ConfirmationTests
     }
 
     [Fact]
-    public void A_skill_aimed_at_an_empty_tile_or_at_its_caster_hides_the_target_side_and_an_empty_aim_predicts_nothing()
+    public void A_skill_aimed_at_an_empty_tile_hides_the_target_side_and_predicts_nothing_and_a_target_brings_the_side_back()
     {
         var (fight, hero, foe) = FaceToFace();
         using var __ = fight;
@@ -90,9 +90,7 @@ public class ConfirmationTests
         fight.game.Click(ask.UIBag["Button_Cancel"]).Settle();
         Assert.Equal((1, 1), (confirmed, cancelled));
 
-        // A skill on the caster himself shows him once, and a foe aimed at next brings the other side back.
-        ask.ShowAttackAskUI(null, null, hero, hero, skill);
-        Assert.Equal((true, false), (ask.UIBag["SideA"].Active, ask.UIBag["SideB"].Active));
+        // A foe aimed at next brings the other side back.
         ask.ShowAttackAskUI(null, null, hero, foe, null);
         Assert.True(ask.UIBag["SideB"].Active);
     }
