@@ -21,17 +21,18 @@ public sealed partial class HeroAtkModelController
     /// </summary>
     public void SkillAttack()
     {
-        var (mode, factors) = battleSkill!.Conf.atkSort;
-        if (mode == AttackMode.None)
-        {
-            var conf = battleSkill.Conf;
-            mode = conf.range == ScopeType.move_0 && conf.type != AttackHurtType.none ? AttackMode.AB : AttackMode.A;
-            factors = null;
-        }
-
-        SkillAttackMode(mode, factors);
+        var conf = battleSkill!.Conf;
+        SkillAttackMode(BlowOrder(conf), conf.atkSort.Key == AttackMode.None ? null : conf.atkSort.Value);
         BeginAttack();
     }
+
+    /// <summary>The skill's order of blows, or the one it takes without an order.</summary>
+    public static AttackMode BlowOrder(BattleSkillConf conf) => conf.atkSort.Key != AttackMode.None
+        ? conf.atkSort.Key
+        : conf.range == ScopeType.move_0 && conf.type != AttackHurtType.none ? AttackMode.AB : AttackMode.A;
+
+    /// <summary>Whether the one struck by the skill answers it with a counter.</summary>
+    public static bool IsCountered(BattleSkillConf conf) => BlowOrder(conf) is AttackMode.AB or AttackMode.ABA or AttackMode.BA;
 
     /// <summary>
     /// Replaces the blows by those of a skill's order. A cast aimed at an empty tile has nobody to answer it, so only

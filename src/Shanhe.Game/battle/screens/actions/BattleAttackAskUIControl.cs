@@ -54,7 +54,8 @@ public sealed partial class BattleAttackAskUIControl : Component
     /// <summary>Only a target left standing strikes back: HP above the damage, not equal to it.</summary>
     public bool IsBeatFight() =>
         heroLeft is not null && heroRight is not null && IsHasFight() && heroRight.IsCanBeatBack(heroLeft)
-        && heroRight.battleHeroData.CurHp > predictingDamageLToR;
+        && heroRight.battleHeroData.CurHp > predictingDamageLToR
+        && (skill is null || HeroAtkModelController.IsCountered(skill.Conf));
 
     public int GetEnergyLToR() => skill?.Conf.energe ?? Global.BattleEnergy;
 

@@ -8,10 +8,12 @@ namespace Shanhe.Game.Tests.Battle.Screens.Actions;
 
 public class ConfirmationTests
 {
-    private const string Area = "23001";
+    private const string Area = "23001", Unanswered = "23002", Answered = "23003";
 
     private static readonly (string Name, string Json) Skills = ("BattleSkill", Rows(
-        (23001, """ "name": "火攻", "isInitiative": 1, "energe": 2, "cd": 2, "dist": "move_4", "range": "scope_1", "target": "2", "emptyTarget": 1, "type": "cegong", "damagePreview": 1 """)));
+        (23001, """ "name": "火攻", "isInitiative": 1, "energe": 2, "cd": 2, "dist": "move_4", "range": "scope_1", "target": "2", "emptyTarget": 1, "type": "cegong", "damagePreview": 1 """),
+        (23002, """ "name": "火计", "isInitiative": 1, "energe": 2, "cd": 2, "dist": "move_2", "range": "move_0", "target": "2", "type": "cegong", "damagePreview": 1, "atkSort": "A:1" """),
+        (23003, """ "name": "突刺", "isInitiative": 1, "energe": 1, "cd": 2, "dist": "move_1", "range": "move_0", "target": "2", "type": "wugong", "damagePreview": 1 """)));
 
     private static BattleSceneUIManager Screens() => new SceneObject("Canvas").Add<Canvas>().Owner.Add<BattleSceneUIManager>();
 
@@ -54,6 +56,21 @@ public class ConfirmationTests
             Assert.Equal(counter, ask.control.GetEnergyRToL() == Global.BattleEnergy);
             if (!counter) Assert.Equal("-0", Shown(ask, "Num_Kouxue"));
         }
+    }
+
+    [Theory]
+    [InlineData(Unanswered, false)]
+    [InlineData(Answered, true)]
+    public void A_skill_whose_blows_leave_no_counter_previews_none(string skill, bool countered)
+    {
+        var (fight, hero, foe) = FaceToFace();
+        using var _ = fight;
+        var ask = Screens().Open<BattleAttackAskUI>()!;
+
+        ask.ShowAttackAskUI(null, null, hero, foe, hero.Skill(skill));
+
+        Assert.Equal(countered, ask.UIBag["Mark_Kouxue"].Active);
+        Assert.Equal(countered, ask.control.predictingDamageRToL > 0);
     }
 
     [Fact]
