@@ -52,6 +52,9 @@ public sealed class BattleDeployUI : BasePanel
         UIBag.SetText("Renshu", count);
         UIBag.SetText("Renshu2", control.deployLogicTiles.Count);
         foreach (var hero in off) AddEntry(content, hero);
+
+        // With everyone on the board there is nobody in reserve, and its heading over an empty space is left out.
+        UIBag.Show("Label_Reserve", off.Count > 0);
     }
 
     public void CbStart()

@@ -14,6 +14,7 @@ public sealed class DeployPanelTests
         var panel = Fighting.uiManager!.battleDeployUI!;
         var control = Fighting.battleDeployControl!;
         Assert.Equal((2, "3", 0), (panel.count, game.TextOf("Renshu2"), panel.UIBag["Content"].Children.Count));
+        Assert.False(game.Sees("Label_Reserve"));
 
         // The test's leading hero may have no face to draw in his list entry, which is logged.
         game.CatchErrors(() =>
@@ -23,6 +24,7 @@ public sealed class DeployPanelTests
             game.Step();
         });
         Assert.Equal((0, "0", 2), (panel.count, game.TextOf("Renshu"), panel.UIBag["Content"].Children.Count(child => !child.IsDoomed)));
+        Assert.True(game.Sees("Label_Reserve"));
 
         game.Click("StartButton").Settle();
         Assert.Equal(BattleState.Deploy, Fighting.battleState);
