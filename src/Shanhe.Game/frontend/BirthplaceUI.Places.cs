@@ -3,13 +3,20 @@ namespace Shanhe.Game.Frontend;
 // The list follows the choice, and a region that the tables lack leaves no empty place.
 public sealed partial class BirthplaceUI
 {
-    /// <summary>Brings the entry into view: the first at the top of the list, the last at the bottom.</summary>
+    /// <summary>
+    /// Brings the entry into view below the whole one before it, by whole entries, so that no card is cut through its
+    /// words at the top of the list until the list's end is reached: the first two at the top, the last at the bottom.
+    /// </summary>
     private void ScrollToEntry(SceneObject entry)
     {
         var list = UIBag.Get<ScrollView>(ListName);
         var shown = entry.Parent!.Children.Where(child => child.Active).ToList();
         var k = shown.IndexOf(entry);
-        var target = shown.Count > 1 ? 1 - k / (float)(shown.Count - 1) : 1;
+        var overflow = entry.Parent.UiRect.Height - list.UiRect.Height;
+        var step = shown.Count > 1
+            ? Math.Abs(shown[1].UiRect.AnchoredPosition.Y - shown[0].UiRect.AnchoredPosition.Y)
+            : 0;
+        var target = overflow > 0 ? 1 - Math.Clamp((k - 1) * step, 0, overflow) / overflow : 1;
         list.StopTweens();
         list.StopMoving();
         list.TweenValue(list.VerticalPosition, target, ScrollSeconds, position => list.VerticalPosition = position);

@@ -25,6 +25,17 @@ public sealed class NewGameContentTests
     }
 
     [Fact]
+    public void Choosing_the_second_region_keeps_the_first_card_whole_above_it()
+    {
+        using var game = TestGame.OnBirthplace();
+
+        game.Click("12002").Settle();
+
+        Assert.True(game.Sees("12002Check"));
+        Assert.Equal(1, game.Find("LeadingRoleScrollView").Need<ScrollView>().VerticalPosition, 2);
+    }
+
+    [Fact]
     public void A_hero_with_four_traits_shows_the_first_three_and_each_opens_its_tip()
     {
         var heroes = Shipped("Hero");
