@@ -13,6 +13,11 @@ public sealed class MenuWatch
     private MenuLedger? before;
     private float openedOn;
 
+    /// <summary>The calendar's date as the menu opened, which <see cref="openedOn"/> is too coarse to tell apart.</summary>
+    private (int Year, int Month, int Date) openedOnDate;
+
+    private static (int Year, int Month, int Date) Date => (Grid.userData.timer.year, Grid.userData.timer.month, Grid.userData.timer.date);
+
     /// <summary>Whether the main story waited for a page of the menu as it opened, so that the visit may move it on.</summary>
     private bool storyOnAPage;
 
@@ -34,6 +39,7 @@ public sealed class MenuWatch
     {
         before = MenuLedger.Take(around ?? Surroundings.Take());
         openedOn = MapWatch.Day;
+        openedOnDate = Date;
         inCity = Grid.exploreSceneManager?.cityManager?.cityState == CityState.EnterCity;
         storyOnAPage = Grid.userData.task.mainStory?.conf.type == BaseTaskConf.PageTrigger;
     }
@@ -53,6 +59,10 @@ public sealed class MenuWatch
     {
         var was = before ?? throw new InvalidOperationException("No visit to the menu is under way.");
         before = null;
+
+        // The step that closes the menu runs the map once more. If its calendar turns a day there, what the new day
+        // brings (a month's news may pay coins) is the map's doing, not the menu's: such a visit goes unchecked.
+        if (Date != openedOnDate) return;
         var now = MenuLedger.Take();
         if (storyOnAPage) now = now with { Quests = was.Quests };
         if (now.Differences(was) is [_, ..] differences)

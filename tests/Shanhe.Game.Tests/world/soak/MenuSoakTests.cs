@@ -76,9 +76,15 @@ public sealed class MenuSoakTests : IDisposable
     }
 
     [Fact]
-    public void The_watch_passes_a_visit_that_changes_nothing_and_fails_a_calendar_that_runs_while_the_menu_is_open()
+    public void The_watch_passes_a_visit_that_changes_nothing_or_whose_closing_step_turns_the_day_and_fails_a_calendar_that_runs_while_the_menu_is_open()
     {
         Visit().Closed();
+
+        // The map runs once more in the step that closes the menu; a day it turns there may pay, and that is not the menu's.
+        var turned = Visit();
+        Game.timer.UpdateDate(1);
+        Game.coin += 300;
+        turned.Closed();
 
         var watch = new MenuWatch();
         watch.Outside();
