@@ -4,17 +4,13 @@ namespace Shanhe.Game.Screens.Info;
 public sealed class InformationHeroItemUI : ListViewCell
 {
     [NotCloned] public ChildBag? UIBag;
-    /// <summary>The hero as the cell shows him.</summary>
     [NotCloned] public Hero? hero;
-
-    /// <summary>The hero that a tap opens.</summary>
-    [NotCloned] public Lazy<Hero>? whole;
 
     public override void SetData(int index, object data, Action<ListViewCell>? callBack)
     {
         base.SetData(index, data, callBack);
         UIBag ??= UIHelper.BuildDecendantsBagAndReplaceTextByTid(Owner);
-        (hero, whole) = (InformationHeroEntry)data;
+        hero = ((Lazy<Hero>)data).Value;
         hero.CreateTalkHead(UIBag["Image_HeroIcon"]);
         UIBag.SetText("Text_Name", hero.GetName());
         var zihao = hero.GetZihao();
@@ -28,6 +24,6 @@ public sealed class InformationHeroItemUI : ListViewCell
 
     public void CbClick()
     {
-        if (whole is not null) HeadUIManager.GetInstance.ShowHeroDetailsUI(whole.Value);
+        if (hero is not null) HeadUIManager.GetInstance.ShowHeroDetailsUI(hero);
     }
 }

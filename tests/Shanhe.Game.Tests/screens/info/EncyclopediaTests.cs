@@ -72,10 +72,8 @@ public sealed class EncyclopediaTests : IDisposable
         Assert.True(Entries(tab, "HeroContent").Count <= 6, "only the cells in view are made");
         Assert.All(cells, cell => Assert.Equal(!string.IsNullOrEmpty(cell.hero!.GetZihao()), cell.UIBag!["Row_Zihao"].Active));
 
-        // The cell shows him from his record; the tap opens him made afresh and equipped.
         game.Click(cells[^1].Owner).Settle();
         Assert.Equal(last.id, Head.Shown<HeroDetailsUI>()!.hero!.heroId);
-        Assert.NotSame(cells[^1].hero, Head.Shown<HeroDetailsUI>()!.hero);
     }
 
     [Fact]
