@@ -10,7 +10,9 @@ public sealed partial class BattleHeroData
     public void JoinState(string? id, BattleStateType type, int num, BattleHeroController? releaserHero,
         Action? callback, bool isPlay)
     {
-        if (id is null or "" or "0")
+        // A blow that fells him lands before the effect that comes with it: he is falling, and his fall takes his
+        // effects with it, so its name must not float over him as he goes.
+        if (id is null or "" or "0" || CurHp <= 0 || controller.IsGone)
         {
             callback?.Invoke();
             return;
