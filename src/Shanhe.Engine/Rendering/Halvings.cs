@@ -7,12 +7,13 @@ namespace Shanhe.Engine.Rendering;
 /// Copies of a picture, each half as wide and high as the one before, each made as drawing first needs it. A picture
 /// drawn at less than half its size is drawn from the copy nearest above that size, rather than have the graphics card
 /// build the whole chain of smaller copies and take them all: on the software OpenGL that put some 5 ms into the first
-/// drawing of each portrait in a list.
+/// drawing of each portrait in a list. Small pictures are halved down to a pixel too: the first picture in a run that the
+/// card had to make smaller copies of itself, such as a close button's icon while its panel pops in, cost some 100 ms.
 /// </summary>
 internal sealed class Halvings : IDisposable
 {
-    /// <summary>A copy is made only while the shorter side stays at least this long, which costs little either way.</summary>
-    private const int ShortestSide = 64;
+    /// <summary>A copy is made while the shorter side stays at least this long.</summary>
+    private const int ShortestSide = 1;
 
     private readonly List<SKImage> copies = [];
 
