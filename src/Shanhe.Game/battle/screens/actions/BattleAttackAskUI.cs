@@ -38,6 +38,7 @@ public sealed partial class BattleAttackAskUI : BasePanel
         MessageCenter.Dispatch(this, "ClickTerrain", left.GetLocationTile());
         RefreshLeftHeroInfo(left);
         RefrehRightHeroInfo(right);
+        ShowBoardGround(right is null);
         ShowKeZhi(left, right);
         ShowPreview(left, right);
         ShowDamage(left, right);
@@ -60,6 +61,7 @@ public sealed partial class BattleAttackAskUI : BasePanel
     {
         // Closed early, the tweens would go on writing the heroes it no longer shows.
         StopHpTweens();
+        ShowBoardGround(true);
         base.OnExit(isDestroy);
         control.Clear();
         foreach (var button in Buttons) UIBag.Find(button)?.Get<Button>()?.Clicked.Clear();
@@ -71,6 +73,15 @@ public sealed partial class BattleAttackAskUI : BasePanel
         answered = true;
         action?.Invoke();
     };
+
+    /// <summary>
+    /// The board's terrain panel stands where the target's side does, and rises above it when its tile has an obstacle.
+    /// While the target's side is shown, with the ground of both heroes on the two sides, the panel is put away.
+    /// </summary>
+    private void ShowBoardGround(bool shown)
+    {
+        if (panelUIManager?.Shown<BattleTerrainUI>() is { } ground) ground.Owner.Active = shown;
+    }
 
     private void TweenHp(BattleHeroController hero, int damage, string bar, string text)
     {

@@ -113,6 +113,33 @@ public class ConfirmationTests
     }
 
     [Fact]
+    public void The_terrain_panel_of_a_tile_with_an_obstacle_goes_while_the_target_is_shown_and_comes_back_as_the_panel_closes()
+    {
+        var (fight, hero, foe) = FaceToFace();
+        using var _ = fight;
+        fight.board.SetBarrierToTile(BattleBarrierType.ZhaoZe, hero.tile!);
+        var screens = Screens();
+        screens.ClickTerrain(new MessageData(fight.board, screens, "ClickTerrain", "ClickTerrain", hero.tile));
+        var ask = screens.Open<BattleAttackAskUI>()!;
+        fight.game.Settle();
+        Assert.True(fight.game.Sees("Barrier_Text"));
+
+        ask.ShowAttackAskUI(null, null, hero, foe, null);
+        fight.game.Settle();
+        Assert.False(fight.game.Sees("Barrier_Text"));
+
+        // Aimed at an empty tile the target's side is gone, and the panel stands in its place again.
+        ask.ShowAttackAskUI(null, null, hero, null, hero.Skill(Area));
+        fight.game.Settle();
+        Assert.True(fight.game.Sees("Barrier_Text"));
+
+        ask.ShowAttackAskUI(null, null, hero, foe, null);
+        screens.Close<BattleAttackAskUI>();
+        fight.game.Settle();
+        Assert.True(fight.game.Sees("Barrier_Text"));
+    }
+
+    [Fact]
     public void The_bars_run_down_to_what_the_exchange_leaves_and_stop_where_they_are_when_it_closes_early()
     {
         var (fight, hero, foe) = FaceToFace();
