@@ -7,7 +7,7 @@ namespace Shanhe.Game.Cities.Buildings;
 /// </summary>
 public abstract class BuildBaseUI : BasePanel
 {
-    private const string TalkBox = "Meettalk", ExitButton = "Btn_Exit";
+    private const string TalkBox = "Meettalk", ExitButton = "Btn_Exit", TalksCounted = "ChangeExploreState";
 
     [NotCloned] public BuildingControl? buildingControl;
 
@@ -17,11 +17,24 @@ public abstract class BuildBaseUI : BasePanel
         buildingControl = Owner.GetOrAdd<BuildingControl>();
         if (UIBag.Find(TalkBox) is { } talk) talk.Active = false;
         if (UIBag.Find(ExitButton) is not null) UIBag.OnClick(ExitButton, OutBuild);
+        MessageCenter.Add(this, TalksCounted, nameof(RefreshExit));
+    }
+
+    /// <summary>
+    /// While a talk is open it takes every tap, so the exit gives way to it rather than stand there dead: the talk's
+    /// own leave option is the way out then, and the exit comes back as the talk ends. The talks' canvas announces each
+    /// change of its count with the world map's change of state.
+    /// </summary>
+    public void RefreshExit()
+    {
+        var talking = ComponentSingletons.Living<DialogUIManager>(nameof(DialogUIManager)) is { UINum: > 0 };
+        if (UIBag.Find(ExitButton) is { } exit) exit.Active = !talking;
     }
 
     /// <summary>Opens the panel for the building being entered.</summary>
     public void InitData(CityBuildType cityBuildType)
     {
+        RefreshExit();
         var control = buildingControl ??= Owner.GetOrAdd<BuildingControl>();
         control.Init(cityBuildType);
         RefreshUI();

@@ -5,6 +5,8 @@ namespace Shanhe.Game.Tests.Cities.Buildings;
 
 public sealed class BarracksTests
 {
+    private const string Exit = "BuildingMainUI/Btn_Exit";
+
     private static double Days => TestGame.GameSeconds / Global.Config.dateSecond;
 
     private static List<SceneObject> Heads(Player game) =>
@@ -43,6 +45,24 @@ public sealed class BarracksTests
 
         game.Click(Heads(game)[1]).Settle().ReadLine("2");
         Assert.Equal("drill_rich", game.Talking());
+    }
+
+    [Fact]
+    public void The_exit_gives_way_to_an_open_talk_and_its_choices_and_comes_back_when_the_talk_ends()
+    {
+        using var game = InTown().Enter(CityBuildType.Barracks);
+        Assert.True(game.Sees(Exit));
+
+        game.Click(Heads(game)[0]).Settle().ReadLine("2");
+        Assert.False(game.Sees(Exit));
+        game.ClickTalk().Settle();
+        Assert.True(game.Sees("告辞"));
+        Assert.False(game.Sees(Exit));
+
+        game.Click("聊天").ReadOn();
+        Assert.True(game.Sees(Exit));
+        game.Click("Btn_Exit").Settle();
+        Assert.False(game.Sees("BuildingMainUI"));
     }
 
     [Fact]

@@ -5,6 +5,8 @@ namespace Shanhe.Game.Tests.Cities.Buildings;
 
 public sealed class GovernmentGateTests
 {
+    private const string Exit = "GovernmentGateUI/Btn_Exit";
+
     private const string SilentClerk = """
         { "3002": { "id": "3002", "name": "clerk", "building": "11102", "head": "3002", "meettalk": "clerk_meet" } }
         """;
@@ -16,7 +18,9 @@ public sealed class GovernmentGateTests
 
         game.Enter(CityBuildType.Government).ReadLine("2");
         Assert.Equal("clerk_meet", game.Talking());
-        game.ClickTalk().Settle().Click("谒见");
+        game.ClickTalk().Settle();
+        Assert.False(game.Sees(Exit));
+        game.Click("谒见");
         Assert.Equal("clerk_audience", game.ReadOn().Said());
         Assert.Equal("clerk_back", game.ReadOn().Said());
 
