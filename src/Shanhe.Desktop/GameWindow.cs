@@ -1,3 +1,4 @@
+using System.Reflection;
 using SDL;
 using Shanhe.Engine;
 using Shanhe.Engine.Assets;
@@ -16,6 +17,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>How much of the desktop a new window may take, leaving room for its frame.</summary>
     private const float LargestShare = 0.94f;
+
+    /// <summary>The engine's and the game's, whose code <see cref="CodeWarmUp"/> compiles.</summary>
+    private static readonly Assembly[] WarmedUp = [typeof(Stage).Assembly, typeof(Game.GameStart).Assembly];
 
     private readonly SDL_Window* window;
     private readonly GlSurface surface;
@@ -155,10 +159,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Waits until the graphics card has drawn everything, so that a frame can be timed.</summary>
     public void FinishDrawing() => surface.Finish();
 
-    /// <summary>Shows the frame; after a change of scene, the memory that the old scene held goes back to the system.</summary>
+    /// <summary>
+    /// Shows the frame; after a change of scene, the memory that the old scene held goes back to the system. The first
+    /// frame shown starts compiling the game's code ahead.
+    /// </summary>
     public void Present()
     {
         surface.Present();
+        CodeWarmUp.Start(WarmedUp);
         if (Stage.TakeReclaimedMemory()) NativeHeap.ReturnFreePages();
     }
 

@@ -26,8 +26,10 @@ internal static class PanelMeter
     {
         using var game = GamePlayer.InOpenCountry();
 
-        // The title has been seen, so that the change of scene reads ahead as the game's does.
+        // The title has been seen, so that the change of scene reads ahead as the game's does, and for as long as the
+        // game's code takes to be compiled ahead, which is less than the least a player spends before any panel opens.
         FrameMeter.RunFrame(window);
+        while (CodeWarmUp.Warming is { IsCompleted: false }) FrameMeter.RunFrame(window);
         game.SwitchTo(SceneNames.Explore);
         for (var i = 0; i < WorldFrames; i++) FrameMeter.RunFrame(window);
         var canvas = GoodsStage.SceneCanvas();
