@@ -36,6 +36,23 @@ public sealed class CityScreenTests
     }
 
     [Theory]
+    [InlineData("10503")]
+    [InlineData("10537")]
+    [InlineData("10538")]
+    public void Each_building_stands_clear_of_the_row_of_buildings_and_the_column_of_doors(string cityID)
+    {
+        using var game = InCity(cityID);
+        var screen = TestGame.Map.uiManager!.cityMainUI!;
+
+        string[] bars = ["BuildingBar", "CityButtons"];
+        var covered = from picture in screen.UIBag["Build"].Children
+                      from bar in bars
+                      where picture.UiRect.WorldBounds.Overlaps(screen.UIBag[bar].UiRect.WorldBounds)
+                      select $"{picture.Name} under {bar}";
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [InlineData("10537")] // 阳翟, where the shop in front stands below the tavern's plate
     [InlineData("10503")]
     public void Tapping_a_building_s_name_plate_enters_that_building_and_not_the_nearer_one_over_it(string cityID)
