@@ -23,6 +23,19 @@ public sealed partial class MapMiniUI
         mapProcessing?.UpdateScale(maxScale - (maxScale - minScale) * value);
     }
 
+    /// <summary>The button at the slider's near end: a notch of the wheel in, which from the whole world is the close view.</summary>
+    private void ZoomIn()
+    {
+        if (isArea) mapProcessing?.WheelZoom(1);
+        else InitMapProcessing();
+    }
+
+    /// <summary>The button at the far end: a notch of the wheel out, which from the least zoom is the whole world.</summary>
+    private void ZoomOut()
+    {
+        if (isArea) mapProcessing?.WheelZoom(-1);
+    }
+
     /// <summary>After each change of zoom: the layers that suit it, marks kept their size, and the slider in step.</summary>
     public void ScaleChange(float zoom)
     {

@@ -44,6 +44,8 @@ public sealed partial class MapMiniUI : BasePanel
         base.OnFirstInit();
         Scrollbar.Changed.Set(MapScrollbarValueChange);
         UIBag.OnClick("Button_Reset", CbReset);
+        UIBag.OnClick("Btn_ZoomIn", ZoomIn);
+        UIBag.OnClick("Btn_ZoomOut", ZoomOut);
         middleScale = minScale + (maxScale - minScale) * 0.5f;
     }
 

@@ -28,6 +28,25 @@ public sealed partial class MapPanelTests
     }
 
     [Fact]
+    public void The_buttons_at_the_sliders_ends_step_the_zoom_as_the_wheel_does_out_to_the_world_and_back()
+    {
+        var panel = OpenMap();
+
+        game.Click("Btn_ZoomIn").Settle();
+        Assert.Equal(1.95f, View.Zoom, 0.001f);
+        Assert.True(game.Sees("City"));
+
+        View.UpdateScale(0.6f);
+        game.Click("Btn_ZoomOut").Settle().Click("Btn_ZoomOut").Settle();
+        Assert.False(panel.isArea);
+        Assert.True(game.Sees("Image_World"));
+
+        game.Click("Btn_ZoomIn").Settle();
+        Assert.True(panel.isArea);
+        Assert.Equal(0.55f, View.Zoom, 0.001f);
+    }
+
+    [Fact]
     public void Each_notch_of_the_wheel_zooms_one_step_about_the_middle_of_the_window_so_the_player_stays_there()
     {
         StandAt(19.5f, 8.4f);
