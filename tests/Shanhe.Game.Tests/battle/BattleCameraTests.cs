@@ -42,21 +42,6 @@ public class BattleCameraTests
         Assert.Equal(0, camera.Owner.LocalPosition.Y, 3);
     }
 
-    [Theory]
-    [InlineData(-2, -1.66f)] // 160 pixels above the foot, raised to 326
-    [InlineData(-3, -2.4f)] // as far as the bounds allow
-    [InlineData(1, 0)] // already clear
-    public void The_tiles_in_a_skills_reach_are_raised_above_its_tooltip_as_far_as_the_bounds_allow(float y, float cameraY)
-    {
-        using var game = Battle(Board, out var camera, out _);
-
-        camera.ShowAbove([new(2, y, 0), new(-1, 2, 0)], clearOf: 326);
-        game.Wait(3);
-
-        Assert.Equal(cameraY, camera.Owner.LocalPosition.Y, 3);
-        Assert.Equal(0, camera.Owner.LocalPosition.X, 3);
-    }
-
     [Fact]
     public void After_a_zoom_in_the_camera_may_go_nearer_the_edges_of_the_board()
     {

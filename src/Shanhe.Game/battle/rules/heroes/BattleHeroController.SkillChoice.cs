@@ -12,8 +12,6 @@ public sealed partial class BattleHeroController
         board.moveController.ClearAllUITiles();
         SetState(BattlePlayerState.SkillTileChoose);
         board.moveController.ShowSkillRange(this, skill);
-        var reach = board.moveController.skillRangeTiles.Select(board.GetTileWorldPos);
-        Grid.battleSceneManager?.cameraController?.ShowAbove(reach, BattleSkillTipsUI.AimClearOf);
         if (battleHeroData.GetDist(skill) == ScopeType.move_0 && board.moveController.skillRangeTiles.Count > 0)
             board.ChooseOneTile(board.moveController.skillRangeTiles[0]);
     }

@@ -11,12 +11,11 @@ public sealed class BattleSkillTipsUI : BasePanel
     /// <summary>The room left between the tooltip and a box that it must not cover.</summary>
     public const float Gap = 8;
 
-    /// <summary>
-    /// How far above the screen's foot a tile's middle must lie while a skill's aim is picked, to be seen whole above the
-    /// tooltip at its own place: the tooltip's top (its place 150 above a point 54 below the foot, and 196 high), the
-    /// gap and half a tile.
-    /// </summary>
-    public const float AimClearOf = 150 - 54 + 196 + Gap + 26;
+    /// <summary>The tooltip's frame, whose place is its own while a skill is aimed.</summary>
+    public UiRect AimFrame => UIBag["Tips_Skill"].UiRect;
+
+    /// <summary>While a skill is aimed, stands this far to the side of its own place.</summary>
+    public void StandAside(float by) => AimFrame.AnchoredPosition = DefaultPlace + new Vector2(by, 0);
 
     /// <summary>Above a held button the tooltip moves sideways off <paramref name="keepClear"/>, the box beside the bar.</summary>
     public void Show(HeroSkill skill, SceneObject? anchor, SceneObject? keepClear = null)

@@ -1,8 +1,8 @@
 namespace Shanhe.Game.Battle.View.Camera;
 
 // Panels that stand over the board can hide the very tiles that the player must tap: before the first round the deploy
-// panel covers the left of the screen, and while a skill's aim is picked its tooltip and prompt stand low in the middle.
-// The view is moved along, as far as the bounds allow, until the tiles lie clear of the panel.
+// panel covers the left of the screen. The view is moved along, as far as the bounds allow, until the tiles lie clear
+// of the panel.
 public sealed partial class BattleCameraController
 {
     /// <summary>Moves the camera left just far enough that each point shows right of this x on the screen.</summary>
@@ -10,13 +10,6 @@ public sealed partial class BattleCameraController
     {
         if (ShortOf(points, clearOf, Vector3.UnitX, point => point.X) is { } shift)
             Owner.LocalPosition = GetRectPos(Owner.LocalPosition - shift);
-    }
-
-    /// <summary>Glides the camera down just far enough that each point shows above this height from the screen's foot.</summary>
-    public void ShowAbove(IEnumerable<Vector3> points, float clearOf)
-    {
-        if (ShortOf(points, clearOf, Vector3.UnitY, point => point.Y) is { } shift)
-            SetForceLocation(Owner.LocalPosition - shift, null);
     }
 
     /// <summary>How far the camera must go along the axis for the points to clear the line; null if they already do.</summary>

@@ -8,14 +8,15 @@ namespace Shanhe.Game.Tests.Battle.Screens.Actions;
 
 public class SkillBarTests
 {
-    private const string Cheap = "23001", Dear = "23002", Slow = "23003", Passive = "23004";
+    private const string Cheap = "23001", Dear = "23002", Slow = "23003", Passive = "23004", Reaching = "23005";
     private const string Silenced = "21201";
 
     private static readonly (string Name, string Json) Skills = ("BattleSkill", Rows(
         (23001, """ "name": "突刺", "isInitiative": 1, "energe": 1, "cd": 2, "dist": "move_1", "range": "move_0", "target": "2", "type": "wugong" """),
         (23002, """ "name": "鼓舞", "isInitiative": 1, "energe": 3, "cd": 2, "dist": "move_1", "range": "move_0", "target": "2", "type": "wugong" """),
         (23003, """ "name": "固守", "isInitiative": 1, "energe": 1, "cd": 4, "dist": "move_1", "range": "move_0", "target": "2", "type": "wugong" """),
-        (23004, """ "name": "铁壁", "isInitiative": 0, "energe": 0, "cd": 0, "dist": "move_0", "range": "move_0", "target": "1" """)));
+        (23004, """ "name": "铁壁", "isInitiative": 0, "energe": 0, "cd": 0, "dist": "move_0", "range": "move_0", "target": "1" """),
+        (23005, """ "name": "劲射", "isInitiative": 1, "energe": 1, "cd": 2, "dist": "move_3", "range": "move_0", "target": "2", "type": "wugong" """)));
 
     private static readonly (string Name, string Json) States =
         ("BattleState", Rows((21201, """ "effect": "NoCanSkill:1" """)));
@@ -124,6 +125,48 @@ public class SkillBarTests
         fight.game.Release().Settle();
         Assert.Null(screens.skillTipsUI);
         Assert.Null(hero.skillChoose);
+    }
+
+    [Fact]
+    public void Aiming_a_skill_low_on_the_screen_moves_its_tooltip_and_prompt_aside_and_the_board_stays_where_it_was()
+    {
+        using var fight = Skirmish.On(Boards.Open(7, 7), Skills);
+        var hero = Armed(fight, Reaching);
+        var foe = fight.Stand(Swordsman, 1, 3, camp: 2);
+        hero.battleHeroData.energyNum = 3;
+        var screens = Screens();
+        screens.RegisterSignal();
+        fight.NewRound().TurnOf(hero);
+        screens.ShowBattleActionUI(hero, null);
+        var bar = screens.actionUI!;
+        var view = fight.eye.Owner.Position;
+
+        fight.game.Settle().Click(bar.UIBag["Button_Action1"]).Settle();
+        AssertNoTileOfTheReachHidden(fight, screens);
+        Assert.Equal(view, fight.eye.Owner.Position);
+
+        // Aimed and then taken back, the aim is picked again with the panels still aside.
+        fight.game.ClickAt(fight.eye.WorldToScreen(fight.board.GetTileWorldPos(foe.tile!))).Settle();
+        Assert.Equal(BattlePlayerState.SkillAsk, hero.state);
+        fight.game.Click(screens.attackAskUI!.UIBag["Button_Cancel"]).Settle();
+        Assert.Equal(BattlePlayerState.SkillTileChoose, hero.state);
+        AssertNoTileOfTheReachHidden(fight, screens);
+    }
+
+    private static void AssertNoTileOfTheReachHidden(Skirmish fight, BattleSceneUIManager screens)
+    {
+        var reach = fight.board.moveController.skillRangeTiles.Select(tile => fight.eye.WorldToScreen(fight.board.GetTileWorldPos(tile))).ToList();
+        var (tips, prompt) = (screens.skillTipsUI!.AimFrame, screens.skillAskUI!.Frame);
+        Assert.NotEmpty(reach);
+        Assert.All(reach, point => Assert.False(Covers(tips, point) || Covers(prompt, point), $"{point} lies under the panels"));
+    }
+
+    /// <summary>Whether the frame hides a tile's middle, or comes within about half a tile of it.</summary>
+    private static bool Covers(UiRect frame, Vector2 point)
+    {
+        var (low, high) = (frame.LocalToScreen(frame.Bounds.Min), frame.LocalToScreen(frame.Bounds.Max));
+        return point.X > Math.Min(low.X, high.X) - 40 && point.X < Math.Max(low.X, high.X) + 40
+            && point.Y > Math.Min(low.Y, high.Y) - 20 && point.Y < Math.Max(low.Y, high.Y) + 20;
     }
 
     [Fact]
