@@ -11,7 +11,11 @@ internal sealed class PanelPrints
 
     public (int Lowest, int Highest) Steady { get; private set; }
 
-    public bool AnySteady => Steady.Lowest + Steady.Highest > 0;
+    /// <summary>
+    /// Whether going through this many panels first may find some that came out as they did: not while none did last
+    /// time, nor when a panel has opened or closed since, which changes their number and leaves none to be kept.
+    /// </summary>
+    public bool MayKeep(int panels) => Steady.Lowest + Steady.Highest > 0 && panels == last.Count;
 
     /// <summary>Takes note of this frame's fingerprints, and says how many panels from the bottom and from the top are as they were.</summary>
     public (int Lowest, int Highest) Compare(List<ulong> prints)

@@ -145,7 +145,7 @@ internal sealed partial class Renderer
             above.Forget();
             panelPrints.Forget();
         }
-        else if (!panelPrints.AnySteady)
+        else if (!panelPrints.MayKeep(panels.Count))
         {
             DrawPanels(canvas, letterbox, 0);
             panelPrints.Compare(prints);
