@@ -43,6 +43,32 @@ public class BattleCameraTests
     }
 
     [Fact]
+    public void The_first_view_brings_a_place_to_reach_in_sight_before_foes_and_loses_no_kept_tile_it_showed()
+    {
+        using var game = Battle(Board, out var camera, out _);
+        // In sight: 100 pixels clear of the foot for kept tiles, the lower 600 pixels for the others.
+        static bool Kept(Vector2 at) => at.Y is >= 100 and <= 720;
+        static bool Wanted(Vector2 at) => at.X is >= 0 and <= 1280 && at.Y is >= 0 and <= 600;
+        Vector3 goal = new(2, 4, 0), foe = new(-2, -5.5f, 0), kept = new(-3, 0, 0);
+
+        // The place is 160 pixels too high, the foe 190 too low: the place wins.
+        camera.ShowAlso([kept], Kept, [[goal], [foe]], Wanted);
+        Assert.True(Wanted(camera.cam!.WorldToScreen(goal)));
+        Assert.False(Wanted(camera.cam.WorldToScreen(foe)));
+        Assert.True(Kept(camera.cam.WorldToScreen(kept)));
+        var framed = camera.Owner.LocalPosition;
+
+        // Nothing better to be had, the camera stays.
+        camera.ShowAlso([kept], Kept, [[goal], [foe]], Wanted);
+        Assert.Equal(framed, camera.Owner.LocalPosition);
+
+        // A kept tile close to its edge holds the view where it is, even against a place to reach.
+        camera.Owner.LocalPosition = new(0, 0, -10);
+        camera.ShowAlso([new(-3, -2.6f, 0)], Kept, [[goal]], Wanted);
+        Assert.Equal(new Vector3(0, 0, -10), camera.Owner.LocalPosition);
+    }
+
+    [Fact]
     public void After_a_zoom_in_the_camera_may_go_nearer_the_edges_of_the_board()
     {
         using var game = Battle(Board, out var camera, out var touch);

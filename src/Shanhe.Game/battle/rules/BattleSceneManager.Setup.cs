@@ -84,6 +84,13 @@ public sealed partial class BattleSceneManager
         return true;
     }
 
+    private List<Vector3> PlacesToReach(CombatConf conf) =>
+    [
+        .. conf.winconditions.Where(row => row.FirstOrDefault() == BattleSceneData.Reached)
+            .Select(row => board!.GetLogicTileByConf(Whole(row.ElementAtOrDefault(2)) ?? -1, Whole(row.ElementAtOrDefault(3)) ?? -1))
+            .OfType<LogicTile>().Select(board!.GetTileWorldPos),
+    ];
+
     /// <summary>The player's camera is bounded by the board, measured on the cells that are used.</summary>
     public void InitManager()
     {
@@ -133,8 +140,11 @@ public sealed partial class BattleSceneManager
         InitDeployLogicTiles(conf.friendlyhex);
         isNeedArrange = slots.Count > 0 && placed > 0;
         if (!isNeedArrange) return;
-        var deployTiles = battleDeployControl!.deployLogicTiles.Select(board.GetTileWorldPos);
+        var deployTiles = battleDeployControl!.deployLogicTiles.Select(board.GetTileWorldPos).ToList();
         cameraController?.ShowRightOf(deployTiles, BattleDeployUI.ClearOfPanel);
+        var foes = GetAllHeroes().Where(hero => hero.CampID != PlayerCamp && hero.tile is not null);
+        cameraController?.ShowAlso(deployTiles, FirstViewRoom.IsDeployTileInSight,
+            [PlacesToReach(conf), [.. foes.Select(foe => board.GetTileWorldPos(foe.tile!))]], FirstViewRoom.IsInSightBelowTheBars);
         MessageCenter.Dispatch(this, "RefreshDeployUI");
     }
 
