@@ -27,8 +27,7 @@ public abstract class BuildBaseUI : BasePanel
     /// </summary>
     public void RefreshExit()
     {
-        var talking = ComponentSingletons.Living<DialogUIManager>(nameof(DialogUIManager)) is { UINum: > 0 };
-        if (UIBag.Find(ExitButton) is { } exit) exit.Active = !talking;
+        if (UIBag.Find(ExitButton) is { } exit) exit.Active = !DialogUIManager.IsTalking;
     }
 
     /// <summary>Opens the panel for the building being entered.</summary>

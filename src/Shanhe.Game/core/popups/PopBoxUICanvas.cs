@@ -10,6 +10,11 @@ public sealed partial class PopBoxUICanvas : UIManager
     private const string CanvasTemplate = "UICanvas/PopBoxUICanvas";
     private const float LineSeconds = 0.5f;
 
+    /// <summary>Where a rising box starts over an open talk: its choices stand below, from the middle of the screen.</summary>
+    private const float RiseOverTalk = 110;
+
+    private static readonly string[] RisingBoxes = ["ErrorUI", "PopBoxUI"];
+
     private readonly CommandManager popCommandManager = new();
 
     public static PopBoxUICanvas GetInstance =>
@@ -138,11 +143,19 @@ public sealed partial class PopBoxUICanvas : UIManager
         else done();
     }
 
-    /// <summary>A fresh box under the canvas, drawn above its panels, but beneath the pause panel.</summary>
+    /// <summary>
+    /// A fresh box under the canvas, drawn above its panels, but beneath the pause panel. While a talk is open a box
+    /// that rises starts higher, above the talk's choices and beside the speaker's face rather than across them.
+    /// </summary>
     private T? Create<T>(string name) where T : Component
     {
-        var box = GetTemplateByName(name)?.Instantiate(canvasObj).Get<T>();
+        var box = GetTemplateByName(name)?.Instantiate(canvasObj);
+        if (box is not null && RisingBoxes.Contains(name) && DialogUIManager.IsTalking)
+        {
+            box.UiRect.AnchoredPosition = box.UiRect.AnchoredPosition with { Y = RiseOverTalk };
+        }
+
         LiftPause();
-        return box;
+        return box?.Get<T>();
     }
 }

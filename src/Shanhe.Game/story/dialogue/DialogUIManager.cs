@@ -23,6 +23,9 @@ public sealed partial class DialogUIManager : UIManager
         ComponentSingletons.FromTemplate<DialogUIManager>(nameof(DialogUIManager), CanvasTemplate)
         ?? throw new InvalidOperationException($"There is no template \"{CanvasTemplate}\".");
 
+    /// <summary>Whether a talk or its choices are open, without making the canvas when there is none.</summary>
+    public static bool IsTalking => ComponentSingletons.Living<DialogUIManager>(nameof(DialogUIManager)) is { UINum: > 0 };
+
     /// <summary>The canvas's open panels.</summary>
     public int UINum { get; private set; }
 

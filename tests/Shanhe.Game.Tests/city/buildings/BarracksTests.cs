@@ -6,6 +6,7 @@ namespace Shanhe.Game.Tests.Cities.Buildings;
 public sealed class BarracksTests
 {
     private const string Exit = "BuildingMainUI/Btn_Exit";
+    private const string Grain = "40001";
 
     private static double Days => TestGame.GameSeconds / Global.Config.dateSecond;
 
@@ -63,6 +64,27 @@ public sealed class BarracksTests
         Assert.True(game.Sees(Exit));
         game.Click("Btn_Exit").Settle();
         Assert.False(game.Sees("BuildingMainUI"));
+    }
+
+    [Fact]
+    public void A_toast_and_a_reward_line_told_over_the_keepers_choices_rise_above_them_and_the_same_on_the_bare_hall_do_not()
+    {
+        using var game = InTown().Enter(CityBuildType.Barracks);
+        game.Click(Heads(game)[0]).Settle().ReadLine("2").ClickTalk().Settle();
+        var choices = game.Find("聊天").Parent!.UiRect.WorldBounds;
+
+        PopBoxUICanvas.GetInstance.ShowError("toast");
+        PopBoxUICanvas.GetInstance.ShowPopBox(Grain, 5);
+        game.Wait(0.1f);
+        var toast = game.Find("Bottom_Error").UiRect.WorldBounds;
+        game.Wait(0.45f);
+        var line = game.Find("Strip").UiRect.WorldBounds;
+        Assert.True(toast.Y > choices.Top && line.Y > choices.Top, $"{toast} {line} over {choices}");
+
+        game.Click("聊天").ReadOn().Wait(2);
+        PopBoxUICanvas.GetInstance.ShowError("toast");
+        game.Wait(0.1f);
+        Assert.True(game.Find("Bottom_Error").UiRect.WorldBounds.Y < choices.Top);
     }
 
     [Fact]
