@@ -141,6 +141,7 @@ public sealed partial class GMUI
         }
 
         Grid.userData.team.AddHero(id)?.AutoLvUp(lv);
+        Joined();
     }
 
     public void ChangeHeroFriendly()
@@ -181,7 +182,18 @@ public sealed partial class GMUI
         }
 
         Grid.userData.team.AddHero(id);
+        Joined();
         Toast("添加成功");
+    }
+
+    /// <summary>
+    /// A hero who joins from here leaves the seat that an open building gives him, as one recruited there does, or the
+    /// building would still offer him and a second of him could be recruited at his old level.
+    /// </summary>
+    private static void Joined()
+    {
+        Grid.Announce("RefreshTaskTip");
+        Grid.Announce("RefreshNPC");
     }
 
     /// <summary>An empty field keeps the calendar's value.</summary>

@@ -1,4 +1,5 @@
 using Shanhe.Dev.Play;
+using Shanhe.Game.Tests.Cities.Tavern;
 
 namespace Shanhe.Game.Tests.Frontend.Cheats;
 
@@ -163,6 +164,23 @@ public sealed class CheatPanelTests
         game.FinishTalks().Click("Btn_Cheat").Settle();
         game.Retype("InputField_Hero", Recruit).Click("Button_AddHero").Settle();
         Assert.NotNull(Party.GetHeroByTeam(Recruit));
+    }
+
+    [Theory]
+    [InlineData("Button_Lv")]
+    [InlineData("Button_AddHero")]
+    public void A_hero_brought_in_from_the_panel_leaves_his_seat_in_the_open_tavern_so_he_cannot_be_recruited_twice(string button)
+    {
+        using var game = Taverns.InTown(Taverns.Cheap).EnterTavern();
+        var name = HeroConf.GetHeroConf(Taverns.Cheap)!.GetName();
+        Assert.Contains(game.Seats(), seat => seat.FindDescendant("Text_Name")!.Need<Text>().Value == name);
+
+        PopBoxUICanvas.GetInstance.ShowGMUI();
+        Fill((TestGame)game.Settle(), ("InputField_HeroID", Taverns.Cheap), ("InputField_Lv", "8"), ("InputField_Hero", Taverns.Cheap))
+            .Click(button).Settle().Click("Btn_Close").Settle();
+
+        Assert.DoesNotContain(game.Seats(), seat => seat.FindDescendant("Text_Name")!.Need<Text>().Value == name);
+        Assert.Single(Party.GetAllHeros(), hero => hero.heroId == Taverns.Cheap);
     }
 
     [Theory]
