@@ -73,10 +73,13 @@ public sealed partial class BattleUITileManager : Component
 
     public void ClearBarrierRangeUITiles() => Restore(barrierRangeUITiles);
 
-    /// <summary>Clears what the rules show of a hero's choice; a reveal on its way is stopped too, so it adds no more.</summary>
+    /// <summary>
+    /// Clears what is shown of a hero's choice. A reveal on its way goes on with its remaining rings and still opens the
+    /// hero's details at its end: the clears that come from the end of the last hero's blow can land while the next
+    /// hero's range is spreading, and stopping it there left him chosen without his card and his buttons.
+    /// </summary>
     public void ClearAllUITile()
     {
-        StopAllRoutines();
         ClearAttackAndMoveUITiles();
         ClearMoveLineUITiles();
         ClearSkillRangeUITiles();

@@ -90,7 +90,7 @@ public sealed partial class TileOverlayTests
     }
 
     [Fact]
-    public void Clearing_the_board_while_a_range_spreads_stops_it_and_its_details_never_open()
+    public void Clearing_the_board_while_a_range_spreads_takes_away_what_is_shown_and_the_rest_still_spreads_to_the_details()
     {
         using var game = Boards.Start(Boards.Open(7, 7));
         var board = Boards.Build();
@@ -100,12 +100,17 @@ public sealed partial class TileOverlayTests
         var overlays = board.Overlays();
 
         board.moveController.ChooseHeroShowUITile(sword.tile!);
-        game.Step();
-        board.moveController.ClearAllUITiles();
+        var ranges = board.moveController;
+        var reach = ranges.moveRangeTiles.Union(ranges.attackRangeTiles).Count();
+        var firstRing = overlays.attackAndMoveUITiles.Count;
+        ranges.ClearAllUITiles();
+        var clearedAt = overlays.attackAndMoveUITiles.Count;
         game.Wait(Revealed);
 
-        Assert.Empty(overlays.attackAndMoveUITiles);
-        Assert.Equal("", details.Take());
+        Assert.InRange(firstRing, 1, reach - 1);
+        Assert.Equal(0, clearedAt);
+        Assert.Equal(reach - firstRing, overlays.attackAndMoveUITiles.Count);
+        Assert.Equal("ChooseHeroShowDetail", details.Take());
     }
 
     [Fact]
