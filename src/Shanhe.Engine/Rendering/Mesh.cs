@@ -9,12 +9,36 @@ public sealed class Mesh
     private readonly List<SKColor> colors = [];
     private readonly List<ushort> corners = [];
     private SKVertices? built;
+    private ShapePicture? picture;
 
     public int VertexCount => points.Count;
+
+    /// <summary>Its picture, for a mesh drawn as one.</summary>
+    internal ShapePicture Picture => picture ??= new();
+
+    /// <summary>What its vertices cover, y down.</summary>
+    internal SKRect Bounds
+    {
+        get
+        {
+            if (points.Count == 0) return SKRect.Empty;
+            var (left, top, right, bottom) = (points[0].X, points[0].Y, points[0].X, points[0].Y);
+            foreach (var point in points)
+                (left, top, right, bottom) = (MathF.Min(left, point.X), MathF.Min(top, point.Y), MathF.Max(right, point.X), MathF.Max(bottom, point.Y));
+            return new(left, top, right, bottom);
+        }
+    }
 
     internal SKVertices? Vertices => corners.Count == 0
         ? null
         : built ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. points], null, [.. colors], [.. corners]);
+
+    /// <summary>Frees its picture, if it was drawn as one.</summary>
+    public void Release()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
 
     public void Clear()
     {

@@ -8,12 +8,12 @@ public sealed class Polyline
     private readonly List<Vector2> builtFrom = [];
     private SKPath? built;
     private bool wasClosed;
-    private LinePicture? picture;
+    private ShapePicture? picture;
 
     public List<Vector2> Points { get; set; } = [];
 
     /// <summary>Its picture, for a line drawn as one.</summary>
-    internal LinePicture Picture => picture ??= new();
+    internal ShapePicture Picture => picture ??= new();
 
     /// <summary>Whether the last point is joined to the first.</summary>
     public bool Closed { get; set; }

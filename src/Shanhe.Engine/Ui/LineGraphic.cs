@@ -12,7 +12,7 @@ public sealed class LineGraphic : Graphic
     public float LineWidth { get; set; } = 2;
 
     /// <summary>
-    /// Whether it is laid once into a picture of itself and drawn as that (<see cref="LinePicture"/>): for a small line
+    /// Whether it is laid once into a picture of itself and drawn as that (<see cref="ShapePicture"/>): for a small line
     /// that seldom changes, such as a chart's. Many lines laid so, such as the map tab's roads, cost more than strokes.
     /// </summary>
     public bool AsPicture { get; set; }

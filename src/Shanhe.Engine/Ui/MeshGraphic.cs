@@ -23,4 +23,10 @@ public abstract class MeshGraphic : Graphic
 
         painter.DrawMesh(mesh);
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mesh.Release();
+    }
 }
