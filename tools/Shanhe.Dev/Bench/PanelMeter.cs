@@ -10,7 +10,8 @@ namespace Shanhe.Dev.Bench;
 /// up, and the frame that first shows it, laid out and drawn, its pictures decoded. What a panel fills in from the game
 /// when the game opens it is not counted. The garbage of the panels before is collected ahead of each, so that the
 /// collection that a run of 166 openings calls for falls on none of them: it fell on the map tab in every run, some 45
-/// ms of its time under load.
+/// ms of its time under load. Each opening's frame draws the world beneath the panel too: the median frame of the world
+/// alone, between the openings, shows how much of an opening is the panel's own, which on a busy machine varies most.
 /// </summary>
 internal static class PanelMeter
 {
@@ -34,9 +35,14 @@ internal static class PanelMeter
         for (var i = 0; i < WorldFrames; i++) FrameMeter.RunFrame(window);
         var canvas = GoodsStage.SceneCanvas();
         List<(string Name, double Milliseconds)> times = [];
+        List<double> between = [];
         game.CatchErrors(() =>
         {
-            foreach (var name in UIManager.UINamePathDic.Keys) times.Add((name, Open(window, canvas, name)));
+            foreach (var name in UIManager.UINamePathDic.Keys)
+            {
+                times.Add((name, Open(window, canvas, name)));
+                between.Add(FrameMeter.RunFrame(window).Milliseconds);
+            }
         });
 
         var slowest = times.OrderByDescending(time => time.Milliseconds).ToList();
@@ -46,6 +52,8 @@ internal static class PanelMeter
             .. slowest.TakeWhile((time, rank) => rank < SlowestShown || time.Milliseconds > MostMilliseconds)
                 .Select(time => new Reading($"panel.first.{time.Name}", time.Milliseconds, "ms")),
             new("panel.first.over50", slowest.Count(time => time.Milliseconds > MostMilliseconds), "panels"),
+            new("panel.first.median", slowest[slowest.Count / 2].Milliseconds, "ms"),
+            new("panel.world", between.Order().ElementAt(between.Count / 2), "ms"),
             new("panel.count", times.Count, "panels"),
         ];
     }
