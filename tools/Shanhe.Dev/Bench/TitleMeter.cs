@@ -51,7 +51,9 @@ internal static class TitleMeter
             Console.WriteLine(new Reading("start.processor", Math.Round(self.TotalProcessorTime.TotalMilliseconds), "ms"));
         }
 
+        // The game's code, compiled ahead once a second after the window shows, is no part of what the idle title takes.
         window.RunFor(Settling);
+        while (CodeWarmUp.Warming is { IsCompleted: false }) window.RunFrame();
         Console.WriteLine(new Reading("idle.paced", Processor(() => window.RunFor(Sampled)), "%"));
         Console.WriteLine(new Reading("idle.unpaced", Processor(() =>
         {
